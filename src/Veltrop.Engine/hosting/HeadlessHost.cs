@@ -1,0 +1,86 @@
+namespace Veltrop.Engine;
+
+/// <summary>
+/// Runs the engine without a window, by a manual clock. Logged errors are kept, and one that nobody took
+/// makes <see cref="Dispose"/> throw.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float FrameLength = 1f / 60f;
+
+    private readonly List<string> _errors = [];
+    private readonly Lock _logLock = new();
+
+    public HeadlessHost(DeviceFacts? device = null, DateTimeOffset? start = null)
+    {
+        Clock = new(start ?? new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+        Runtime = new(new() { Clock = Clock, Workers = Workers, Log = Keep, Device = device ?? new() });
+    }
+
+    /// <summary>Told every message of the info level.</summary>
+    public event Action<string>? InfoLogged;
+
+    public Runtime Runtime { get; }
+    public ManualClock Clock { get; }
+    public ManualWorkers Workers { get; } = new();
+    public InputQueue Input => Runtime.Input;
+
+    /// <summary>While set, background work stays unfinished from frame to frame, as on a slow disk.</summary>
+    public bool HoldsWork { get; set; }
+
+    public void Step(float seconds = FrameLength)
+    {
+        if (!HoldsWork)
+            Workers.FinishAll();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Runtime.Step(seconds);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Step();
+    }
+
+    public void Run(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameLength));
+
+    /// <summary>Builds a scene, loads it beside the others and runs its first frame.</summary>
+    public Scene Load(Action<Scene> build)
+    {
+        var name = $"Scene {Runtime.Scenes.Loaded.Count}";
+        Scenes.Define(name, build);
+        Scenes.LoadAdditive(name);
+        Step();
+        return Runtime.Scenes.Find(name)!;
+    }
+
+    /// <summary>Returns the errors logged since the last call.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        lock (_logLock)
+        {
+            string[] taken = [.. _errors];
+            _errors.Clear();
+            return taken;
+        }
+    }
+
+    public void Dispose()
+    {
+        Workers.FinishAll();
+        Runtime.Dispose();
+        if (TakeErrors() is [var first, ..] errors)
+            throw new InvalidOperationException($"{errors.Count} unexpected error(s) were logged. The first: {first}");
+    }
+
+    private void Keep(LogLevel level, string message)
+    {
+        lock (_logLock)
+        {
+            if (level == LogLevel.Error)
+                _errors.Add(message);
+            else
+                InfoLogged?.Invoke(message);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Veltrop.Engine;
+
+/// <summary>All that the engine takes from the world outside.</summary>
+public sealed record HostSettings
+{
+    public required TimeProvider Clock { get; init; }
+    public required IWorkers Workers { get; init; }
+
+    /// <summary>Receives every message, from any thread.</summary>
+    public required Action<LogLevel, string> Log { get; init; }
+
+    public DeviceFacts Device { get; init; } = new();
+    public Vector2Int ScreenSize { get; init; } = new(540, 960);
+    public string Version { get; init; } = typeof(HostSettings).Assembly.GetName().Version!.ToString(3);
+}

@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+
+namespace Veltrop.Engine;
+
+/// <summary>
+/// The running engine. A host makes one, loads a scene and calls <see cref="Step"/> for every frame.
+/// A process holds one at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? s_current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    public Runtime(HostSettings host)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("Another runtime is still running in this process.");
+
+        s_current = this;
+        Host = host;
+        ScreenSize = host.ScreenSize;
+        Scenes = new(Services);
+    }
+
+    /// <summary>Raised last when the runtime is disposed: the moment to forget process-wide state.</summary>
+    public event Action? Stopped;
+
+    public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
+
+    public HostSettings Host { get; }
+
+    /// <summary>The root of all scene containers; it outlives every scene.</summary>
+    public Container Services { get; } = new();
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
+    public Vector2Int ScreenSize { get; set; }
+
+    public IWorkers Workers => Host.Workers;
+
+    /// <summary>Whether the game asked the host to quit.</summary>
+    public bool IsQuitRequested { get; internal set; }
+
+    internal static Runtime? Running => s_current;
+
+    internal SceneLoader Scenes { get; }
+    internal FrameClock Clock { get; } = new();
+    internal Rng Rng { get; } = new(0);
+    internal Scheduler Scheduler { get; } = new();
+    internal Preferences Preferences { get; } = new();
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    public void ReportFocus(bool hasFocus) => Post(() => Scenes.Broadcast(b => b.OnAppFocus(hasFocus)));
+
+    public void ReportPause(bool isPaused) => Post(() => Scenes.Broadcast(b => b.OnAppPause(isPaused)));
+
+    /// <summary>Tells the game that it ends now. Only <see cref="Dispose"/> may follow.</summary>
+    public void ReportQuit() => Scenes.Broadcast(static b => b.OnAppQuit());
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="elapsed">Real seconds since the previous frame.</param>
+    public void Step(float elapsed)
+    {
+        Clock.Advance(elapsed);
+        RunPosted();
+        Scenes.LoadNext();
+
+        Input.BeginFrame();
+
+        Scheduler.RunStarts();
+
+        Scheduler.RunUpdates();
+
+        Scheduler.RunSteps();
+        Scheduler.RunDelayedCalls();
+
+        Scheduler.RunLateUpdates();
+
+        Scheduler.RunEndOfFrameSteps();
+        Scheduler.RunDestruction();
+    }
+
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        try
+        {
+            Scenes.UnloadEverything();
+            Stopped?.Invoke();
+        }
+        finally
+        {
+            s_current = null;
+        }
+    }
+
+    private void RunPosted()
+    {
+        // What a callback posts waits for the next frame.
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+            Log.Guard(action);
+    }
+}
