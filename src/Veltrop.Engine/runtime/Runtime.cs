@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         ScreenSize = host.ScreenSize;
         Scenes = new(Services);
+        Sound = new(host.Workers);
     }
 
     /// <summary>Raised last when the runtime is disposed: the moment to forget process-wide state.</summary>
@@ -34,6 +35,8 @@ public sealed class Runtime : IDisposable
     public Container Services { get; } = new();
 
     public InputQueue Input { get; } = new();
+
+    public SoundOutput Sound { get; }
 
     /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
     public Vector2Int ScreenSize { get; set; }
@@ -66,6 +69,7 @@ public sealed class Runtime : IDisposable
     public void Step(float elapsed)
     {
         Clock.Advance(elapsed);
+        Sound.Advance(Clock.UnscaledDelta);
         RunPosted();
         Scenes.LoadNext();
 
