@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Veltrop.Platform;
+
+/// <summary>Whole files, by path. Safe from any thread; every failure is an <see cref="IOException"/>.</summary>
+public interface IFiles
+{
+    bool Exists(string path);
+
+    byte[] ReadBytes(string path);
+
+    /// <summary>
+    /// Replaces the file, making its folder if need be. Whatever happens meanwhile, the file then holds either all of
+    /// its old bytes or all of the new ones.
+    /// </summary>
+    void WriteBytes(string path, byte[] bytes);
+
+    /// <summary>Adds to the end of the file, making it and its folder if need be.</summary>
+    void Append(string path, byte[] bytes);
+
+    /// <summary>Renames a file, replacing any that has the new name.</summary>
+    void Move(string path, string newPath);
+
+    /// <summary>A missing file is no error.</summary>
+    void Delete(string path);
+}
+
+/// <summary>Text files, in UTF-8 without a byte-order mark.</summary>
+public static class TextFiles
+{
+    extension(IFiles files)
+    {
+        public string ReadText(string path) => Encoding.UTF8.GetString(files.ReadBytes(path));
+
+        /// <inheritdoc cref="IFiles.WriteBytes"/>
+        public void WriteText(string path, string text) => files.WriteBytes(path, Encoding.UTF8.GetBytes(text));
+    }
+}

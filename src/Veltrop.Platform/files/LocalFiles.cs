@@ -1,0 +1,72 @@
+namespace Veltrop.Platform;
+
+/// <summary>The machine's own disk.</summary>
+public sealed class LocalFiles : IFiles
+{
+    private const string DraftSuffix = ".tmp";
+
+    /// <summary>Told of each operation and its path just before it happens. Throw here to make it fail.</summary>
+    public Action<FileOperation, string>? Before { get; set; }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] ReadBytes(string path)
+    {
+        byte[] bytes = [];
+        Perform(FileOperation.Read, path, () => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    public void WriteBytes(string path, byte[] bytes)
+    {
+        var draftPath = path + DraftSuffix;
+        using (var draft = Create(draftPath))
+        {
+            Perform(FileOperation.Write, draftPath, () => draft.Write(bytes));
+            Perform(FileOperation.Flush, draftPath, () => draft.Flush(flushToDisk: true));
+        }
+
+        Move(draftPath, path);
+    }
+
+    public void Append(string path, byte[] bytes) => Perform(FileOperation.Append, path, () =>
+    {
+        MakeFolderFor(path);
+        File.AppendAllBytes(path, bytes);
+    });
+
+    public void Move(string path, string newPath) =>
+        Perform(FileOperation.Move, path, () => File.Move(path, newPath, overwrite: true));
+
+    public void Delete(string path) => Perform(FileOperation.Delete, path, () =>
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    });
+
+    private static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+    private FileStream Create(string path)
+    {
+        FileStream stream = null!;
+        Perform(FileOperation.Create, path, () =>
+        {
+            MakeFolderFor(path);
+            stream = new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        });
+        return stream;
+    }
+
+    private void Perform(FileOperation operation, string path, Action action)
+    {
+        try
+        {
+            Before?.Invoke(operation, path);
+            action();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+}

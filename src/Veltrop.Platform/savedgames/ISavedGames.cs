@@ -1,0 +1,23 @@
+namespace Veltrop.Platform;
+
+/// <summary>What is known about a saved game besides its bytes.</summary>
+public sealed record SavedGame(string Name, TimeSpan PlayedTime, string Description);
+
+/// <summary>
+/// Named saves that follow the player from device to device. Requests are served in order, and each is answered on
+/// the main thread in a later frame.
+/// </summary>
+public interface ISavedGames
+{
+    /// <summary>
+    /// Opens a saved game, which need not exist yet, and answers null on failure. No cache is consulted, and of
+    /// conflicting versions the one that was there first counts.
+    /// </summary>
+    void Open(string name, Action<SavedGame?> opened);
+
+    /// <summary>Answers null on failure, and no bytes for a saved game that was never committed.</summary>
+    void Read(SavedGame game, Action<byte[]?> read);
+
+    /// <summary>Stores the bytes, together with the played time and description that the game carries.</summary>
+    void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null);
+}

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Veltrop.Platform;
+
+/// <summary>Saved games as files in a folder, which several machines may share.</summary>
+public sealed class LocalSavedGames : ISavedGames
+{
+    private readonly Runtime _runtime;
+    private readonly IFiles _files;
+    private readonly ConcurrentQueue<Action> _answers = new();
+    private IWork? _latest;
+    private bool _isClosing;
+
+    public LocalSavedGames(Runtime runtime, IFiles files, string folder)
+    {
+        (_runtime, _files, Folder) = (runtime, files, Path.GetFullPath(folder));
+        runtime.Stopped += FinishCommits;
+    }
+
+    public string Folder { get; }
+
+    /// <summary>While set, every request fails, as without a network.</summary>
+    public bool IsOffline { get; set; }
+
+    public void Open(string name, Action<SavedGame?> opened) => Request(() => ReadInfo(name), opened);
+
+    public void Read(SavedGame game, Action<byte[]?> read) => Request(
+        () => _files.Exists(DataPath(game.Name)) ? _files.ReadBytes(DataPath(game.Name)) : [],
+        bytes =>
+        {
+            if (!_isClosing)
+                read(bytes);
+        });
+
+    public void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null) => Request(
+        () =>
+        {
+            _files.WriteBytes(DataPath(game.Name), bytes);
+            _files.WriteBytes(InfoPath(game.Name), JsonSerializer.SerializeToUtf8Bytes(game));
+            return true;
+        },
+        succeeded => committed?.Invoke(succeeded));
+
+    /// <summary>Sees the requests through without further frames, so that the save made on quitting is not lost.</summary>
+    internal void FinishCommits()
+    {
+        _isClosing = true;
+        do
+        {
+            _latest?.Finish();
+        }
+        while (AnswerNext());
+    }
+
+    private string DataPath(string name) => Path.Combine(Folder, name);
+
+    private string InfoPath(string name) => DataPath(name) + ".json";
+
+    private SavedGame ReadInfo(string name)
+    {
+        var blank = new SavedGame(name, TimeSpan.Zero, "");
+        if (!_files.Exists(InfoPath(name)))
+            return blank;
+
+        try
+        {
+            // The name steers paths, so it is never taken from the file.
+            return JsonSerializer.Deserialize<SavedGame>(_files.ReadBytes(InfoPath(name))) is { } info
+                && info.PlayedTime.TotalDays is >= 0 and < 100_000
+                ? new(name, info.PlayedTime, info.Description ?? "")
+                : blank;
+        }
+        catch (JsonException)
+        {
+            return blank;
+        }
+    }
+
+    private void Request<T>(Func<T> work, Action<T?> answer)
+    {
+        var previous = _latest;
+        var isOffline = IsOffline;
+        _latest = _runtime.Workers.Start(() =>
+        {
+            previous?.Finish();
+            previous = null;
+            var result = isOffline ? default : Attempt(work);
+            _answers.Enqueue(() => answer(result));
+            _runtime.Post(() => AnswerNext());
+        });
+    }
+
+    private static T? Attempt<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (IOException exception)
+        {
+            Log.Info($"The saved games are out of reach: {exception.Message}");
+            return default;
+        }
+    }
+
+    private bool AnswerNext()
+    {
+        if (!_answers.TryDequeue(out var answer))
+            return false;
+
+        Log.Guard(answer);
+        return true;
+    }
+}
