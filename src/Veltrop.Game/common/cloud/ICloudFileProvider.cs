@@ -1,0 +1,18 @@
+namespace Veltrop.Common;
+
+/// <summary>Carries the cloud copy's text to and from wherever it is kept. Failures are silent.</summary>
+public interface ICloudFileProvider
+{
+    event Action? OnCloudSaved;
+
+    /// <summary>Raised on the main thread. The text is empty when there is no copy yet.</summary>
+    event Action<string>? OnCloudLoaded;
+
+    void Save(string contents);
+
+    void Load();
+
+    bool IsTimeout();
+
+    bool IsDownloaded();
+}

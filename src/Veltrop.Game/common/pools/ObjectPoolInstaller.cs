@@ -1,0 +1,13 @@
+namespace Veltrop.Common;
+
+/// <summary>Binds the pools.</summary>
+public sealed class ObjectPoolInstaller : IInstaller
+{
+    public required Transform objectPoolRoot;
+
+    public void InstallBindings(Container container)
+    {
+        container.Singleton<ObjectPoolService, ObjectPoolManager>().NonLazy();
+        container.Instance(objectPoolRoot).OnlyFor<ObjectPoolManager>();
+    }
+}

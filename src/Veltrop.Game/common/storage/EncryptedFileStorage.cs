@@ -1,0 +1,187 @@
+namespace Veltrop.Common;
+
+/// <summary>The store as two scrambled files, one local and one whose text is also the cloud copy.</summary>
+public sealed class EncryptedFileStorage : StorageBase, IDisposable
+{
+    public const string localFileName = "localData.dat";
+    public const string cloudFileName = "cloudData.dat";
+    public const string PasswordVariable = "VELTROP_SAVE_PASSWORD";
+
+    private const string DefaultPassword = "Qb7!rK2v";
+
+    [Inject] private readonly UpdateManager _updateManager = null!;
+    [Inject] private readonly CloudSaveService _cloudSaveService = null!;
+    [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
+
+    private readonly string _password = Password;
+    private readonly SaveFile[] _files;
+    private readonly EncryptedSaveWorker _saveWorker;
+    private StepSequence? _backgroundSave;
+    private bool _isAnotherSaveDue;
+    private bool _isCloudSync;
+
+    public EncryptedFileStorage(IFiles files, IDataFolder dataFolder)
+    {
+        LocalFilePath = dataFolder.PathOf(localFileName);
+        CloudFilePath = dataFolder.PathOf(cloudFileName);
+        _files = [new(files, LocalFilePath, _password), new(files, CloudFilePath, _password)];
+        _saveWorker = new(Contents, _files[0], _files[1]);
+
+        // Before any collaborator is created, since those may read the store at once.
+        LoadLocalFiles();
+    }
+
+    /// <summary>What save texts are scrambled with. Devices that share a cloud copy need the same one.</summary>
+    public static string Password =>
+        Environment.GetEnvironmentVariable(PasswordVariable) is { Length: > 0 } password ? password : DefaultPassword;
+
+    public string LocalFilePath { get; }
+    public string CloudFilePath { get; }
+
+    [Inject]
+    public void Init()
+    {
+        _cloudProvider.OnCloudLoaded += HandleCloudLoaded;
+        _cloudProvider.Load();
+    }
+
+    public override void Load(bool isCloudSync)
+    {
+        _isCloudSync = isCloudSync;
+        if (!isCloudSync)
+            LoadLocalFiles();
+        _cloudProvider.Load();
+    }
+
+    public override void Clear()
+    {
+        EndBackgroundSave();
+        base.Clear();
+        try
+        {
+            foreach (var file in _files)
+                file.Delete();
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"The save files could not be deleted: {exception.Message}");
+        }
+    }
+
+    /// <summary>Sees a save through, upload included, before the store of a restarted game reads the files.</summary>
+    public void Dispose()
+    {
+        _cloudProvider.OnCloudLoaded -= HandleCloudLoaded;
+        if (_backgroundSave is null)
+            return;
+
+        if (_isAnotherSaveDue)
+            _saveWorker.RunBlocking();
+        EndBackgroundSave();
+        Upload();
+    }
+
+    protected override void Save(bool immiediate)
+    {
+        Saving.Invoke();
+        if (immiediate || !_updateManager.Owner.IsActive)
+        {
+            EndBackgroundSave();
+            _saveWorker.RunBlocking();
+            Upload();
+            return;
+        }
+
+        // Requests made while the worker writes become one further save.
+        _isAnotherSaveDue = true;
+        _backgroundSave ??= _updateManager.StartSteps(SaveInBackground());
+    }
+
+    private IEnumerator<Wait> SaveInBackground()
+    {
+        while (_isAnotherSaveDue)
+        {
+            _isAnotherSaveDue = false;
+            _saveWorker.RunThreaded();
+            yield return Wait.Until(() => !_saveWorker.isRunning);
+        }
+
+        _backgroundSave = null;
+        Upload();
+    }
+
+    private void EndBackgroundSave()
+    {
+        _saveWorker.Finish();
+        _backgroundSave?.Stop();
+        (_backgroundSave, _isAnotherSaveDue) = (null, false);
+    }
+
+    private void Upload()
+    {
+        if (_cloudSaveService.IsDeviceSynced() && _saveWorker.cloudStorageEncrypted is { } text)
+            _cloudProvider.Save(text);
+    }
+
+    private void LoadLocalFiles()
+    {
+        _saveWorker.Finish();
+        foreach (var file in _files)
+        {
+            if (file.Read() is { } save)
+                Contents.Merge(save);
+        }
+
+        FinishLoadProcess();
+    }
+
+    private void FinishLoadProcess()
+    {
+        Contents.RestoreKinds();
+        Loaded.Invoke();
+    }
+
+    // The save files are not read again here: what is in memory is never older than they are.
+    private void HandleCloudLoaded(string data)
+    {
+        var isAdopting = _isCloudSync;
+        _isCloudSync = false;
+        var copy = Util.DeserializeAndDecrypt(data, _password) as Dictionary<string, object?>;
+
+        if (!_cloudSaveService.IsSyncCompleted())
+        {
+            if (data.Length == 0 && !_cloudSaveService.IsDeviceSynced() && !_cloudProvider.IsTimeout())
+                ClaimEmptyCopy();
+        }
+        else if (!isAdopting)
+        {
+            if (copy?.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values)
+                _cloudSaveService.CheckAndSyncDevice(values);
+            FinishLoadProcess();
+        }
+        else if (copy is null && data.Length > 0)
+        {
+            Log.Error("The cloud copy cannot be read, so it is not adopted.");
+        }
+        else
+        {
+            Adopt(copy ?? []);
+        }
+    }
+
+    private void ClaimEmptyCopy()
+    {
+        FinishLoadProcess();
+        _cloudSaveService.SyncThisDevice(syncedFromCloud: false);
+        Save();
+        _cloudSaveService.SetSyncCompleted();
+    }
+
+    private void Adopt(Dictionary<string, object?> copy)
+    {
+        Contents.Merge(copy);
+        FinishLoadProcess();
+        _cloudSaveService.SyncThisDevice(syncedFromCloud: true);
+        Save();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Veltrop.Common;
+
+/// <summary>One of the store's files. One that cannot be read is never written over, but kept under another name.</summary>
+internal sealed class SaveFile(IFiles files, string path, string password)
+{
+    private bool _mustKeepAside;
+
+    /// <summary>The save that the file holds; null if it is missing, empty or unreadable.</summary>
+    public Dictionary<string, object?>? Read()
+    {
+        string fault;
+        try
+        {
+            var text = files.Exists(path) ? files.ReadText(path) : "";
+            if (text.Length == 0)
+                return null;
+            if (Util.DeserializeAndDecrypt(text, password) is Dictionary<string, object?> save)
+                return save;
+
+            fault = "It is damaged, or was written with another password.";
+        }
+        catch (IOException exception)
+        {
+            fault = exception.Message;
+        }
+
+        Log.Error($"The save file '{path}' is ignored and will be kept aside. {fault}");
+        _mustKeepAside = true;
+        return null;
+    }
+
+    public string Encode(Dictionary<string, object?> save) => Util.SerializeAndEncrypt(save, password);
+
+    public void Write(string text)
+    {
+        KeepAsideIfUnreadable();
+        files.WriteText(path, text);
+    }
+
+    public void Delete()
+    {
+        KeepAsideIfUnreadable();
+        files.Delete(path);
+    }
+
+    private void KeepAsideIfUnreadable()
+    {
+        if (_mustKeepAside && files.Exists(path))
+            files.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(IsFree));
+        _mustKeepAside = false;
+    }
+
+    private bool IsFree(string candidate) => !files.Exists(candidate);
+}

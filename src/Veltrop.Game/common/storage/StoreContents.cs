@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Veltrop.Common;
+
+/// <summary>
+/// The stored values, and their form in a save text: an object with the values in one section, and in three more the
+/// keys whose kind JSON cannot tell.
+/// </summary>
+internal sealed class StoreContents
+{
+    public const string StorageKey = "__storage";
+    public const string StringListsKey = "__meta_string_lists";
+    public const string ObjectsKey = "__objects";
+    public const string IntsKey = "__ints";
+
+    public Dictionary<string, object?> Values { get; } = [];
+    public HashSet<string> DontSyncKeys { get; } = [];
+    public HashSet<string> StringLists { get; } = [];
+    public HashSet<string> Objects { get; } = [];
+    public HashSet<string> Ints { get; } = [];
+
+    public static bool TryConvert<T>(object? stored, out T? value)
+    {
+        value = default;
+        if (stored is null)
+            return !typeof(T).IsValueType;
+
+        try
+        {
+            value = stored is T same ? same : (T)Convert.ChangeType(stored, typeof(T), CultureInfo.InvariantCulture);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            return false;
+        }
+    }
+
+    public void Clear()
+    {
+        Values.Clear();
+        DontSyncKeys.Clear();
+        StringLists.Clear();
+        Objects.Clear();
+        Ints.Clear();
+    }
+
+    /// <summary>The local-only or the synced values as a save, which shares nothing that can change with the store.</summary>
+    public Dictionary<string, object?> DictionaryForSave(bool isLocal) => new()
+    {
+        [StorageKey] = Values
+            .Where(pair => DontSyncKeys.Contains(pair.Key) == isLocal)
+            .ToDictionary(pair => pair.Key, pair => BoxObject(pair.Key, pair.Value)),
+        [StringListsKey] = StringLists.ToList(),
+        [ObjectsKey] = Objects.ToList(),
+        [IntsKey] = Ints.ToList(),
+    };
+
+    /// <summary>Lays a save over the values. One without sections has its keys at the top level.</summary>
+    public void Merge(Dictionary<string, object?> save)
+    {
+        foreach (var (key, value) in save)
+            Values[key] = value;
+        foreach (var (key, value) in save.GetValueOrDefault(StorageKey) as Dictionary<string, object?> ?? [])
+            Values[key] = value;
+
+        // The sets only grow, since a value that the save does not replace must keep its kind.
+        StringLists.UnionWith(TextsIn(save.GetValueOrDefault(StringListsKey)));
+        Objects.UnionWith(TextsIn(save.GetValueOrDefault(ObjectsKey)));
+        Ints.UnionWith(TextsIn(save.GetValueOrDefault(IntsKey)));
+    }
+
+    /// <summary>Turns merged values back into their kinds. One that does not fit its kind stays as it was read.</summary>
+    public void RestoreKinds()
+    {
+        Restore(StringLists, value => value is List<object?> list ? TextsIn(list).ToList() : null);
+        Restore(Ints, value => TryConvert(value, out int number) ? number : null);
+        Restore(Objects, value => value is string boxed ? ObjectEntry.Unbox(boxed) : null);
+    }
+
+    private static IEnumerable<string> TextsIn(object? list) => (list as List<object?> ?? []).OfType<string>();
+
+    private object? BoxObject(string key, object? value) => value switch
+    {
+        null or string or bool or int or long or float or double => value,
+        List<string> texts => texts.ToList(),
+        List<object?> or Dictionary<string, object?> when !Objects.Contains(key) => value,
+        _ => ObjectEntry.Box(value),
+    };
+
+    private void Restore(HashSet<string> keys, Func<object, object?> convert)
+    {
+        foreach (var key in keys)
+        {
+            if (Values.GetValueOrDefault(key) is { } value && convert(value) is { } converted)
+                Values[key] = converted;
+        }
+    }
+}
