@@ -4,17 +4,41 @@ namespace Veltrop.Common;
 public sealed class LocalizationElement
 {
     public string? code;
-
-    private readonly string?[] _texts = new string?[(int)Language.None];
+    public string textEN_US = "", textPL = "", textDE = "", textFR = "", textES = "", textPTBR = "";
+    public string textZHT = "", textKO = "", textRU = "", textJA = "", textIT = "", textZHS = "";
 
     /// <summary>Empty for a value that is no language.</summary>
-    public string Localize(Language language) => IsKnown(language) ? _texts[(int)language] ?? "" : "";
-
-    public void SetText(Language language, string value)
+    public string Localize(Language language) => language switch
     {
-        if (IsKnown(language))
-            _texts[(int)language] = value;
-    }
+        Language.en_US => textEN_US,
+        Language.PL => textPL,
+        Language.DE => textDE,
+        Language.FR => textFR,
+        Language.ES => textES,
+        Language.PTBR => textPTBR,
+        Language.ZHT => textZHT,
+        Language.KO => textKO,
+        Language.RU => textRU,
+        Language.JA => textJA,
+        Language.IT => textIT,
+        Language.ZHS => textZHS,
+        _ => "",
+    };
 
-    private static bool IsKnown(Language language) => language is >= 0 and < Language.None;
+    public void SetText(Language language, string value) => _ = language switch
+    {
+        Language.en_US => textEN_US = value,
+        Language.PL => textPL = value,
+        Language.DE => textDE = value,
+        Language.FR => textFR = value,
+        Language.ES => textES = value,
+        Language.PTBR => textPTBR = value,
+        Language.ZHT => textZHT = value,
+        Language.KO => textKO = value,
+        Language.RU => textRU = value,
+        Language.JA => textJA = value,
+        Language.IT => textIT = value,
+        Language.ZHS => textZHS = value,
+        _ => value,
+    };
 }

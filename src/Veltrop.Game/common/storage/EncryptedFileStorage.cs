@@ -94,7 +94,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
         // Requests made while the worker writes become one further save.
         _isAnotherSaveDue = true;
-        _backgroundSave ??= _updateManager.StartSteps(SaveInBackground());
+        if (_backgroundSave is not { IsRunning: true })
+            _backgroundSave = _updateManager.StartSteps(SaveInBackground());
     }
 
     private IEnumerator<Wait> SaveInBackground()

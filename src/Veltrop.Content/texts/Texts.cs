@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Veltrop.Content;
+
+/// <summary>
+/// The texts, from one file for each language beside this one: a flat object of codes, one to a line.
+/// A language is offered when its file exists, and a code that it lacks is shown in English.
+/// </summary>
+public static class Texts
+{
+    public const Language DefaultLanguage = Language.en_US;
+
+    private static readonly (Language Language, string File)[] Files =
+    [
+        (Language.en_US, "en"), (Language.PL, "pl"), (Language.DE, "de"), (Language.FR, "fr"),
+        (Language.ES, "es"), (Language.PTBR, "pt-BR"), (Language.IT, "it"), (Language.RU, "ru"),
+        (Language.JA, "ja"), (Language.KO, "ko"), (Language.ZHS, "zh-Hans"), (Language.ZHT, "zh-Hant"),
+    ];
+
+    /// <summary>Each offered language's texts by code, in the order of the settings' list.</summary>
+    public static OrderedDictionary<Language, Dictionary<string, string>> ByLanguage { get; } = ReadAll();
+
+    public static LocalizationInstaller Installer() => new()
+    {
+        defaultLanguage = DefaultLanguage,
+        supportedLanguages = [.. ByLanguage.Keys],
+        localizationStorage = new() { localizations = [.. ByLanguage[DefaultLanguage].Select(Element)] },
+    };
+
+    private static LocalizationElement Element(KeyValuePair<string, string> english)
+    {
+        var element = new LocalizationElement { code = english.Key };
+        foreach (var (language, texts) in ByLanguage)
+            element.SetText(language, texts.GetValueOrDefault(english.Key, english.Value));
+        return element;
+    }
+
+    private static OrderedDictionary<Language, Dictionary<string, string>> ReadAll()
+    {
+        OrderedDictionary<Language, Dictionary<string, string>> all = [];
+        foreach (var (language, file) in Files)
+        {
+            using var stream = typeof(Texts).Assembly.GetManifestResourceStream($"texts/{file}.json");
+            if (stream is not null)
+                all.Add(language, Read(stream));
+        }
+
+        return all;
+    }
+
+    private static Dictionary<string, string> Read(Stream stream)
+    {
+        using var document = JsonDocument.Parse(stream, new() { AllowTrailingCommas = true });
+        Dictionary<string, string> texts = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+            texts[entry.Name] = entry.Value.GetString() ?? "";
+        return texts;
+    }
+}
