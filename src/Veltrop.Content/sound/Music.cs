@@ -47,7 +47,7 @@ public static class Music
         Name = "Music",
     };
 
-    private static void Render(float[] samples) => new Track(samples, loops: true)
+    private static void Render(float[] samples) => new Tape(samples, loops: true)
         .Play(EveryBar((section, bar) => [.. Melody(bar), .. Chords(bar), .. section.Chimes ? Chimes(bar) : []]))
         .Reverberate(0.3f)
         .Play(EveryBar((section, bar) => [.. Bass(bar), .. Drums(section, isLast: bar == section.Bars[^1])]))
@@ -65,15 +65,15 @@ public static class Music
             if (eighths[i] is "-" or ".")
                 continue;
 
-            var pitch = Scale.Named(eighths[i]);
+            var pitch = MusicalScale.Named(eighths[i]);
             var held = (1 + eighths.Skip(i + 1).TakeWhile(next => next == "-").Count()) * Beat / 2f;
             var strike = Mallet(pitch, 0.6f).At(Sixteenth(2 * i));
-            yield return strike.Times(0.36f);
+            yield return strike.Times(0.3f);
             yield return strike.At(0.75f * Beat).Times(0.07f).Panned(i % 2 == 0 ? -0.7f : 0.7f);
             yield return new(Wave.Triangle, pitch, held + 0.08f)
             {
                 Start = strike.Start,
-                Gain = 0.2f,
+                Gain = 0.16f,
                 Attack = 0.03f,
                 Decay = 0.9f,
                 Vibrato = new(0.004f, 5f),
@@ -89,11 +89,11 @@ public static class Music
     ]);
 
     private static IEnumerable<Note> Chimes(Bar bar) => ((int[])[0, 2, 1, 3, 2, 3]).Select((voice, i) =>
-        Bell(bar.Pitches[voice] * 4f, 0.5f).At(Sixteenth(3 * i)).Times(0.055f).Panned(i % 2 == 0 ? 0.6f : -0.6f));
+        Bell(bar.Pitches[voice] * 4f, 0.5f).At(Sixteenth(3 * i)).Times(0.07f).Panned(i % 2 == 0 ? 0.6f : -0.6f));
 
     private static Note[] Bass(Bar bar)
     {
-        var root = Scale.Named(bar.Root);
+        var root = MusicalScale.Named(bar.Root);
         return
         [
             .. Hits("x.......o.......", Plucked(root, 0.42f)),
@@ -108,24 +108,24 @@ public static class Music
         return
         [
             .. Hits(section.Kick, Thud(160f, 0.22f).SlidingTo(52f, 0.07f).Times(0.62f)),
-            .. Hits(snare, Noise(0.16f, new(Pass.Band, 2400f, 1500f, 0.8f)).Times(0.6f)),
+            .. Hits(snare, Noise(0.16f, new(Pass.Band, 2400f, 1500f, 0.8f)).Times(0.85f)),
             .. Hits(snare, Thud(300f, 0.09f).Times(0.16f)),
-            .. Hits(section.Hats, Noise(0.06f, new(Pass.Band, 8500f, 7500f, 1.2f)).Times(0.2f).Panned(0.25f)),
+            .. Hits(section.Hats, Noise(0.06f, new(Pass.Band, 8500f, 7500f, 1.2f)).Times(0.3f).Panned(0.25f)),
         ];
     }
 
-    private static Note Keys(float pitch) => Pure(pitch, 0.7f) with { Gain = 0.12f, Overtone = new(1f, 1.3f, 0.2f) };
+    private static Note Keys(float pitch) => Pure(pitch, 0.7f) with { Gain = 0.12f, Overtone = new(1f, 2f, 0.22f) };
 
     private static Note Pad(float pitch) => new(Wave.Saw, pitch, BarLength + 0.25f)
     {
         Gain = 0.035f,
         Attack = 0.3f,
         Decay = 6f,
-        Sweep = new(Pass.Low, 900f, 1500f),
+        Sweep = new(Pass.Low, 1400f, 2400f),
     };
 
     private static Note Plucked(float pitch, float length) =>
-        Pure(pitch, length) with { Gain = 0.42f, Attack = 0.006f, Decay = 0.5f, Overtone = new(1f, 1.5f, 0.25f) };
+        Pure(pitch, length) with { Gain = 0.48f, Attack = 0.006f, Decay = 0.5f, Overtone = new(1f, 1.5f, 0.25f) };
 
     /// <summary>A bar of sixteenths: x is a full stroke and o a soft one.</summary>
     private static IEnumerable<Note> Hits(string pattern, Note note) => pattern.Index()
@@ -137,7 +137,7 @@ public static class Music
     /// <summary>In the melody's eight eighths, a dash holds the note and a dot rests.</summary>
     private sealed record Bar(string Root, string Chord, string Melody)
     {
-        public float[] Pitches => [.. Chord.Split(' ').Select(Scale.Named)];
+        public float[] Pitches => [.. Chord.Split(' ').Select(MusicalScale.Named)];
     }
 
     private sealed record Section(Bar[] Bars, bool Chimes, string Kick, string Snare, string Hats);

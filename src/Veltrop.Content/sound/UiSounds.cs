@@ -1,5 +1,5 @@
 using static Veltrop.Content.Recipes;
-using static Veltrop.Content.Scale;
+using static Veltrop.Content.MusicalScale;
 
 namespace Veltrop.Content;
 

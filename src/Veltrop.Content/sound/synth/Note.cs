@@ -24,7 +24,7 @@ internal readonly record struct Sweep(Pass Pass, float From, float To, float Res
 internal readonly record struct Overtone(float Ratio, float Depth, float Decay);
 
 /// <summary>A periodic change by a fraction of the value, so many times a second.</summary>
-internal readonly record struct Wobble(float Depth, float Rate);
+internal readonly record struct Waver(float Depth, float Rate);
 
 /// <summary>One oscillator with its envelope: all that a recipe is made of. Times in seconds, pitch in hertz.</summary>
 internal sealed record Note(Wave Wave, float Pitch, float Length)
@@ -48,8 +48,8 @@ internal sealed record Note(Wave Wave, float Pitch, float Length)
 
     public float SlideTime { get; init; } = Length;
     public Overtone Overtone { get; init; }
-    public Wobble Vibrato { get; init; }
-    public Wobble Tremolo { get; init; }
+    public Waver Vibrato { get; init; }
+    public Waver Tremolo { get; init; }
     public Sweep? Sweep { get; init; }
 
     public float End => Start + Length;

@@ -8,7 +8,7 @@ internal static class Oscillator
     // Pitch, loudness and filter move slowly, so they are worked out once for this many samples.
     private const int Stride = 16;
 
-    /// <summary>One channel, which begins and ends in silence. Start, gain and pan are left to the track.</summary>
+    /// <summary>One channel, which begins and ends in silence. Start, gain and pan are left to the tape.</summary>
     public static float[] Render(Note note)
     {
         var samples = new float[(int)(note.Length * SoundOutput.SampleRate) / Stride * Stride];

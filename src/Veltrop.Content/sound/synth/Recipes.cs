@@ -14,7 +14,7 @@ internal static class Recipes
 
     /// <summary>Steps of the scale, one after another.</summary>
     public static Note[] Run(Instrument instrument, float gap, float length, params int[] steps) =>
-        [.. steps.Select((step, i) => instrument(Scale.Step(step), length).At(i * gap))];
+        [.. steps.Select((step, i) => instrument(MusicalScale.Step(step), length).At(i * gap))];
 
     /// <summary>Small things that fall about, ever fewer and softer, with pitches between the two given.</summary>
     public static Note[] Debris(int count, float seconds, float low, float high)
@@ -69,7 +69,7 @@ internal static class Recipes
 
     private static SoundClip Clip(string name, float level, float room, Note[] notes) => new(
         notes.Max(note => note.End) + (room > 0f ? Room.Tail : 0f),
-        samples => new Track(samples).Play(notes).Reverberate(room).Level(level))
+        samples => new Tape(samples).Play(notes).Reverberate(room).Level(level))
     {
         Name = name,
     };

@@ -1,7 +1,7 @@
 namespace Veltrop.Content;
 
 /// <summary>The game is in C major. Effects keep to its five open notes, which go with every chord.</summary>
-internal static class Scale
+internal static class MusicalScale
 {
     private const float MiddleC = 261.6256f;
     private const string Letters = "C D EF G A B";

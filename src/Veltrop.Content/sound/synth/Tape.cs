@@ -1,14 +1,14 @@
 namespace Veltrop.Content;
 
 /// <summary>Mixes notes into a clip's samples. In a loop, what rings past the end sounds on at the start.</summary>
-internal sealed class Track(float[] samples, bool loops = false)
+internal sealed class Tape(float[] samples, bool loops = false)
 {
     private const int Rate = SoundOutput.SampleRate * SoundOutput.Channels;
     private const float HighestPeak = 0.85f;
 
     private readonly Dictionary<Note, float[]> _rendered = [];
 
-    public Track Play(IEnumerable<Note> notes)
+    public Tape Play(IEnumerable<Note> notes)
     {
         foreach (var note in notes)
         {
@@ -30,7 +30,7 @@ internal sealed class Track(float[] samples, bool loops = false)
     }
 
     /// <summary>Puts all that was played so far into a room.</summary>
-    public Track Reverberate(float amount)
+    public Tape Reverberate(float amount)
     {
         if (amount <= 0f)
             return this;
