@@ -52,6 +52,9 @@ public sealed class Runtime : IDisposable
     internal FrameClock Clock { get; } = new();
     internal Rng Rng { get; } = new(0);
     internal Scheduler Scheduler { get; } = new();
+    internal ContactTracker Contacts { get; } = new();
+    internal Roster<Motion> Motions { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
     internal Preferences Preferences { get; } = new();
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
@@ -76,11 +79,16 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
 
         Scheduler.RunStarts();
+        Contacts.Step();
 
         Scheduler.RunUpdates();
 
         Scheduler.RunSteps();
         Scheduler.RunDelayedCalls();
+        foreach (var motion in Motions)
+            Log.Guard(motion, static m => m.Advance());
+        foreach (var animator in Animators)
+            Log.Guard(animator, static a => a.Advance());
 
         Scheduler.RunLateUpdates();
 

@@ -1,0 +1,78 @@
+namespace Veltrop.Engine.Tests;
+
+public sealed class ContactTests : IDisposable
+{
+    private const int Player = 1;
+    private const int Rock = 2;
+
+    private readonly HeadlessHost _host = new();
+    private readonly Doorman _doorman = new();
+    private readonly SceneObject _player = new SceneObject("player").With(new Collider { Radius = 0.5f, Layer = Player });
+    private readonly SceneObject _tile;
+
+    public ContactTests()
+    {
+        var volume = new SceneObject("volume").With(new Collider { Size = new(1f, 1f, 3f), Reports = Player }, _doorman);
+        var rock = new SceneObject("rock").With(new Collider { Size = Vector3.One, Layer = Rock }).At(5f, 0f);
+        _tile = new SceneObject("tile").Holding(volume).At(5f, 0f);
+        _host.Load(scene => scene.Add(new SceneObject("world").Holding(_tile, _player, rock)));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(4.1f, 0f, 0f, true)]
+    [InlineData(3.9f, 0f, 0f, false)]
+    [InlineData(4.1f, 1.9f, 0f, false)]
+    [InlineData(3.1f, 0f, 90f, true)]
+    [InlineData(5f, 1.5f, 90f, false)]
+    public void ShapesTouchWhereTheyOverlap(float x, float z, float yaw, bool touches)
+    {
+        _tile.Turned(0f, yaw, 0f);
+        _player.At(x, 0f, z);
+
+        Assert.Equal(touches ? "+player" : "", Step());
+    }
+
+    [Fact]
+    public void AContactIsToldOnceWhenItBeginsAndOnceWhenItEnds()
+    {
+        float[] walk = [5f, 5.2f, 7f, 5f];
+
+        Assert.Equal(["+player", "", "-player", "+player"], walk.Select(x =>
+        {
+            _player.At(x, 0f);
+            return Step();
+        }));
+    }
+
+    [Fact]
+    public void AVolumeThatMovesOrWakesOntoARestingColliderIsEntered()
+    {
+        _tile.At(0f, 0f);
+        Assert.Equal("+player", Step());
+
+        _tile.SetActive(false);
+        Assert.Equal("", Step());
+
+        _tile.SetActive(true);
+        Assert.Equal("+player", Step());
+    }
+
+    private string Step()
+    {
+        _host.Step();
+        return _doorman.TakeNews();
+    }
+
+    private sealed class Doorman : Component, IContactListener
+    {
+        private string _news = "";
+
+        public string TakeNews() => Interlocked.Exchange(ref _news, "");
+
+        public void OnContactEnter(Collider other) => _news += $"+{other.Owner.Name}";
+
+        public void OnContactExit(Collider other) => _news += $"-{other.Owner.Name}";
+    }
+}
