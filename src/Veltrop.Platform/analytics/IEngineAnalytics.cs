@@ -1,0 +1,18 @@
+namespace Veltrop.Platform;
+
+public enum Gender
+{
+    Male,
+    Female,
+    Unknown,
+}
+
+/// <summary>The built-in analytics: custom events and two facts about the user.</summary>
+public interface IEngineAnalytics
+{
+    void Send(string name, IReadOnlyDictionary<string, object> parameters);
+
+    void SetBirthYear(int year);
+
+    void SetGender(Gender gender);
+}
