@@ -16,6 +16,7 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         RemoteSettings = new(Files, DataFolder);
         Tuning = new(runtime, RemoteSettings);
 
+        Analytics = new(runtime, Files, DataFolder);
         Scenes.Persistent.Add(new SceneObject("Remote settings").With(new Poller(1f, RemoteSettings.Poll)));
         runtime.Services.Install(this);
     }
@@ -29,6 +30,14 @@ public sealed class LocalPlatform : IInstaller, IDisposable
     public LocalRemoteTuning Tuning { get; }
     public DeveloperConsole Console { get; } = new();
 
+    public LocalAnalytics Analytics { get; }
+
+    public LocalHttpClient Http { get; } = new();
+
+    public LocalAddressOpener Opener { get; } = new();
+
+    public LocalNotifications Notifications { get; } = new();
+
     void IInstaller.InstallBindings(Container container)
     {
         container.Instance<IFiles>(Files);
@@ -38,12 +47,18 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         container.Instance<IRemoteSettings>(RemoteSettings);
         container.Instance<IRemoteTuning>(Tuning);
         container.Instance<IDeveloperConsole>(Console);
+        container.Instance<IBreadcrumbAnalytics>(Analytics)
+            .Also<IEngineAnalytics>().Also<ISocialAnalytics>().Also<ITypedAnalytics>();
+        container.Instance<IHttpClient>(Http);
+        container.Instance<IAddressOpener>(Opener);
+        container.Instance<INotifications>(Notifications);
     }
 
     /// <summary>Finishes what is being written, then gives the data folder up.</summary>
     public void Dispose()
     {
         SavedGames.FinishCommits();
+        Analytics.Finish();
         DataFolder.Dispose();
     }
 }
