@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
     internal Roster<Motion> Motions { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal Preferences Preferences { get; } = new();
+    internal GraphicsState Graphics { get; } = new();
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
@@ -90,7 +91,12 @@ public sealed class Runtime : IDisposable
         foreach (var animator in Animators)
             Log.Guard(animator, static a => a.Advance());
 
+        Graphics.RunParticles();
+
         Scheduler.RunLateUpdates();
+        Graphics.RunCameras();
+
+        Graphics.BuildDrawList();
 
         Scheduler.RunEndOfFrameSteps();
         Scheduler.RunDestruction();

@@ -1,0 +1,69 @@
+namespace Veltrop.Engine;
+
+/// <summary>
+/// Moves its object to the preferred virtual camera, blending when another takes over. The camera is on the object
+/// or below it; one below it can be shaken without disturbing the director.
+/// </summary>
+public sealed class CameraDirector : Component
+{
+    private Camera? _camera;
+    private Shot _shot;
+    private Shot _from;
+    private float _blended;
+
+    /// <summary>In seconds of unscaled time.</summary>
+    public float BlendTime { get; set; } = 0.8f;
+
+    public VirtualCamera? Live { get; private set; }
+
+    internal void Direct(List<VirtualCamera> candidates, float delta)
+    {
+        if (Preferred(candidates) is not { } preferred)
+            return;
+
+        if (preferred != Live)
+            (_from, _blended, Live) = (_shot, Live is null ? BlendTime : 0f, preferred);
+
+        _blended += delta;
+        var goal = new Shot(preferred.Transform.Position, preferred.Transform.Rotation, preferred.FieldOfView);
+        _shot = _blended >= BlendTime ? goal : _from.Towards(goal, _blended / BlendTime);
+        (Transform.Position, Transform.Rotation) = (_shot.Position, _shot.Rotation);
+        _camera?.FieldOfView = _shot.FieldOfView;
+    }
+
+    protected override void OnEnable()
+    {
+        _camera = Owner.GetInChildren<Camera>(includeInactive: true);
+        Runtime.Current.Graphics.Directors.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Live = null;
+        Runtime.Current.Graphics.Directors.Remove(this);
+    }
+
+    private static VirtualCamera? Preferred(List<VirtualCamera> candidates)
+    {
+        VirtualCamera? best = null;
+        foreach (var candidate in candidates)
+        {
+            if (best is null || candidate.Priority >= best.Priority)
+                best = candidate;
+        }
+
+        return best;
+    }
+
+    private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    {
+        public Shot Towards(Shot goal, float progress)
+        {
+            var t = progress * progress * (3f - 2f * progress);
+            return new(
+                Vector3.Lerp(Position, goal.Position, t),
+                Quaternion.Slerp(Rotation, goal.Rotation, t),
+                float.Lerp(FieldOfView, goal.FieldOfView, t));
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
+namespace Veltrop.Engine;
+
+/// <summary>A picture in memory. Pixels and texture coordinates both start at the lower left corner.</summary>
+public class Texture : Asset
+{
+    private const int LargestDecodedSide = 4096;
+
+    private Rgba[]? _pixels;
+    private (int First, int End) _changedRows;
+
+    /// <summary>Makes a fully transparent picture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether coordinates outside [0, 1] wrap around, rather than stop at the edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Row after row, from the bottom.</summary>
+    public ReadOnlySpan<Rgba> Pixels => Storage;
+
+    private Rgba[] Storage => _pixels ??= new Rgba[Width * Height];
+
+    public Rgba this[int x, int y]
+    {
+        get => Storage[y * Width + x];
+        set => EditRow(y)[x] = value;
+    }
+
+    /// <summary>Makes a picture from a function of each pixel's centre, given in texture coordinates.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        texture.Fill(colorAt);
+        return texture;
+    }
+
+    /// <summary>Reads a JPEG file; none if the bytes are no picture, or one of more than 4096 pixels a side.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        try
+        {
+            using var header = new MemoryStream(file);
+            if (ImageInfo.FromStream(header) is not { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide })
+                return null;
+
+            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+            var pixels = MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
+            var texture = new Texture(image.Width, image.Height);
+            for (var y = 0; y < image.Height; y++)
+                pixels.Slice(y * image.Width, image.Width).CopyTo(texture.EditRow(image.Height - 1 - y));
+            return texture;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A row to write to. It counts as changed from now on.</summary>
+    public Span<Rgba> EditRow(int y)
+    {
+        var row = Storage.AsSpan(y * Width, Width);
+        var (first, end) = _changedRows;
+        _changedRows = first == end ? (y, y + 1) : (Math.Min(first, y), Math.Max(end, y + 1));
+        return row;
+    }
+
+    /// <summary>Sets every pixel from a function of its centre, given in texture coordinates.</summary>
+    public void Fill(Func<Vector2, Color> colorAt)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            var row = EditRow(y);
+            for (var x = 0; x < Width; x++)
+                row[x] = colorAt(new((x + 0.5f) / Width, (y + 0.5f) / Height));
+        }
+    }
+
+    /// <summary>The pixel nearest to a point in texture coordinates.</summary>
+    public Color Sample(Vector2 uv) =>
+        this[Math.Clamp((int)(uv.X * Width), 0, Width - 1), Math.Clamp((int)(uv.Y * Height), 0, Height - 1)].ToColor();
+
+    /// <summary>The rows written since the last call, for the host that keeps a copy on the graphics device.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = _changedRows;
+        _changedRows = default;
+        return (first, end - first);
+    }
+}
