@@ -1,0 +1,30 @@
+namespace Veltrop.Engine;
+
+/// <summary>Makes its rectangle clickable.</summary>
+public sealed class Button : Component, IClickTarget
+{
+    /// <summary>The designer's action. It runs before the listeners, and a copy takes it over.</summary>
+    public Action? action;
+
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether a click would count: the button is running, and it and all its groups are interactable.</summary>
+    public bool IsUsable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowInteraction(Transform);
+
+    /// <summary>Clicks the button without a pointer, if it is usable.</summary>
+    public void Submit()
+    {
+        if (!IsUsable)
+            return;
+
+        action?.Invoke();
+        Clicked?.Invoke();
+    }
+
+    /// <summary>Forgets the listeners of <see cref="Clicked"/>; the designer's action stays.</summary>
+    public void ClearListeners() => Clicked = null;
+
+    void IClickTarget.OnClick(PointerEvent pointer) => Submit();
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+
+namespace Veltrop.Engine;
+
+/// <summary>
+/// Shows text. It knows the tags <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;/color&gt;</c> and
+/// <c>&lt;sprite name=x&gt;</c>.
+/// </summary>
+public sealed class Label : Graphic, ILayout
+{
+    private const float Tolerance = 0.01f;
+
+    private readonly TextLayout _layout = new();
+    private readonly TextMesh _mesh = new();
+    [Designer] private string? _text = "";
+    private char[] _buffer = [];
+    private int _length;
+    private int _revision;
+    private Setting? _setting;
+    private float _fittedSize;
+
+    public string Text
+    {
+        get => _text ??= new(_buffer, 0, _length);
+        set
+        {
+            if (!Characters.SequenceEqual(value))
+                _revision++;
+            _text = value;
+        }
+    }
+
+    public Font? Font { get; set; }
+
+    public float FontSize { get; set; } = 24f;
+
+    /// <summary>When above 0, the text shrinks as far as this to fit its rectangle.</summary>
+    public float MinFontSize { get; set; }
+
+    public Alignment Align { get; set; } = Alignment.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Makes the rectangle as high as the text needs.</summary>
+    public bool FitsHeight { get; set; }
+
+    /// <summary>From one line to the next, in ems.</summary>
+    public float LineHeight { get; set; } = 1.25f;
+
+    /// <summary>Added after each character, in ems.</summary>
+    public float LetterSpacing { get; set; }
+
+    public Color ShadowColor { get; set; }
+
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color OutlineColor { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Tints the corners of each glyph.</summary>
+    public CornerColors? Gradient { get; set; }
+
+    /// <summary>How many characters are drawn. The others keep their room.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The number of characters without the tags; a sprite is one.</summary>
+    public int CharacterCount => Typeset().Symbols.Length;
+
+    public int LineCount => Typeset().Lines.Length;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            Typeset();
+            return _fittedSize;
+        }
+    }
+
+    /// <summary>The room that the text takes.</summary>
+    public Vector2 TextSize => SizeInEms(Typeset()) * _fittedSize;
+
+    /// <summary>Whether the text leaves its rectangle, or stays in it only by cutting a word.</summary>
+    public bool Overflows => !Fits(Typeset(), _fittedSize);
+
+    /// <summary>Whether the font lacks one of the characters or sprites.</summary>
+    public bool LacksGlyph => Typeset().LacksGlyph;
+
+    private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _length) : _text;
+
+    /// <summary>Sets the text without making a string.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Characters.SequenceEqual(text))
+            return;
+
+        if (_buffer.Length < text.Length)
+            _buffer = new char[text.Length + 16];
+        text.CopyTo(_buffer);
+        (_text, _length) = (null, text.Length);
+        _revision++;
+    }
+
+    /// <summary>Shows a number, after a short prefix if given, without making a string.</summary>
+    public void SetNumber(long value, string prefix = "")
+    {
+        Span<char> text = stackalloc char[prefix.Length + 20];
+        prefix.CopyTo(text);
+        value.TryFormat(text[prefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
+        SetText(text[..(prefix.Length + digits)]);
+    }
+
+    void ILayout.Arrange()
+    {
+        if (FitsHeight)
+            this.Rect.Resize(null, TextSize.Y);
+    }
+
+    internal override void Paint(CanvasPainter painter)
+    {
+        if (Font is null || Characters.IsEmpty)
+            return;
+
+        _mesh.Update(this, Typeset(), painter);
+        _mesh.Paint(this, painter);
+    }
+
+    private TextLayout Typeset()
+    {
+        if (Font is null)
+            return _layout;
+
+        var box = this.Rect.Area.Size;
+        var setting = new Setting(
+            _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, LetterSpacing,
+            FitsHeight ? box with { Y = 0f } : box);
+        if (setting == _setting)
+            return _layout;
+
+        _setting = setting;
+        _mesh.Discard();
+        _layout.Parse(Characters, Font, LetterSpacing);
+        for (_fittedSize = FontSize; ; _fittedSize = MathF.Max(_fittedSize - 1f, MinFontSize))
+        {
+            _layout.BreakLines(Wraps ? box.X / _fittedSize : float.PositiveInfinity);
+            if (MinFontSize <= 0f || _fittedSize <= MinFontSize || Fits(_layout, _fittedSize))
+                return _layout;
+        }
+    }
+
+    private Vector2 SizeInEms(TextLayout layout) => new(layout.Width, 1f + (layout.Lines.Length - 1) * LineHeight);
+
+    private bool Fits(TextLayout layout, float fontSize)
+    {
+        var excess = SizeInEms(layout) * fontSize - this.Rect.Area.Size;
+        return !layout.CutsWord && excess.X <= Tolerance && (FitsHeight || excess.Y <= Tolerance);
+    }
+
+    /// <summary>All that decides where the lines break.</summary>
+    private readonly record struct Setting(
+        int Revision, Font Font, int FontVersion, float Size, float MinSize, bool Wraps, float LineHeight,
+        float LetterSpacing, Vector2 Box);
+}
