@@ -26,5 +26,5 @@ public sealed class Button : Component, IClickTarget
     /// <summary>Forgets the listeners of <see cref="Clicked"/>; the designer's action stays.</summary>
     public void ClearListeners() => Clicked = null;
 
-    void IClickTarget.OnClick(PointerEvent pointer) => Submit();
+    void IClickTarget.OnClick(PointerEvent touch) => Submit();
 }

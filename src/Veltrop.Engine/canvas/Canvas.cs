@@ -4,7 +4,7 @@ namespace Veltrop.Engine;
 /// The root of a tree of interface elements, drawn parents first and in the order of the children.
 /// The world space of a screen canvas is the screen, in pixels.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, IRenderScope
 {
     /// <summary>Higher canvases are drawn later and take the pointer first. Read when the canvas is enabled.</summary>
     public int SortOrder { get; set; }
@@ -12,7 +12,7 @@ public sealed class Canvas : Component
     /// <summary>A world canvas stands in the scene like any object, and takes no pointer.</summary>
     public bool IsInWorld { get; set; }
 
-    /// <summary>The camera that shows a world canvas.</summary>
+    /// <summary>The camera that shows a world canvas; without one, the main camera.</summary>
     public Camera? WorldCamera { get; set; }
 
     internal Scaler? Scaler { get; private set; }

@@ -22,6 +22,16 @@ internal sealed class CanvasStack
             canvas.Scaler?.Fit();
     }
 
+    public void Paint(DrawList drawList)
+    {
+        _painter.Atlas.Tidy();
+        foreach (var canvas in _canvases)
+        {
+            if ((canvas.IsInWorld ? (canvas.WorldCamera ?? Camera.Main)?.Pass.Overlay : drawList.Overlay) is { } overlay)
+                Log.Guard((_painter, canvas, overlay), static job => job._painter.Paint(job.canvas, job.overlay));
+        }
+    }
+
     /// <summary>The topmost element under a point, of all screen canvases or only of those below one object.</summary>
     public SceneObject? Hit(Vector2 point, SceneObject? within)
     {

@@ -19,7 +19,7 @@ public sealed class Raycaster : Component
                 case Raycaster { Enabled: false } or CanvasGroup { Enabled: true, BlocksRaycasts: false }:
                 case Clipper { Enabled: true } when !element.Rect.Contains(point):
                     return;
-                case Graphic { Enabled: true, TakesPointer: true } or (IPointerTarget and { Enabled: true }):
+                case Graphic { TakesPointer: true } or IPointerTarget when component.Enabled:
                     takesPointer = true;
                     break;
             }

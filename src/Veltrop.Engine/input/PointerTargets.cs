@@ -11,10 +11,10 @@ public interface IPointerTarget;
 
 public interface IPressTarget : IPointerTarget
 {
-    void OnPress(PointerEvent pointer);
+    void OnPress(PointerEvent touch);
 
     /// <summary>Follows every press, wherever and however it ended.</summary>
-    void OnRelease(PointerEvent pointer)
+    void OnRelease(PointerEvent touch)
     {
     }
 }
@@ -22,14 +22,14 @@ public interface IPressTarget : IPointerTarget
 public interface IClickTarget : IPointerTarget
 {
     /// <summary>The pointer went down and up on this object without a drag between.</summary>
-    void OnClick(PointerEvent pointer);
+    void OnClick(PointerEvent touch);
 }
 
 public interface IDragTarget : IPointerTarget
 {
-    void OnDrag(PointerEvent pointer);
+    void OnDrag(PointerEvent touch);
 
-    void OnDrop(PointerEvent pointer);
+    void OnDrop(PointerEvent touch);
 }
 
 public interface IWheelTarget : IPointerTarget

@@ -121,7 +121,7 @@ public class Transform : Component
     {
     }
 
-    private void Change<T>(ref T current, T value) where T : struct, IEquatable<T>
+    private protected void Change<T>(ref T current, T value) where T : struct, IEquatable<T>
     {
         if (current.Equals(value))
             return;

@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         ScreenSize = host.ScreenSize;
         Scenes = new(Services);
+        Router = new(Canvases);
         Sound = new(host.Workers);
     }
 
@@ -57,6 +58,8 @@ public sealed class Runtime : IDisposable
     internal Roster<Animator> Animators { get; } = new();
     internal Preferences Preferences { get; } = new();
     internal GraphicsState Graphics { get; } = new();
+    internal CanvasStack Canvases { get; } = new();
+    internal InputRouter Router { get; }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
@@ -77,7 +80,9 @@ public sealed class Runtime : IDisposable
         RunPosted();
         Scenes.LoadNext();
 
+        Canvases.FitToScreen();
         Input.BeginFrame();
+        Router.Route(Input.ThisFrame);
 
         Scheduler.RunStarts();
         Contacts.Step();
@@ -97,6 +102,7 @@ public sealed class Runtime : IDisposable
         Graphics.RunCameras();
 
         Graphics.BuildDrawList();
+        Canvases.Paint(Graphics.DrawList);
 
         Scheduler.RunEndOfFrameSteps();
         Scheduler.RunDestruction();

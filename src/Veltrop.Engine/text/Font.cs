@@ -8,8 +8,6 @@ public sealed class Font(Typeface main, params Typeface[] fallbacks) : Asset
     /// <summary>The sprites that a text can name in a sprite tag.</summary>
     public Dictionary<string, Sprite> Sprites { get; init; } = [];
 
-    internal float Middle => _faces[0].Middle;
-
     internal int Version { get; private set; }
 
     /// <summary>Makes a typeface the first fallback. Languages share characters that they draw differently.</summary>
@@ -35,8 +33,9 @@ public sealed class Font(Typeface main, params Typeface[] fallbacks) : Asset
         face.Rasterize(glyph, pixels, coverage, width);
 
         var (left, top) = ((pixels - width) / 2, (pixels - height) / 2);
-        return SpriteShapes.FromCoverage(pixels, pixels, (x, y) =>
-            (uint)(x - left) < width && (uint)(y - top) < height ? coverage[(y - top) * width + x - left] / 255f : 0f);
+        return SpriteShapes.FromCoverage(pixels, (x, y) => At(x - left, pixels - 1 - y - top));
+
+        float At(int x, int y) => (uint)x < width && (uint)y < height ? coverage[y * width + x] / 255f : 0f;
     }
 
     /// <summary>The main typeface's glyph 0, its box, stands for a character that none has.</summary>

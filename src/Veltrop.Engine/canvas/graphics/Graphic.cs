@@ -11,7 +11,7 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Changes how the graphic is drawn; see <see cref="CanvasMaterials"/>.</summary>
+    /// <summary>None for the plain interface shader.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Whether the rectangle stops the pointer. That of a control does anyway.</summary>

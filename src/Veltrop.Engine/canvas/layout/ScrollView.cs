@@ -40,11 +40,11 @@ public sealed class ScrollView : Behaviour, IDragTarget, IWheelTarget
         Position -= notches * WheelStep;
     }
 
-    void IDragTarget.OnDrag(PointerEvent pointer)
+    void IDragTarget.OnDrag(PointerEvent touch)
     {
         StopAllSteps();
-        var distance = Transform.ToLocal(new(pointer.Position, 0f)).Y
-            - Transform.ToLocal(new(pointer.Position - pointer.Delta, 0f)).Y;
+        var distance = Transform.ToLocal(new(touch.Position, 0f)).Y
+            - Transform.ToLocal(new(touch.Position - touch.Delta, 0f)).Y;
         Position += distance;
 
         // Several moves may fall into one frame.
@@ -52,7 +52,7 @@ public sealed class ScrollView : Behaviour, IDragTarget, IWheelTarget
         _draggedAt = Time.Real;
     }
 
-    void IDragTarget.OnDrop(PointerEvent pointer)
+    void IDragTarget.OnDrop(PointerEvent touch)
     {
         if (Time.Real - _draggedAt < LongestPauseBeforeFling)
             StartSteps(Coast());
