@@ -1,0 +1,27 @@
+namespace Veltrop.Entities;
+
+/// <summary>The base of the generated event systems: tells every registered listener about each changed entity.</summary>
+public abstract class EventSystem<TEntity, TListener>(
+    Context<TEntity> context, GroupChange<TEntity> change, Matcher<TEntity> registration)
+    : EachEntitySystem<TEntity>(context.CreateCollector(change))
+    where TEntity : Entity
+{
+    private readonly Group<TEntity> _listeners = context.GetGroup(registration);
+    private readonly List<TListener> _listenerBuffer = [];
+
+    protected sealed override void Execute(TEntity entity)
+    {
+        foreach (var registered in _listeners)
+        {
+            // A listener may change the list that it is in.
+            _listenerBuffer.Clear();
+            _listenerBuffer.AddRange(ListenersOf(registered));
+            foreach (var listener in _listenerBuffer)
+                Tell(listener, entity);
+        }
+    }
+
+    protected abstract List<TListener> ListenersOf(TEntity registered);
+
+    protected abstract void Tell(TListener listener, TEntity entity);
+}
