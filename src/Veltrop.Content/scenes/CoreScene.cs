@@ -1,0 +1,34 @@
+namespace Veltrop.Content;
+
+/// <summary>The rules and the world: controller, pools, player, cameras, sound and the features' settings.</summary>
+public static class CoreScene
+{
+    public const string Name = "CoreScene";
+
+    public static void Build(Scene scene, Design design)
+    {
+        var pools = new SceneObject("Pools");
+        scene.Add(new SceneObject("Game").With(new GameController()), pools);
+        scene.Install(new GameInstaller(), new ObjectPoolInstaller { objectPoolRoot = pools.Transform });
+
+        // common
+
+        // theme
+
+        // sound
+
+        // board
+
+        // combat
+
+        // player
+
+        // services
+
+        // revive, tutorial
+
+        // skins
+
+        // interface services
+    }
+}

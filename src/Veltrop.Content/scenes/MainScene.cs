@@ -1,0 +1,26 @@
+namespace Veltrop.Content;
+
+/// <summary>The first scene: the boot object, and what the loading screen and the store need.</summary>
+public static class MainScene
+{
+    public const string Name = GameController.MainScene;
+
+    public static void Build(Scene scene, Design design)
+    {
+        var updates = new UpdateManager();
+        var appEvents = new ApplicationEventManager();
+        scene.Add(new SceneObject("Managers").With(updates, appEvents, new Common.Timer(), new PauseManager()));
+        scene.Install(
+            new UpdateManagerInstaller { updateManager = updates },
+            new AppEventsInstaller { appEventManager = appEvents },
+            new StorageInstaller(),
+            Texts.Installer());
+
+        // cloud
+
+        // game service
+
+        scene.Add(new SceneObject("Boot").With(
+            new BootStrapper { coreScene = CoreScene.Name, additionalScenes = [UiScene.Name] }));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Veltrop.Content;
+
+/// <summary>
+/// Every window. It loads a frame after the core scene, when the controller has run its first pass: the tints read
+/// the level's settings, and the unlock popup must not hear of old unlocks.
+/// </summary>
+public static class UiScene
+{
+    public const string Name = "UIScene";
+
+    public static void Build(Scene scene, Design design)
+    {
+    }
+}

@@ -1,0 +1,58 @@
+namespace Veltrop.Board;
+
+/// <summary>Touching the tile harms.</summary>
+[FlagPrefix("flag")]
+public sealed class DeadlyComponent : IComponent;
+
+/// <summary>One contact with a tile; the target is absent when what entered has no view.</summary>
+public sealed class CollisionComponent : IComponent
+{
+    public IActor collidedObject = null!;
+    public IActor? target;
+}
+
+/// <summary>One entry into, or exit from, a destructible tile.</summary>
+public sealed class DestructibleCollisionComponent : IComponent
+{
+    public IActor tileActor = null!;
+    public IActor? otherActor;
+    public bool triggerEnter;
+}
+
+/// <summary>The tile's destructible view.</summary>
+public sealed class DestructibleTypeComponent : IComponent
+{
+    public IDestructible instance = null!;
+}
+
+/// <summary>Something is wearing the tile down.</summary>
+[FlagPrefix("flag")]
+public sealed class DestructibleDamageComponent : IComponent;
+
+public sealed class DestroyAfterHitsComponent : IComponent
+{
+    public int value;
+}
+
+public sealed class HitCounterComponent : IComponent
+{
+    public int value;
+}
+
+/// <summary>Seconds from the first damage to the destruction, and the moment of the warning.</summary>
+public sealed class DestroyAfterTimeComponent : IComponent
+{
+    public float value;
+    public float warnAfterTime;
+}
+
+public sealed class FallOnDestroyComponent : IComponent
+{
+    public float warnFallYValue;
+}
+
+[FlagPrefix("flag")]
+public sealed class WalkableOnDestroyComponent : IComponent;
+
+[FlagPrefix("flag")]
+public sealed class WarnedBeforeFallingComponent : IComponent;

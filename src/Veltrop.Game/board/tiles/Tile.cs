@@ -1,0 +1,4 @@
+namespace Veltrop.Board;
+
+/// <summary>A type of tile.</summary>
+public abstract class Tile : Asset;

@@ -1,0 +1,9 @@
+namespace Veltrop.Effect.Invincibility;
+
+/// <summary>Shows how many kills the invincibility still lasts.</summary>
+public interface IInvincibilityView
+{
+    void UpdateIndicator(int killsLeft);
+
+    void SetIndicator(int newDuration);
+}

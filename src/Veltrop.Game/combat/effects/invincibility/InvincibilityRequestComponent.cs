@@ -1,0 +1,6 @@
+namespace Veltrop.Inventory.Skins;
+
+public sealed class InvincibilityRequestComponent : IComponent
+{
+    public float duration;
+}

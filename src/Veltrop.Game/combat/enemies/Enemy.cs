@@ -1,0 +1,4 @@
+namespace Veltrop.Combat;
+
+/// <summary>A kind of enemy.</summary>
+public abstract class Enemy : Asset;

@@ -1,0 +1,6 @@
+namespace Veltrop;
+
+public sealed class FrenzyLevelListenerComponent : IComponent
+{
+    public IFrenzyLevelListener listener = null!;
+}

@@ -1,0 +1,7 @@
+namespace Veltrop;
+
+/// <summary>Told the frenzy level when it changes.</summary>
+public interface IFrenzyLevelListener
+{
+    void LevelChanged(int newLevel);
+}

@@ -1,0 +1,4 @@
+namespace Veltrop.Traps;
+
+/// <summary>A type of tile that is deadly at times.</summary>
+public class TrapTile : Tile;

@@ -1,0 +1,27 @@
+namespace Veltrop.Traps;
+
+public sealed class ProjectileComponent : IComponent
+{
+    public Projectile config = null!;
+}
+
+public sealed class ProjectileTrapComponent : IComponent
+{
+    public ProjectileTrapTile trapTile = null!;
+}
+
+[FlagPrefix("flag")]
+public sealed class RollingProjectileComponent : IComponent;
+
+/// <summary>A launch that waits until the player's x + z reaches <c>distanceNeeded</c>.</summary>
+public sealed class ScheduledStartProjectileComponent : IComponent
+{
+    public IActor actor = null!;
+    public Vector3 direction;
+    public float distanceNeeded;
+}
+
+public sealed class StartProjectileComponent : IComponent
+{
+    public IActor actor = null!;
+}

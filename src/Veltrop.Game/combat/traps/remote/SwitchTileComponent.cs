@@ -1,0 +1,6 @@
+namespace Veltrop.Traps;
+
+public sealed class SwitchTileComponent : IComponent
+{
+    public SwitchTile instance = null!;
+}

@@ -1,0 +1,4 @@
+namespace Veltrop.Revive;
+
+/// <summary>The view of the revive offer.</summary>
+public sealed class ReviveModalView : Behaviour;

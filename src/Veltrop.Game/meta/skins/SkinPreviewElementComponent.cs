@@ -1,0 +1,6 @@
+namespace Veltrop;
+
+public sealed class SkinPreviewElementComponent : IComponent
+{
+    public ISkinPreviewElement instance = null!;
+}

@@ -1,0 +1,2 @@
+[Unique]
+public sealed class SkinUnlockedPopupOpenComponent : IComponent;

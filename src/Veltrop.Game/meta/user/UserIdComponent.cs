@@ -1,0 +1,7 @@
+namespace Veltrop.User;
+
+[Unique]
+public sealed class UserIdComponent : IComponent
+{
+    public string value = null!;
+}

@@ -1,0 +1,7 @@
+namespace Veltrop.Player;
+
+/// <summary>Told of the player's death.</summary>
+public interface IPlayerKilledListener
+{
+    void OnPlayerKilled(DamageType? damageType);
+}

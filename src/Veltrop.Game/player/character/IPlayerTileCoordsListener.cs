@@ -1,0 +1,7 @@
+namespace Veltrop.Player;
+
+/// <summary>Told when the player's cell changes.</summary>
+public interface IPlayerTileCoordsListener
+{
+    void OnPlayerTileCoordsChanged(int x, int y);
+}

@@ -1,0 +1,7 @@
+namespace Veltrop.Player;
+
+/// <summary>Shows the player's skin.</summary>
+public interface ISkinView
+{
+    void ChangeSkin(PlayerSkin skin);
+}

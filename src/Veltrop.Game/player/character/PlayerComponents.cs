@@ -1,0 +1,8 @@
+namespace Veltrop;
+
+[Unique, FlagPrefix("flag")]
+public sealed class PlayerComponent : IComponent;
+
+/// <summary>The player is falling off the board.</summary>
+[AddedEvent]
+public sealed class FallingComponent : IComponent;

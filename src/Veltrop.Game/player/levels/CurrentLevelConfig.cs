@@ -1,0 +1,4 @@
+namespace Veltrop;
+
+/// <summary>The settings derived for one level.</summary>
+public sealed class CurrentLevelConfig;

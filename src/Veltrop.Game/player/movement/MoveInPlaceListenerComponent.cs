@@ -1,0 +1,6 @@
+namespace Veltrop;
+
+public sealed class MoveInPlaceListenerComponent : IComponent
+{
+    public IMoveInPlaceListener instance = null!;
+}

@@ -1,0 +1,7 @@
+namespace Veltrop.Round;
+
+/// <summary>Told how a round ended.</summary>
+public interface IRoundResultListener
+{
+    void RoundResultAdded(bool isWin);
+}

@@ -1,0 +1,7 @@
+namespace Veltrop;
+
+[Unique]
+public sealed class RoundsInSessionComponent : IComponent
+{
+    public int value;
+}

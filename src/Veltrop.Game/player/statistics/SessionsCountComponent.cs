@@ -1,0 +1,8 @@
+namespace Veltrop.Session;
+
+/// <summary>Sessions started, this one included.</summary>
+[Unique]
+public sealed class SessionsCountComponent : IComponent
+{
+    public int value;
+}

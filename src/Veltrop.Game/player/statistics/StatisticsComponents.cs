@@ -1,0 +1,34 @@
+namespace Veltrop;
+
+[AddedEvent]
+public sealed class NumberOfGamesComponent : IComponent
+{
+    public int value;
+}
+
+[AddedEvent]
+public sealed class TotalDistancePassedComponent : IComponent
+{
+    public int value;
+}
+
+[AddedEvent]
+public sealed class TotalEnemiesKilledComponent : IComponent
+{
+    public int value;
+}
+
+[AddedEvent]
+public sealed class TotalRevivesUsedComponent : IComponent
+{
+    public int value;
+}
+
+[AddedEvent]
+public sealed class ConsecutiveDaysComponent : IComponent
+{
+    public int value;
+}
+
+[Unique, FlagPrefix("flag")]
+public sealed class FirstSessionComponent : IComponent;

@@ -1,0 +1,11 @@
+namespace Veltrop.Sound;
+
+/// <summary>Marks the timer between two background sounds.</summary>
+[FlagPrefix("flag")]
+public sealed class BiomeSoundTimerComponent : IComponent;
+
+/// <summary>On the player: the sounds of the worn skin.</summary>
+public sealed class CharacterSoundsSetComponent : IComponent
+{
+    public CharacterSoundsSet instance = null!;
+}

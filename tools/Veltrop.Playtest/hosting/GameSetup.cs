@@ -1,0 +1,24 @@
+namespace Veltrop.Playtest;
+
+/// <summary>What a headless game starts from.</summary>
+public sealed record GameSetup
+{
+    /// <summary>Without one the game gets a temporary folder, which is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? CloudFolder { get; init; }
+    public Uri? CrossPromoAddress { get; init; }
+    public bool Console { get; init; }
+    public DeviceFacts? Device { get; init; }
+    public DateTimeOffset? Start { get; init; }
+    public Vector2Int ScreenSize { get; init; } = new(540, 960);
+
+    /// <summary>The stored level; without one, whatever the data folder holds.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Whether the tutorial is still to be played. Otherwise it is stored as finished.</summary>
+    public bool Tutorial { get; init; }
+
+    /// <summary>Writes stored values before the rules read any.</summary>
+    public Action<IStorageService>? Store { get; init; }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+
+namespace Veltrop.Playtest;
+
+/// <summary>
+/// The shipped game without a window, stepped by hand and played through its real controls. Disposing it quits the
+/// game, and throws if an error was logged that nobody took.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly VeltropGame _game;
+    private readonly DirectoryInfo? _temporaryFolder;
+
+    /// <summary>Runs the first frame, which loads the first scene.</summary>
+    public HeadlessGame(GameSetup setup)
+    {
+        _temporaryFolder = setup.DataFolder is null ? Directory.CreateTempSubdirectory("veltrop-") : null;
+        Host = new(setup.Device, setup.Start);
+        Contexts = Contexts.sharedInstance;
+        try
+        {
+            Host.Runtime.ScreenSize = setup.ScreenSize;
+            _game = new(Host.Runtime, new()
+            {
+                DataFolder = setup.DataFolder ?? _temporaryFolder!.FullName,
+                CloudFolder = setup.CloudFolder,
+                CrossPromoAddress = setup.CrossPromoAddress,
+                Console = setup.Console,
+            });
+            Step();
+            Prepare(Resolve<IStorageService>(), setup);
+        }
+        catch
+        {
+            Host.Runtime.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; }
+    public LocalPlatform Platform => _game.Platform;
+    public Design Design => _game.Design;
+    public Contexts Contexts { get; }
+    public CoreEntity Player => Contexts.core.RequirePlayer();
+    public GameState State => Contexts.meta.hasGameState ? Contexts.meta.gameState.current : GameState.None;
+
+    /// <summary>Whether the loading screen is gone and the menu takes presses.</summary>
+    public bool IsMenuReady =>
+        State == GameState.PreGameplay
+        && Contexts.core.GetGroup(CoreMatcher.InputBlocked).Count == 0
+        && Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) == false;
+
+    /// <summary>Starts a game and runs it until the menu takes presses.</summary>
+    public static HeadlessGame Boot(GameSetup? setup = null)
+    {
+        var game = new HeadlessGame(setup ?? new());
+        try
+        {
+            game.RunUntil(() => game.IsMenuReady);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A service of the scene that was loaded last, or of one before it.</summary>
+    public T Resolve<T>(string? id = null) =>
+        (Scenes.Find(UiScene.Name) ?? Scenes.Find(CoreScene.Name) ?? Scenes.Active).Container.Resolve<T>(id);
+
+    public void Step(float seconds = HeadlessHost.FrameLength)
+    {
+        Host.Step(seconds);
+        Stepped?.Invoke();
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Step();
+    }
+
+    public void Run(float seconds) => RunFrames(FramesIn(seconds));
+
+    /// <summary>Runs until the condition holds; false when it does not within the seconds given.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds = 10f)
+    {
+        for (var left = FramesIn(seconds); left > 0 && !condition(); left--)
+            Step();
+        return condition();
+    }
+
+    /// <exception cref="TimeoutException">The condition does not hold within the seconds given.</exception>
+    public void RunUntil(
+        Func<bool> condition, float seconds = 10f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}; the state is {State}.");
+    }
+
+    public void RunUntil(GameState state, float seconds = 10f) => RunUntil(() => State == state, seconds, $"{state}");
+
+    /// <summary>Presses and releases a key, and runs the frame that takes it.</summary>
+    public void Tap(Key key)
+    {
+        Host.Input.KeyDown(key);
+        Host.Input.KeyUp(key);
+        Step();
+    }
+
+    /// <summary>Clicks at a pixel, with y up, and runs the frame that takes it.</summary>
+    public void Click(Vector2 position)
+    {
+        Host.Input.PointerDown(position);
+        Host.Input.PointerUp(position);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Host.Runtime.ReportQuit();
+            _game.Dispose();
+        }
+        finally
+        {
+            try
+            {
+                Host.Dispose();
+            }
+            finally
+            {
+                _temporaryFolder?.Delete(recursive: true);
+            }
+        }
+    }
+
+    private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / HeadlessHost.FrameLength);
+
+    private static void Prepare(IStorageService storage, GameSetup setup)
+    {
+        if (setup.Level is { } level)
+            storage.SetInt("vlt.meta.level", level);
+        setup.Store?.Invoke(storage);
+    }
+}
