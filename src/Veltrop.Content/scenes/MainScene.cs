@@ -21,6 +21,7 @@ public static class MainScene
         // game service
 
         scene.Add(new SceneObject("Boot").With(
+            new CanvasGroup(),
             new BootStrapper { coreScene = CoreScene.Name, additionalScenes = [UiScene.Name] }));
     }
 }

@@ -6,7 +6,7 @@ namespace Veltrop.Content;
 /// <summary>What is heard now and then in the open sky, far behind the music.</summary>
 public static class AmbientSounds
 {
-    public static SoundClip Breeze { get; } = Effect("Breeze", -35f,
+    public static SoundClip Breeze { get; } = Sfx("Breeze", -35f,
         Air(350f, 900f, 1.9f).Swelling(0.8f).Panned(-0.6f), Air(800f, 450f, 1.5f).Swelling(0.7f).At(0.45f).Panned(0.6f));
 
     public static SoundClip Chimes { get; } = Ringing("Chimes", -33f,

@@ -7,47 +7,47 @@ namespace Veltrop.Content;
 public static class BoardSounds
 {
     public static SoundClip SpikesUp { get; } =
-        Effect("SpikesUp", -33f, Air(2500f, 7000f, 0.07f).Swelling(0.03f), Metal(Step(13), 0.13f).At(0.03f).Times(0.5f));
+        Sfx("SpikesUp", -33f, Air(2500f, 7000f, 0.07f).Swelling(0.03f), Metal(Step(13), 0.13f).At(0.03f).Times(0.5f));
 
     public static SoundClip SpikesDown { get; } =
-        Effect("SpikesDown", -37f, Air(3500f, 1200f, 0.08f), Knock(500f, 0.05f).At(0.05f));
+        Sfx("SpikesDown", -37f, Air(3500f, 1200f, 0.08f), Knock(500f, 0.05f).At(0.05f));
 
-    public static SoundClip SpikesAlert { get; } = Effect("SpikesAlert", -36f, Run(Metal, 0.04f, 0.04f, 11, 11));
+    public static SoundClip SpikesAlert { get; } = Sfx("SpikesAlert", -36f, Run(Metal, 0.04f, 0.04f, 11, 11));
 
-    public static SoundClip BoulderLaunch { get; } = Effect("BoulderLaunch", -25f,
+    public static SoundClip BoulderLaunch { get; } = Sfx("BoulderLaunch", -25f,
         Thud(180f, 0.2f), Rumble(500f, 200f, 0.5f) with { Decay = 0.3f, Tremolo = new(0.6f, 14f) });
 
-    public static SoundClip BoulderBreak { get; } = Effect("BoulderBreak", -25f,
+    public static SoundClip BoulderBreak { get; } = Sfx("BoulderBreak", -25f,
         [Thud(200f, 0.2f), Rumble(1800f, 250f, 0.3f).Times(0.6f), .. Debris(7, 0.3f, 400f, 1300f)]);
 
-    public static SoundClip TotemFire { get; } = Effect("TotemFire", -26f,
+    public static SoundClip TotemFire { get; } = Sfx("TotemFire", -26f,
         Rumble(400f, 2200f, 0.45f).Swelling(0.08f) with { Tremolo = new(0.35f, 27f) }, Thud(130f, 0.2f).Times(0.6f));
 
-    public static SoundClip TotemOut { get; } = Effect("TotemOut", -28f, Air(5000f, 1500f, 0.35f));
+    public static SoundClip TotemOut { get; } = Sfx("TotemOut", -28f, Air(5000f, 1500f, 0.35f));
 
     public static SoundClip Switch { get; } =
         Ringing("Switch", -18f, [Knock(900f, 0.05f), Thud(260f, 0.08f), .. Run(Bell, 0.08f, 0.3f, 8, 13)]);
 
-    public static SoundClip Saw { get; } = Effect("Saw", -31f,
+    public static SoundClip Saw { get; } = Sfx("Saw", -31f,
         new Note(Wave.Saw, Step(-2), 0.4f) { Sweep = new(Pass.Band, 1400f, 2600f, 2f), Tremolo = new(0.5f, 42f) }
             .SlidingTo(Step(0)).Swelling(0.08f));
 
     public static SoundClip Hand { get; } =
-        Effect("Hand", -24f, [Air(400f, 1500f, 0.18f).Swelling(0.1f).Times(0.5f), .. Debris(6, 0.2f, 1200f, 2400f)]);
+        Sfx("Hand", -24f, [Air(400f, 1500f, 0.18f).Swelling(0.1f).Times(0.5f), .. Debris(6, 0.2f, 1200f, 2400f)]);
 
-    public static SoundClip CrumbleWarn { get; } = Effect("CrumbleWarn", -25f, Debris(5, 0.13f, 900f, 2200f));
+    public static SoundClip CrumbleWarn { get; } = Sfx("CrumbleWarn", -25f, Debris(5, 0.13f, 900f, 2200f));
 
     public static SoundClip Crumble { get; } =
-        Effect("Crumble", -22f, [Rumble(1200f, 200f, 0.35f).Times(0.8f), .. Debris(11, 0.38f, 450f, 1700f)]);
+        Sfx("Crumble", -22f, [Rumble(1200f, 200f, 0.35f).Times(0.8f), .. Debris(11, 0.38f, 450f, 1700f)]);
 
     public static SoundClip CrateHit { get; } =
-        Effect("CrateHit", -20f, Knock(620f, 0.08f), Mallet(Step(-1), 0.12f), Knock(1500f, 0.03f).Times(0.5f));
+        Sfx("CrateHit", -20f, Knock(620f, 0.08f), Mallet(Step(-1), 0.12f), Knock(1500f, 0.03f).Times(0.5f));
 
-    public static SoundClip CrateBreak { get; } = Effect("CrateBreak", -18f,
+    public static SoundClip CrateBreak { get; } = Sfx("CrateBreak", -18f,
         [Thud(280f, 0.14f), Air(2600f, 900f, 0.14f).Times(0.7f), .. Debris(9, 0.3f, 550f, 1900f)]);
 
     public static SoundClip TileFall { get; } =
-        Effect("TileFall", -33f, Rumble(500f, 120f, 0.4f).Swelling(0.05f), Thud(140f, 0.2f).Times(0.4f));
+        Sfx("TileFall", -33f, Rumble(500f, 120f, 0.4f).Swelling(0.05f), Thud(140f, 0.2f).Times(0.4f));
 
     public static SoundClip Finish { get; } = Ringing("Finish", -14f,
     [

@@ -19,7 +19,7 @@ public static class CharacterSounds
     public static CharacterSoundsSetConfig Crystal { get; } = Set("Crystal", Bell, home: 7);
 
     /// <summary>The whistle of any character that drops off the board.</summary>
-    public static SoundClip Falling { get; } = Effect("Falling", -21f,
+    public static SoundClip Falling { get; } = Sfx("Falling", -21f,
         Pure(Step(12), 0.6f).SlidingTo(Step(0), 1f) with { Attack = 0.02f, Decay = 0.5f, Vibrato = new(0.012f, 11f) });
 
     private static CharacterSoundsSetConfig Set(string name, Instrument voice, int home)
@@ -51,7 +51,7 @@ public static class CharacterSounds
         };
 
         SoundClip[] Variants(int count, string kind, float level, Func<int, Note[]> notes) =>
-            [.. Enumerable.Range(0, count).Select(i => Effect($"{name} {kind} {i}", level, notes(home + i)))];
+            [.. Enumerable.Range(0, count).Select(i => Sfx($"{name} {kind} {i}", level, notes(home + i)))];
 
         Note Droop(int step, float length) => voice(Step(step), length).SlidingTo(Step(step - 2));
 

@@ -7,19 +7,19 @@ namespace Veltrop.Content;
 public static class UiSounds
 {
     public static SoundClip Click { get; } =
-        Effect("Click", -21f, Bubble(Step(8), 0.09f), Knock(2600f, 0.02f).Times(0.2f));
+        Sfx("Click", -21f, Bubble(Step(8), 0.09f), Knock(2600f, 0.02f).Times(0.2f));
 
-    public static SoundClip Toggle { get; } = Effect("Toggle", -21f, Run(Mallet, 0.055f, 0.1f, 7, 10));
+    public static SoundClip Toggle { get; } = Sfx("Toggle", -21f, Run(Mallet, 0.055f, 0.1f, 7, 10));
 
     public static SoundClip Swipe { get; } =
-        Effect("Swipe", -25f, Air(700f, 2600f, 0.16f).Swelling(0.06f), Mallet(Step(9), 0.08f).At(0.09f).Times(0.4f));
+        Sfx("Swipe", -25f, Air(700f, 2600f, 0.16f).Swelling(0.06f), Mallet(Step(9), 0.08f).At(0.09f).Times(0.4f));
 
-    public static SoundClip Close { get; } = Effect("Close", -24f, Run(Bubble, 0.05f, 0.1f, 5, 3));
+    public static SoundClip Close { get; } = Sfx("Close", -24f, Run(Bubble, 0.05f, 0.1f, 5, 3));
 
     /// <summary>A button that springs into view.</summary>
-    public static SoundClip Pop { get; } = Effect("Pop", -28f, Pure(Step(3), 0.09f).SlidingTo(Step(10), 0.06f));
+    public static SoundClip Pop { get; } = Sfx("Pop", -28f, Pure(Step(3), 0.09f).SlidingTo(Step(10), 0.06f));
 
-    public static SoundClip Countdown { get; } = Effect("Countdown", -19f, Mallet(Step(8), 0.25f));
+    public static SoundClip Countdown { get; } = Sfx("Countdown", -19f, Mallet(Step(8), 0.25f));
 
     /// <summary>The end of a countdown, or the start of a round.</summary>
     public static SoundClip Go { get; } =
@@ -30,7 +30,7 @@ public static class UiSounds
     public static SoundClip Equip { get; } = Ringing("Equip", -19f, Run(Bubble, 0.07f, 0.22f, 5, 7, 10));
 
     /// <summary>Something that is locked, or has failed.</summary>
-    public static SoundClip Denied { get; } = Effect("Denied", -21f, Run(Beep, 0.11f, 0.1f, -1, -3));
+    public static SoundClip Denied { get; } = Sfx("Denied", -21f, Run(Beep, 0.11f, 0.1f, -1, -3));
 
     public static SoundClip Unlock { get; } = Ringing("Unlock", -16f,
     [
@@ -45,5 +45,5 @@ public static class UiSounds
         [.. Run(Horn, 0.11f, 0.14f, 3, 3, 3), Horn(Step(5), 0.6f).At(0.33f), Bell(Step(12), 0.7f).At(0.33f).Times(0.5f)]);
 
     /// <summary>A letter or a number that ticks by.</summary>
-    public static SoundClip Tick { get; } = Effect("Tick", -31f, Mallet(Step(11), 0.04f));
+    public static SoundClip Tick { get; } = Sfx("Tick", -31f, Mallet(Step(11), 0.04f));
 }

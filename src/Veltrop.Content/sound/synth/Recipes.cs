@@ -7,7 +7,7 @@ internal delegate Note Instrument(float pitch, float length);
 internal static class Recipes
 {
     /// <summary>A dry effect, at a level in decibels.</summary>
-    public static SoundClip Effect(string name, float level, params Note[] notes) => Clip(name, level, 0f, notes);
+    public static SoundClip Sfx(string name, float level, params Note[] notes) => Clip(name, level, 0f, notes);
 
     /// <summary>An effect that rings on in a room.</summary>
     public static SoundClip Ringing(string name, float level, params Note[] notes) => Clip(name, level, 0.22f, notes);

@@ -54,10 +54,16 @@ public sealed class BootStrapper : Behaviour
         }
 
         Scenes.SetActive(coreScene);
+        var screen = Owner.GetInChildren<CanvasGroup>()
+            ?? throw new InvalidOperationException("The boot object needs a canvas group to fade.");
         OnProgressChanged?.Invoke(1f);
         BootDone?.Invoke();
 
-        yield return Wait.RealSeconds(FadeDuration);
+        var isFaded = false;
+        Tweens.Of(screen, () => screen.Alpha, alpha => screen.Alpha = alpha, 0f, FadeDuration)
+            .Unscaled()
+            .WhenDone(() => isFaded = true);
+        yield return Wait.Until(() => isFaded);
         yield return Wait.EndOfFrame;
         Owner.Destroy();
     }
