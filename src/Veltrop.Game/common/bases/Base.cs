@@ -7,6 +7,8 @@ public class Base : Behaviour
 
     public SceneObject gameObjectCached => Owner;
 
+    public Collider? colliderCached => field ??= Owner.Get<Collider>();
+
     public virtual void Deactivate() => Owner.SetActive(false);
 
     public virtual void DeactivateChildren()

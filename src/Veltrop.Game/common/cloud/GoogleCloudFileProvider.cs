@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Veltrop.Common;
+
+/// <summary>Keeps the cloud copy as a saved game of the platform's game service, while the player is signed in.</summary>
+public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
+{
+    private const string SavedGameName = EncryptedFileStorage.cloudFileName;
+
+    [Inject] private readonly ISavedGames _savedGames = null!;
+
+    private GameCenterManager? _gameCenterManager;
+    private bool _isDownloaded;
+
+    public event Action<string>? OnCloudLoaded;
+
+    /// <summary>Nobody waits for an upload, so none is reported.</summary>
+    public event Action? OnCloudSaved
+    {
+        add { }
+        remove { }
+    }
+
+    private bool IsSignedIn => _gameCenterManager?.IsUserAuthenticated() == true;
+
+    [Inject]
+    public void Init(GameCenterManager gameCenterManager)
+    {
+        _gameCenterManager = gameCenterManager;
+        if (IsSignedIn)
+            Load();
+        else
+            AndroidGameCenterManager.OnAuthenticated += Load;
+    }
+
+    public void Load() => Open(game => _savedGames.Read(game, bytes =>
+    {
+        if (bytes is null)
+            return;
+
+        _isDownloaded = true;
+        OnCloudLoaded?.Invoke(Util.FromBytes(bytes));
+    }));
+
+    public void Save(string contents) => Open(game => _savedGames.Commit(
+        game with
+        {
+            PlayedTime = game.PlayedTime + TimeSpan.FromSeconds((long)Time.Real),
+            Description = $"Saved Game at {Time.LocalNow}",
+        },
+        Encoding.UTF8.GetBytes(contents)));
+
+    public bool IsTimeout() => false;
+
+    public bool IsDownloaded() => _isDownloaded;
+
+    /// <summary>Stops listening. Uploads still go through, since the store makes its last one as the scene closes.</summary>
+    public void Dispose() => AndroidGameCenterManager.OnAuthenticated -= Load;
+
+    private void Open(Action<SavedGame> opened)
+    {
+        if (!IsSignedIn)
+            return;
+
+        _savedGames.Open(SavedGameName, game =>
+        {
+            if (game is not null)
+                opened(game);
+        });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Veltrop.Common;
+
+public sealed record SubSceneLayer(string name, string sceneFolderPath);
+
+/// <summary>The folders that sub-scenes are kept in, by layer.</summary>
+public sealed class SubSceneConfig : Asset
+{
+    public List<SubSceneLayer> Layers { get; init; } = [];
+
+    public string? LayerFolderPath(string layerName) => Layers.Find(layer => layer.name == layerName)?.sceneFolderPath;
+}

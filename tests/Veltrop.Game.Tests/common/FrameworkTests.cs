@@ -1,0 +1,108 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly UpdateManager _updates = new();
+    private string _calls = "";
+
+    public FrameworkTests() => _host.Load(scene => scene.Add(new SceneObject("Managers").With(_updates, new Common.Timer())));
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void An_event_is_walked_by_position_while_its_callbacks_change_it()
+    {
+        var changing = new BetterEvent();
+        changing.Add(Once);
+        changing.Add(() => _calls += "B");
+        changing.Add(() => _calls += "C");
+
+        changing.Invoke();
+        changing.Invoke();
+
+        Assert.Equal("ACD" + "BCD", _calls);
+
+        void Once()
+        {
+            _calls += "A";
+            changing.Remove(Once);
+            changing.Add(() => _calls += "D");
+        }
+    }
+
+    [Fact]
+    public void Only_a_delay_in_real_time_runs_out_during_a_pause_and_an_aborted_one_never_does()
+    {
+        PauseManager.SetPause(true);
+        Common.Timer.InvokeDelayed(1f, () => _calls += "game", timeScaleIndependent: false);
+        var real = Common.Timer.InvokeDelayed(1f, () => _calls += "real ", timeScaleIndependent: true);
+        Assert.True(Common.Timer.InvokeDelayed(1f, () => _calls += "aborted", timeScaleIndependent: true).Abort());
+
+        _host.Run(1.1f);
+        Assert.Equal(("real ", false), (_calls, real.Abort()));
+        PauseManager.SetPause(false);
+        _host.Run(1.1f);
+        Assert.Equal("real game", _calls);
+    }
+
+    [Fact]
+    public void A_second_manager_destroys_itself_and_none_outlives_its_game()
+    {
+        var second = new SceneObject("Second").With(new Common.Timer());
+        _host.Load(scene => scene.Add(second));
+        PauseManager.SetPause(true);
+        Assert.True(second.IsDestroyed);
+        Assert.Same(_updates.Owner, Common.Timer.Instance?.Owner);
+
+        _host.Dispose();
+
+        Assert.False(Common.Timer.HasInstance || PauseManager.IsPaused);
+    }
+
+    [Fact]
+    public void Sequences_run_in_time_order_the_latest_first_and_start_over_when_fired_again()
+    {
+        var trigger = new PlainTrigger();
+        new CallbackSequence { trigger = trigger, callbacks = [new(1f, Note("late")), new(0f, Note("a"))] }.Init(_updates);
+        new CallbackSequence { trigger = trigger, callbacks = [new(0f, Note("b"))] }.Init(_updates);
+
+        trigger.Notify();
+        _host.Run(0.6f);
+        trigger.Notify();
+        _host.Run(0.9f);
+        Assert.Equal("baba", _calls);
+        _host.Run(2f);
+        Assert.Equal("babalate", _calls);
+    }
+
+    [Fact]
+    public void The_component_cache_remembers_a_miss()
+    {
+        var (cache, target) = (new ComponentCache(), new SceneObject("Target"));
+        Assert.Null(cache.GetComponent<Base>(target));
+
+        var added = target.Add(new Base());
+
+        Assert.Null(cache.GetComponent<Base>(target));
+        Assert.Same(added, cache.GetComponent<Behaviour>(target));
+    }
+
+    [Fact]
+    public void Half_the_loudness_is_ten_decibels_less()
+    {
+        var source = new SoundSource();
+
+        Assert.Equal(0.3162f, Loudness.SetLoudness(source, 0.5f), 1e-4f);
+        Assert.Equal(0.5f, Loudness.GetLoudness(source), 1e-4f);
+    }
+
+    private ActionCallback Note(string text) => new(() => _calls += text);
+
+    private sealed class PlainTrigger : Trigger;
+
+    private sealed class ActionCallback(Action action) : Callback
+    {
+        public override void Invoke() => action();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Veltrop.Platform.Tests;
+
+public sealed class RemoteSettingsTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly LocalPlatform _platform;
+    private int _updates;
+
+    public RemoteSettingsTests()
+    {
+        _platform = new(_host.Runtime, new() { DataFolder = Directory.CreateTempSubdirectory("veltrop-").FullName });
+        Settings.Updated += () => _updates++;
+    }
+
+    private LocalRemoteSettings Settings => _platform.RemoteSettings;
+
+    public void Dispose()
+    {
+        _platform.Dispose();
+        Directory.Delete(_platform.DataFolder.Path, recursive: true);
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData("3", false, 3, 3f)]
+    [InlineData("true", true, -1, -1f)]
+    [InlineData("2.5", false, -1, 2.5f)]
+    [InlineData("1e300", false, -1, -1f)]
+    [InlineData("\"3\"", false, -1, -1f)]
+    [InlineData("null", false, -1, -1f)]
+    public void A_value_of_the_wrong_type_or_not_finite_counts_as_absent(string json, bool flag, int whole, float real)
+    {
+        Edit($$"""{"k": {{json}}}""");
+
+        Assert.Equal((flag, whole, real), (Settings.GetBool("k", false), Settings.GetInt("k", -1), Settings.GetFloat("k", -1f)));
+    }
+
+    [Theory]
+    [InlineData("""{"k": 2""")]
+    [InlineData("""{"\ud800": 2}""")]
+    [InlineData("[2]")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void A_file_that_does_not_parse_is_logged_once_and_changes_nothing(string garbage)
+    {
+        Edit("""{"k": 1}""");
+
+        Edit(garbage);
+
+        Assert.Contains("is ignored", Assert.Single(_host.TakeErrors()));
+        Assert.Equal((1, 1), (Settings.GetInt("k", 0), _updates));
+    }
+
+    [Fact]
+    public void Watching_an_unchanged_file_allocates_nothing()
+    {
+        Edit("""{"k": 1}""");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        _host.Run(5f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Tuning_answers_only_when_the_file_tunes_something()
+    {
+        List<TuningAnswer> answers = [];
+        _platform.Tuning.Start(new("1.0", "", """{"a":1,"b":2}""", IsSandbox: true), answers.Add);
+
+        Edit("""{"k": 1}""");
+        Edit("""{"tuning.b": 3, "tuning.segment": "slow", "tuning.baseline": true}""");
+
+        Assert.Equal([new("""{"b":3,"a":1}""", IsBaseline: true, "slow")], answers);
+    }
+
+    private void Edit(string text)
+    {
+        File.WriteAllText(_platform.DataFolder.PathOf("remote-settings.json"), text);
+        _host.Run(2.5f);
+    }
+}
