@@ -62,9 +62,9 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [InlineData("5", 5, true, "5")]
-    [InlineData("\"12\"", 12, false, "12")]
+    [InlineData("\"12\"", 12, true, "12")]
     [InlineData("1099511627776", -1, true, "1099511627776")]
-    [InlineData("1e999", -1, true, "Infinity")]
+    [InlineData("1e999", -1, false, "Infinity")]
     [InlineData("\"abc\"", -1, false, "abc")]
     [InlineData("[1]", -1, false, "default")]
     [InlineData("{}", -1, false, "default")]

@@ -50,7 +50,7 @@ internal sealed class StoreContents
     {
         [StorageKey] = Values
             .Where(pair => DontSyncKeys.Contains(pair.Key) == isLocal)
-            .ToDictionary(pair => pair.Key, pair => BoxObject(pair.Key, pair.Value)),
+            .ToDictionary(pair => pair.Key, pair => BoxObject(pair.Value)),
         [StringListsKey] = StringLists.ToList(),
         [ObjectsKey] = Objects.ToList(),
         [IntsKey] = Ints.ToList(),
@@ -80,11 +80,11 @@ internal sealed class StoreContents
 
     private static IEnumerable<string> TextsIn(object? list) => (list as List<object?> ?? []).OfType<string>();
 
-    private object? BoxObject(string key, object? value) => value switch
+    private static object? BoxObject(object? value) => value switch
     {
         null or string or bool or int or long or float or double => value,
         List<string> texts => texts.ToList(),
-        List<object?> or Dictionary<string, object?> when !Objects.Contains(key) => value,
+        List<object?> or Dictionary<string, object?> => value,
         _ => ObjectEntry.Box(value),
     };
 
