@@ -19,6 +19,16 @@ public sealed class Design
     // services
 
     // revive, tutorial
+    public ReviveConfig Revive => field ??= new()
+    {
+        distanceTreshold = 12,
+        maxRevivesInRound = 1,
+        reviveDisplayDelay = 0.25f,
+        inputLockTime = 0.5f,
+        modalDisplayDuration = 5f,
+        price = 100,
+        priceMultiplier = 2,
+    };
 
     // skins
 }

@@ -12,6 +12,11 @@ public static class CoreScene
         scene.Install(new GameInstaller(), new ObjectPoolInstaller { objectPoolRoot = pools.Transform });
 
         // common
+        var tuning = new RemoteTuningService();
+        scene.Add(new SceneObject("Device").With(tuning, new ScreenOrientationChanger()));
+        scene.Install(
+            new QualityInstaller { qualityConfig = DeviceClasses.Quality() },
+            new RemoteTuningInstaller { remoteTuningService = tuning });
 
         // theme
 
@@ -26,6 +31,7 @@ public static class CoreScene
         // services
 
         // revive, tutorial
+        scene.Install(new ReviveInstaller { reviveConfig = design.Revive });
 
         // skins
 

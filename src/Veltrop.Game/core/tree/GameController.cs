@@ -50,7 +50,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new LevelsSystem(contexts));
 
-        // _systems.Add(new QualitySystem(contexts));
+        _systems.Add(new QualitySystem(contexts));
 
         _systems.Add(new GameStateSystem(contexts));
 
@@ -90,7 +90,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new GameCenterSystem(contexts));
 
-        // _systems.Add(new SaveSystem(contexts));
+        _systems.Add(new SaveSystem(contexts));
 
         // _systems.Add(new SoundsSystem(contexts));
 

@@ -14,7 +14,7 @@ public sealed class GameInstaller : IInstaller
         container.Install(new GameStateInstaller());
         container.Install(new GameRestartInstaller());
 
-        // container.Install(new SaveInstaller());
+        container.Install(new SaveInstaller());
 
         container.Install(new ComponentCacheInstaller());
 

@@ -1,0 +1,11 @@
+namespace Veltrop.Common.PrewarmAssets;
+
+public readonly record struct PrewarmMapEntry(Biome biome, PrewarmConfig config);
+
+/// <summary>What to prewarm for each biome.</summary>
+public sealed class PrewarmMapConfig : Asset
+{
+    public List<PrewarmMapEntry> prewarmConfigMap = [];
+
+    public PrewarmConfig? GetPrewarmConfig(Biome biome) => prewarmConfigMap.Find(entry => entry.biome == biome).config;
+}
