@@ -14,11 +14,11 @@ public static class MainScene
             new UpdateManagerInstaller { updateManager = updates },
             new AppEventsInstaller { appEventManager = appEvents },
             new StorageInstaller(),
+            new CloudSavesInstaller(),
             Texts.Installer());
 
-        // cloud
-
         // game service
+        scene.Install(new GameCenterInstaller { achievementConfig = new(), leaderboardConfig = new() });
 
         scene.Add(new SceneObject("Boot").With(
             new CanvasGroup(),

@@ -9,7 +9,7 @@ public sealed class ReviveService(ReviveConfig reviveConfig, Contexts contexts, 
         var hasRevivesLeft = limit <= 0 || contexts.meta.revivesCount.value < limit;
         var position = contexts.core.RequirePlayer().position.value;
         var isFarEnough = position.X + position.Z > reviveConfig.distanceTreshold;
-        return adService.IsAdReady(AdType.Rewarded) && hasRevivesLeft && isFarEnough;
+        return adService.IsAdReady(AdProvider.AdType.Rewarded) && hasRevivesLeft && isFarEnough;
     }
 
     /// <param name="reviveNumer">How many revives were paid for with currency before this one.</param>
