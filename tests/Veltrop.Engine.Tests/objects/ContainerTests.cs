@@ -1,0 +1,83 @@
+namespace Veltrop.Engine.Tests;
+
+public sealed class ContainerTests : IDisposable
+{
+    private readonly Container _container = new();
+
+    public void Dispose() => _container.Dispose();
+
+    [Fact]
+    public void Services_may_refer_to_each_other_through_fields_but_not_through_constructors()
+    {
+        _container.Singleton<Hen>();
+        _container.Singleton<Egg>();
+        _container.Singleton<Ouroboros>();
+
+        var hen = _container.Resolve<Hen>();
+
+        Assert.Same(hen, hen.Egg.Hen);
+        Assert.Throws<InjectionException>(() => _container.Resolve<Ouroboros>());
+    }
+
+    [Fact]
+    public void Requests_go_by_id_and_consumer_and_lists_gather_the_parent_too()
+    {
+        _container.Instance("parent");
+        _container.Instance("named").WithId("id");
+        using var child = new Container(_container);
+        child.Instance("private").OnlyFor<Reader>();
+        child.Transient<Reader>();
+
+        var reader = child.Resolve<Reader>();
+
+        Assert.Equal(("private", "named"), (reader.Plain, reader.Named));
+        Assert.Equal(["private", "parent"], reader.All);
+        Assert.Equal("parent", child.Resolve<string>());
+        Assert.NotSame(reader, child.Resolve<Reader>());
+        Assert.Contains("Hen", Assert.Throws<InjectionException>(() => child.Resolve<Hen>()).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_bound_instance_is_injected_once_base_class_first_before_it_is_handed_out()
+    {
+        _container.Instance(new Derived());
+
+        _container.Resolve<Derived>();
+
+        Assert.Equal(["override", "derived"], _container.Resolve<Derived>().Calls);
+    }
+
+    private sealed class Hen
+    {
+        [Inject] public Egg Egg = null!;
+    }
+
+    private sealed class Egg
+    {
+        [Inject] public Hen Hen = null!;
+    }
+
+    private sealed class Ouroboros(Ouroboros tail)
+    {
+        public Ouroboros Tail => tail;
+    }
+
+    private sealed record Reader(string Plain, [Inject(Id = "id")] string Named, IReadOnlyList<string> All);
+
+    private class Parent
+    {
+        public List<string> Calls { get; } = [];
+
+        [Inject]
+        public virtual void First() => Calls.Add("base");
+    }
+
+    private sealed class Derived : Parent
+    {
+        [Inject]
+        public void Second() => Calls.Add("derived");
+
+        [Inject]
+        public override void First() => Calls.Add("override");
+    }
+}
