@@ -81,6 +81,14 @@ public class Transform : Component
         Owner.EnterScene(parent.Owner.Scene);
     }
 
+    /// <summary>Goes to the end of its parent's children.</summary>
+    public void MoveLast()
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Add(this);
+        Parent?.OnChildrenChanged();
+    }
+
     /// <summary>The object at a path of names below this one, such as "Body/Eyes"; itself for an empty path.</summary>
     public Transform? Find(string path)
     {

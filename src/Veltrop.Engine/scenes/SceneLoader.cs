@@ -12,6 +12,8 @@ internal sealed class SceneLoader
         Persistent.Open();
     }
 
+    public event Action<Scene>? Opened;
+
     public Scene Persistent { get; }
     public Scene Active { get; set; }
     public List<Scene> Loaded { get; } = [];
@@ -72,6 +74,7 @@ internal sealed class SceneLoader
             Active = scene;
         _definitions[load.Name](scene);
         scene.Open();
+        Opened?.Invoke(scene);
     }
 
     private void UnloadScenes()

@@ -3,6 +3,13 @@ namespace Veltrop.Engine;
 /// <summary>Defines, loads and searches scenes.</summary>
 public static class Scenes
 {
+    /// <summary>Raised when a scene's objects have woken.</summary>
+    public static event Action<Scene> Loaded
+    {
+        add => Loader.Opened += value;
+        remove => Loader.Opened -= value;
+    }
+
     /// <summary>The scene that takes the objects made while the game runs.</summary>
     public static Scene Active => Loader.Active;
 

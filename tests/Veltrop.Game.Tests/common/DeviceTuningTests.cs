@@ -1,0 +1,52 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class DeviceTuningTests
+{
+    [Theory]
+    [InlineData("Named", 8000, 8, QualityLevel.MEDIUM)]
+    [InlineData("Named", 1, 1, QualityLevel.MEDIUM)]
+    [InlineData("Other", 8000, 8, QualityLevel.HIGH)]
+    [InlineData("Other", 8000, 2, QualityLevel.MEDIUM)]
+    [InlineData("Other", 1999, 8, QualityLevel.FASTEST)]
+    public void A_named_graphics_chip_outranks_the_minimums(string chip, int memory, int processors, QualityLevel expected)
+    {
+        using var host = new HeadlessHost(new() { GraphicsName = chip, MemoryMegabytes = memory, ProcessorCount = processors });
+        var config = new QualityConfig
+        {
+            androidLevels = [new(QualityLevel.HIGH, 4000, 4, ["Named"]), new(QualityLevel.MEDIUM, 2000, 2, ["Named"])],
+        };
+
+        Assert.Equal(expected, config.GetQualityLevel());
+    }
+
+    [Theory]
+    [InlineData("""{"tuning.qualityName": "ultra"}""", 4, QualitySource.REMOTE_TUNING)]
+    [InlineData("""{"tuning.qualityName": "none"}""", 0, QualitySource.REMOTE_TUNING)]
+    [InlineData("""{"tuning.qualityName": "ultra", "tuning.baseline": true}""", 2, QualitySource.CONTROL_GROUP)]
+    [InlineData("""{"tuning.qualityName": "77"}""", 2, QualitySource.SCRIPT)]
+    [InlineData("""{"tuning.qualityName": []}""", 2, QualitySource.SCRIPT)]
+    public void Tuning_replaces_the_quality_of_the_running_game(string settings, int index, QualitySource source)
+    {
+        using var game = HeadlessGame.Boot();
+
+        EditRemoteSettings(game, settings);
+
+        Assert.Equal((index, source), (Graphics.QualityIndex, game.Contexts.meta.qualityLevelEntity!.qualitySource.value));
+    }
+
+    [Theory]
+    [InlineData(1600, 2560, 320f, true)]
+    [InlineData(1080, 1920, 480f, false)]
+    public void Only_a_tablet_turns_its_picture(int width, int height, float dotsPerInch, bool turns)
+    {
+        using var game = HeadlessGame.Boot(new() { ScreenSize = new(width, height), Device = new() { DotsPerInch = dotsPerInch } });
+
+        Assert.Equal(turns, App.Preferences.AutoRotates);
+    }
+
+    private static void EditRemoteSettings(HeadlessGame game, string json)
+    {
+        File.WriteAllText(game.Platform.DataFolder.PathOf("remote-settings.json"), json);
+        game.Run(1.1f);
+    }
+}
