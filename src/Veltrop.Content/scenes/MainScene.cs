@@ -18,7 +18,9 @@ public static class MainScene
             Texts.Installer());
 
         // game service
-        scene.Install(new GameCenterInstaller { achievementConfig = new(), leaderboardConfig = new() });
+        scene.Container.Instance(new AchievementConfig());
+        scene.Container.Instance(new LeaderboardConfig());
+        scene.Container.Singleton<GameCenterManager, LoggerGameCenterManager>();
 
         scene.Add(new SceneObject("Boot").With(
             new CanvasGroup(),
