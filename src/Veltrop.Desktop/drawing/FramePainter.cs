@@ -1,0 +1,141 @@
+namespace Veltrop.Desktop;
+
+/// <summary>
+/// Draws the running engine's draw list into a picture of its screen size, whatever the size of the window.
+/// A <see cref="GameWindow"/> must be open for as long as it lives.
+/// </summary>
+public sealed class FramePainter : IDisposable
+{
+    private static readonly Color Backdrop = Color.Hex(0x2A1F5C);
+
+    private readonly GraphicsDevice _device = new();
+    private readonly GroundShadows _shadows;
+    private readonly MeshPainter _meshes;
+    private readonly SkyPainter _sky;
+    private readonly OverlayPainter _overlay;
+    private DeviceTexture? _picture;
+    private Surface? _screen;
+    private MeshInstance[] _sorted = [];
+    private float[] _distances = [];
+
+    public FramePainter()
+    {
+        Gl.UseEngineConventions();
+        _shadows = new(_device);
+        _meshes = new(_device, _shadows);
+        _sky = new(_device);
+        _overlay = new(_device, _meshes);
+    }
+
+    /// <summary>Those of the last <see cref="Draw"/>.</summary>
+    public int DrawCalls => _device.DrawCalls;
+
+    private Surface Screen => _screen ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    public void Draw()
+    {
+        var (list, size) = (Graphics.DrawList, App.ScreenSize);
+        _device.BeginFrame();
+        _meshes.BeginFrame();
+        PrepareScreen(size);
+
+        Color? backdrop = Backdrop;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target is { } target)
+            {
+                var surface = _device.SurfaceOf(target);
+                DrawPass(pass, surface, new(target.Width, target.Height), pass.Background ?? Color.Clear);
+                surface.Resolve();
+            }
+            else
+            {
+                DrawPass(pass, Screen, size, pass.Background ?? backdrop);
+                backdrop = null;
+            }
+        }
+
+        // Only models need depth and several samples; a flat interface is much cheaper without.
+        if (backdrop is not null || list.Overlay.HasModels)
+            Screen.Begin(backdrop);
+        if (!list.Overlay.HasModels)
+            Screen.Resolve();
+        _overlay.DrawOnScreen(list.Overlay, size);
+        if (list.Overlay.HasModels)
+            Screen.Resolve();
+    }
+
+    /// <summary>Shows the picture in the window.</summary>
+    public void Present()
+    {
+        Screen.CopyToWindow();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Reads the picture back, opaque.</summary>
+    public Texture Capture()
+    {
+        var pixels = Screen.ReadPixels();
+        var picture = new Texture(_picture!.Size.X, _picture.Size.Y);
+        for (var i = 0; i < pixels.Length; i++)
+            picture[i % picture.Width, i / picture.Width] = pixels[i] with { A = 255 };
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _overlay.Dispose();
+        _sky.Dispose();
+        _meshes.Dispose();
+        _shadows.Dispose();
+        _device.Dispose();
+        _picture?.Dispose();
+    }
+
+    private void PrepareScreen(Vector2Int size)
+    {
+        if (_picture?.Size != size)
+        {
+            _picture?.Dispose();
+            _picture = new(size);
+        }
+
+        _screen = _picture.SurfaceWith(Graphics.Quality.Samples);
+    }
+
+    private void DrawPass(CameraPass pass, Surface surface, Vector2Int size, Color? background)
+    {
+        _shadows.Draw(pass);
+        surface.Begin(background);
+        DrawBatches(pass, Blending.Opaque);
+        if (pass.Sky is { } sky)
+            _sky.Draw(sky, (float)size.X / size.Y);
+        DrawBatches(pass, Blending.Alpha);
+        DrawBatches(pass, Blending.Additive);
+        _overlay.DrawInWorld(pass);
+    }
+
+    private void DrawBatches(CameraPass pass, Blending blending)
+    {
+        var view = MeshView.Of(pass);
+        foreach (var batch in pass.Batches)
+        {
+            if (!batch.Instances.IsEmpty && pass.ShaderFor(batch.Key.Material) is var shader && shader.Blending == blending)
+                _meshes.Draw(view, batch.Key, shader, Sorted(batch.Instances, pass.Eye, blending == Blending.Opaque));
+        }
+    }
+
+    /// <summary>Solids go nearest first, so that hidden pixels are not shaded; the rest must go furthest first.</summary>
+    private Span<MeshInstance> Sorted(ReadOnlySpan<MeshInstance> instances, Vector3 eye, bool isNearestFirst)
+    {
+        if (_sorted.Length < instances.Length)
+            (_sorted, _distances) = (new MeshInstance[2 * instances.Length], new float[2 * instances.Length]);
+
+        var sorted = _sorted.AsSpan(0, instances.Length);
+        instances.CopyTo(sorted);
+        for (var i = 0; i < sorted.Length; i++)
+            _distances[i] = Vector3.DistanceSquared(sorted[i].Position, eye) * (isNearestFirst ? 1f : -1f);
+        _distances.AsSpan(0, sorted.Length).Sort(sorted);
+        return sorted;
+    }
+}

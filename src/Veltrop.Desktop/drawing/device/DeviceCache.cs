@@ -1,0 +1,41 @@
+namespace Veltrop.Desktop;
+
+/// <summary>The device's copies of assets: made on first use, and freed after a long time without one.</summary>
+internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
+    where TAsset : Asset
+    where TCopy : IDisposable
+{
+    private const int IdleFrames = 3600;
+
+    private readonly Dictionary<TAsset, (TCopy Copy, long LastUse)> _entries = [];
+    private long _frame;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            var copy = _entries.TryGetValue(asset, out var entry) ? entry.Copy : create(asset);
+            _entries[asset] = (copy, _frame);
+            return copy;
+        }
+    }
+
+    public void NextFrame()
+    {
+        _frame++;
+        foreach (var (asset, (copy, lastUse)) in _entries)
+        {
+            if (_frame - lastUse > IdleFrames || asset is RenderTexture { IsReleased: true })
+            {
+                copy.Dispose();
+                _entries.Remove(asset);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in _entries.Values)
+            copy.Dispose();
+    }
+}
