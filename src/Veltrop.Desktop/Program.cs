@@ -1,1 +1,3 @@
-return 0;
+using Veltrop.Desktop;
+
+return LaunchOptions.Parse(args, DesktopHost.Run);

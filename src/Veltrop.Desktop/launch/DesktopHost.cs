@@ -1,22 +1,19 @@
 using System.Runtime.InteropServices;
-using Veltrop.Platform;
+using Veltrop.Content;
 
 namespace Veltrop.Desktop;
 
-/// <summary>Stands in for the phone: gives a game a window, an engine and the local services.</summary>
+/// <summary>Stands in for the phone: gives the game a window, an engine and the local services.</summary>
 public static class DesktopHost
 {
-    /// <summary>Runs a game until it ends, and returns the exit code.</summary>
-    /// <param name="options">From the command line.</param>
-    /// <param name="start">Loads the game's first scene.</param>
-    public static int Run(LaunchOptions options, Action start)
+    /// <summary>Runs the game until it ends, and returns the exit code.</summary>
+    public static int Run(LaunchOptions options)
     {
         try
         {
             using var window = new GameWindow(options.WindowSize);
             using var runtime = new Runtime(SettingsFor(window, options.Platform.Console));
-            using var platform = new LocalPlatform(runtime, options.Platform);
-            start();
+            using var game = new VeltropGame(runtime, options.Platform);
             FrameLoop.Run(runtime);
             return 0;
         }
