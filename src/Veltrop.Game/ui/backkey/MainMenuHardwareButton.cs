@@ -1,0 +1,21 @@
+namespace Veltrop.Ui;
+
+/// <summary>The back key of the main menu, which asks whether to leave the game.</summary>
+public sealed class MainMenuHardwareButton : HardwareButton
+{
+    [Inject] private readonly ModalService _modalService = null!;
+    [Inject] private readonly LocalizationService _localization = null!;
+
+    public override void Clicked() => _modalService.ShowModal(new()
+    {
+        Header = _localization.GetLocalizedText("Confirm_Exit_header"),
+        ContentBottom = _localization.GetLocalizedText("Confirm_Exit_content"),
+        Buttons =
+        [
+            new(_localization.GetLocalizedText("NO"), IsBackButton: true),
+            new(_localization.GetLocalizedText("YES"), QuitGame),
+        ],
+    });
+
+    public void QuitGame() => App.Quit();
+}

@@ -1,0 +1,37 @@
+namespace Veltrop.Ui;
+
+/// <summary>After a death, says how much of the level was covered.</summary>
+public sealed class LevelFailedLabelBehaviour : Component, IReviveStateListener, IRoundResultListener
+{
+    [Inject] private readonly Contexts _contexts = null!;
+    [Inject] private readonly LocalizationService _localization = null!;
+
+    [Inject]
+    public void Init()
+    {
+        _contexts.meta.CreateEntity().AddReviveStateListener(this);
+        _contexts.meta.CreateEntity().AddRoundResultListener(this);
+    }
+
+    public void OnReviveStateChanged(ReviveState state)
+    {
+        if (state == ReviveState.ModalDisplayed)
+            Refresh(isWin: false);
+    }
+
+    public void RoundResultAdded(bool isWin) => Refresh(isWin);
+
+    public void Refresh(bool isWin)
+    {
+        Owner.SetActive(!isWin);
+        if (isWin)
+            return;
+
+        var (meta, tiles) = (_contexts.meta, _contexts.tiles);
+        var total = meta.levelEntity!.currentLevelConfig.forCurrentLevel.RequiredDistance
+            + (tiles.hasEndingLineDistanceModificator ? tiles.endingLineDistanceModificator.value : 0);
+        var percent = total > 0 ? (int)(meta.roundEntity!.distance.value * 100f / total) : 0;
+        Owner.GetInChildren<Label>(includeInactive: true)!.Text =
+            _localization.GetLocalizedTextFormatted("remaining_distance_label", percent);
+    }
+}

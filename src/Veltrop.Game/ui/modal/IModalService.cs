@@ -1,0 +1,21 @@
+namespace Veltrop.Ui;
+
+/// <summary>Shows dialogues one at a time; closing one brings back the one beneath it.</summary>
+public interface IModalService
+{
+    void ShowModal(ModalWindowParams description);
+
+    void ShowModal(string header, string content);
+
+    void CloseAllModals();
+
+    void CloseLastModal();
+}
+
+/// <summary>The view that shows a dialogue.</summary>
+public interface IModalWindow
+{
+    void Open(ModalWindowParams description);
+
+    void Close();
+}

@@ -1,0 +1,48 @@
+namespace Veltrop.Ui;
+
+/// <summary>Offers, in the menu only, to tie the saved game to this device.</summary>
+public sealed class SyncDeviceButton : Component
+{
+    /// <summary>The window with the choice between this device's progress and the cloud's.</summary>
+    public required Window syncWindow;
+
+    [Inject] private readonly CloudSaveService _cloudSave = null!;
+    [Inject] private readonly ISyncDeviceUIService _syncUi = null!;
+    [Inject(Id = "unaffordable")] private readonly Material _inactiveMaterial = null!;
+    [Inject] private readonly GameStateService _gameState = null!;
+
+    [Inject]
+    public void Init()
+    {
+        Owner.GetInParents<Window>()!.Opened.Add(Refresh);
+        Owner.Require<Button>().Clicked += Click;
+        _cloudSave.Synced.Add(HandleSyncComplete);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        Owner.SetActive(_gameState.CurrentState == GameState.PreGameplay);
+        if (!Owner.IsActiveSelf)
+            return;
+
+        SetupButton();
+        SetupLabel();
+    }
+
+    public void SetupButton()
+    {
+        var isInteractive = _syncUi.SetInteractive();
+        Owner.Require<Button>().Interactable = isInteractive;
+        Owner.GetInChildren<Image>(includeInactive: true)!.Material = isInteractive ? null : _inactiveMaterial;
+    }
+
+    public void SetupLabel() => Owner.GetInChildren<LocalizeLabel>(includeInactive: true)!
+        .SetLocalizedText(_cloudSave.IsDeviceSynced() ? "sync.isSynced" : "SyncDevice");
+
+    public void Click() => syncWindow.Open();
+
+    public void ShowSyncModal() => Click();
+
+    public void HandleSyncComplete() => Refresh();
+}
