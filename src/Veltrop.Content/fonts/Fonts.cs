@@ -18,7 +18,7 @@ public static class Fonts
     public static Font Text { get; } =
         new(Load("Nunito"), Japanese, SimplifiedChinese, TraditionalChinese, Load("NotoSansKR"), IconFace)
         {
-            Sprites = new()
+            Sprites =
             {
                 ["ad"] = Icon.ToSprite(Icons.Ad[0], InlineSpritePixels),
                 ["coin"] = Icon.ToSprite(Icons.Coin[0], InlineSpritePixels),

@@ -6,7 +6,7 @@ public sealed class Font(Typeface main, params Typeface[] fallbacks) : Asset
     private readonly List<Typeface> _faces = [main, .. fallbacks];
 
     /// <summary>The sprites that a text can name in a sprite tag.</summary>
-    public Dictionary<string, Sprite> Sprites { get; init; } = [];
+    public Dictionary<string, Sprite> Sprites { get; } = new(StringComparer.OrdinalIgnoreCase);
 
     internal int Version { get; private set; }
 

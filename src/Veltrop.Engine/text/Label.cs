@@ -50,6 +50,9 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Added after each character, in ems.</summary>
     public float LetterSpacing { get; set; }
 
+    /// <summary>The scale that the label is kept at by its transform, so that its glyphs are made sharp for it.</summary>
+    public float Magnification { get; init; } = 1f;
+
     public Color ShadowColor { get; set; }
 
     public Vector2 ShadowOffset { get; set; }

@@ -9,6 +9,8 @@ internal sealed class TextLayout
 {
     public const float SpriteSize = 1f;
 
+    // Tags must survive a text being put into capitals.
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
     private const string ColorTag = "<color=#";
     private const string ColorEndTag = "</color>";
     private const string SpriteTag = "<sprite name=";
@@ -119,20 +121,20 @@ internal sealed class TextLayout
     /// <returns>False for anything that is not a known tag, which is then shown as it stands.</returns>
     private bool ReadTag(ReadOnlySpan<char> tag, Font font)
     {
-        if (tag is ColorEndTag)
+        if (tag.Equals(ColorEndTag, AnyCase))
         {
             _colors.TryPop(out _);
             return true;
         }
 
-        if (tag.StartsWith(ColorTag) && tag[ColorTag.Length..^1] is { Length: 6 or 8 } digits
+        if (tag.StartsWith(ColorTag, AnyCase) && tag[ColorTag.Length..^1] is { Length: 6 or 8 } digits
             && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
         {
             _colors.Push(digits.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8).WithAlpha((value & 255) / 255f));
             return true;
         }
 
-        if (!tag.StartsWith(SpriteTag))
+        if (!tag.StartsWith(SpriteTag, AnyCase))
             return false;
 
         if (font.FindSprite(tag[SpriteTag.Length..^1].Trim('"')) is { } sprite)

@@ -80,7 +80,7 @@ internal sealed class TextMesh
         if (symbol.Face is not { } face)
             return;
 
-        var pixelsPerUnit = MathF.Min(painter.PixelsPerUnit, GlyphAtlas.LargestEm / em);
+        var pixelsPerUnit = MathF.Min(painter.PixelsPerUnit * label.Magnification, GlyphAtlas.LargestEm / em);
         var pen = Vector2.Round(new Vector2(point.X, point.Y - face.Middle * em) * pixelsPerUnit);
         AddGlyph(_letters, 0);
         if (label.OutlineWidth > 0f)

@@ -32,6 +32,7 @@ public static class Easing
         Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
+        Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => Swell(t),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.InElastic => Swell(t) * MathF.Cos((t - 1f) * MathF.Tau / ElasticPeriod),

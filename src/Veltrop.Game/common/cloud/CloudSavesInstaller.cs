@@ -7,5 +7,6 @@ public sealed class CloudSavesInstaller : IInstaller
     {
         container.Singleton<ICloudFileProvider, GoogleCloudFileProvider>().NonLazy();
         container.Singleton<CloudSaveService, AndroidCloudSaveService>().NonLazy();
+        container.Singleton<ISyncDeviceUIService, AndroidSyncDeviceUIService>().NonLazy();
     }
 }

@@ -1,4 +1,7 @@
 namespace Veltrop;
 
 /// <summary>The settings derived for one level.</summary>
-public sealed class CurrentLevelConfig;
+public sealed class CurrentLevelConfig
+{
+    public float RequiredDistance { get; init; }
+}

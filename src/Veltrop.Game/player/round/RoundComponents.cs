@@ -26,7 +26,7 @@ public sealed class RoundsFinishedComponent : IComponent
     public int value;
 }
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class RoundPausedComponent : IComponent;
 
 /// <summary>The next round keeps the score.</summary>

@@ -13,9 +13,9 @@ public sealed class LevelFailedLabelBehaviour : Component, IReviveStateListener,
         _contexts.meta.CreateEntity().AddRoundResultListener(this);
     }
 
-    public void OnReviveStateChanged(ReviveState state)
+    public void OnReviveStateChanged(ReviveState reviveState)
     {
-        if (state == ReviveState.ModalDisplayed)
+        if (reviveState == ReviveState.ModalDisplayed)
             Refresh(isWin: false);
     }
 
@@ -28,9 +28,9 @@ public sealed class LevelFailedLabelBehaviour : Component, IReviveStateListener,
             return;
 
         var (meta, tiles) = (_contexts.meta, _contexts.tiles);
-        var total = meta.levelEntity!.currentLevelConfig.forCurrentLevel.RequiredDistance
+        var total = meta.RequireLevel().currentLevelConfig.forCurrentLevel.RequiredDistance
             + (tiles.hasEndingLineDistanceModificator ? tiles.endingLineDistanceModificator.value : 0);
-        var percent = total > 0 ? (int)(meta.roundEntity!.distance.value * 100f / total) : 0;
+        var percent = total > 0 ? (int)(meta.RequireRound().distance.value * 100f / total) : 0;
         Owner.GetInChildren<Label>(includeInactive: true)!.Text =
             _localization.GetLocalizedTextFormatted("remaining_distance_label", percent);
     }
