@@ -17,10 +17,8 @@ public sealed class TimeSinceLastFallenRowComponent : IComponent
 }
 
 /// <summary>A collapsing tile next to the player, which falls later and slower.</summary>
-[FlagPrefix("flag")]
 public sealed class EpicSafeComponent : IComponent;
 
-[FlagPrefix("flag")]
 public sealed class EpicLooseComponent : IComponent;
 
 /// <summary>Marks the fall and shrink tweens of a tile.</summary>

@@ -1,7 +1,6 @@
 namespace Veltrop.Board;
 
 /// <summary>Touching the tile harms.</summary>
-[FlagPrefix("flag")]
 public sealed class DeadlyComponent : IComponent;
 
 /// <summary>One contact with a tile; the target is absent when what entered has no view.</summary>
@@ -26,7 +25,6 @@ public sealed class DestructibleTypeComponent : IComponent
 }
 
 /// <summary>Something is wearing the tile down.</summary>
-[FlagPrefix("flag")]
 public sealed class DestructibleDamageComponent : IComponent;
 
 public sealed class DestroyAfterHitsComponent : IComponent
@@ -51,8 +49,6 @@ public sealed class FallOnDestroyComponent : IComponent
     public float warnFallYValue;
 }
 
-[FlagPrefix("flag")]
 public sealed class WalkableOnDestroyComponent : IComponent;
 
-[FlagPrefix("flag")]
 public sealed class WarnedBeforeFallingComponent : IComponent;

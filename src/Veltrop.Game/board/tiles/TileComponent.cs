@@ -1,5 +1,4 @@
 namespace Veltrp.Tiles;
 
 /// <summary>A board tile, as opposed to a tileset instance or a ray of light.</summary>
-[FlagPrefix("flag")]
 public sealed class TileComponent : IComponent;

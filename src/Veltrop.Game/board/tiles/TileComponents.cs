@@ -17,7 +17,6 @@ public sealed class TileTypeComponent : IComponent
     public Tile value = null!;
 }
 
-[FlagPrefix("flag")]
 public sealed class WalkableComponent : IComponent;
 
 /// <summary>Nothing may be spawned on the tile.</summary>

@@ -22,7 +22,7 @@ public sealed class AdEndDataComponent : IComponent
     public float duration;
 }
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class FirstBannerShawnComponent : IComponent;
 
 /// <summary>Rewarded advertisements watched, as a currency.</summary>

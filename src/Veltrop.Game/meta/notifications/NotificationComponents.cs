@@ -12,7 +12,7 @@ public sealed class NotificationStateListenerComponent : IComponent
 }
 
 /// <summary>Asks to register for local notifications.</summary>
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class NotificationRegisterComponent : IComponent;
 
 /// <summary>Asks to ask the user about notifications.</summary>

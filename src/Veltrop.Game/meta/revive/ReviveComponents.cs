@@ -30,13 +30,13 @@ public sealed class ReviveModalViewComponent : IComponent
     public ReviveModalView view = null!;
 }
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class ReviveForAdRequestComponent : IComponent;
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class ReviveForFreeRequestComponent : IComponent;
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class ReviveForCurrencyRequestComponent : IComponent;
 
 [Unique]
@@ -89,7 +89,6 @@ public sealed class UsedGoldReviveComponent : IComponent
 }
 
 /// <summary>The board was rebuilt around the player.</summary>
-[FlagPrefix("flag")]
 public sealed class RebuildBoardComponent : IComponent;
 
 public sealed class RebuildBoardListenerComponent : IComponent

@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class PlayerComponent : IComponent;
 
 /// <summary>The player is falling off the board.</summary>

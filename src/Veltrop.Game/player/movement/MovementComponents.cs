@@ -35,7 +35,6 @@ public sealed class SpeedModifierComponent : IComponent
 }
 
 /// <summary>The entity may hop to a cell without a tile.</summary>
-[FlagPrefix("flag")]
 public sealed class ForcedMovementComponent : IComponent;
 
 /// <summary>Marks the tween of a hop.</summary>

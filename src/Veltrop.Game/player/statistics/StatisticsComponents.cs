@@ -30,5 +30,5 @@ public sealed class ConsecutiveDaysComponent : IComponent
     public int value;
 }
 
-[Unique, FlagPrefix("flag")]
+[Unique]
 public sealed class FirstSessionComponent : IComponent;

@@ -1,7 +1,6 @@
 namespace Veltrop.Sound;
 
 /// <summary>Marks the timer between two background sounds.</summary>
-[FlagPrefix("flag")]
 public sealed class BiomeSoundTimerComponent : IComponent;
 
 /// <summary>On the player: the sounds of the worn skin.</summary>

@@ -16,8 +16,6 @@ public sealed class ScheduleTrapAlertIndicatorComponent : IComponent
     public float scheduledTime;
 }
 
-[FlagPrefix("flag")]
 public sealed class ShooterCycleTrapComponent : IComponent;
 
-[FlagPrefix("flag")]
 public sealed class ShooterCycleTrapProjectileComponent : IComponent;

@@ -10,7 +10,6 @@ public sealed class ProjectileTrapComponent : IComponent
     public ProjectileTrapTile trapTile = null!;
 }
 
-[FlagPrefix("flag")]
 public sealed class RollingProjectileComponent : IComponent;
 
 /// <summary>A launch that waits until the player's x + z reaches <c>distanceNeeded</c>.</summary>
