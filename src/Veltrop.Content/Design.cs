@@ -6,9 +6,7 @@ namespace Veltrop.Content;
 /// </summary>
 public sealed class Design
 {
-    // theme
-
-    // sound
+    public ThemeContent Theme => field ??= new();
 
     // board
 

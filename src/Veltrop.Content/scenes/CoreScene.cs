@@ -18,9 +18,8 @@ public static class CoreScene
             new QualityInstaller { qualityConfig = DeviceClasses.Quality() },
             new RemoteTuningInstaller { remoteTuningService = tuning });
 
-        // theme
-
-        // sound
+        // design.Theme.AddTo(scene);
+        SoundObjects.AddTo(scene);
 
         // board
 

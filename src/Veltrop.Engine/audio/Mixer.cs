@@ -16,6 +16,9 @@ public sealed class Mixer(params MixerGroup[] groups) : Asset
     /// <summary>The factor on the samples that a level in decibels stands for.</summary>
     public static float ToGain(float decibels) => decibels <= Silence ? 0f : MathF.Pow(10f, decibels / 20f);
 
+    public ValueMotion<float> FadeTo(string parameter, float decibels, float duration) =>
+        Tweens.Of(null, () => this[parameter], level => this[parameter] = level, decibels, duration);
+
     private MixerGroup Find(string parameter)
     {
         foreach (var group in groups)

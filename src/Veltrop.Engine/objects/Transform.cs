@@ -89,6 +89,17 @@ public class Transform : Component
         Parent?.OnChildrenChanged();
     }
 
+    /// <summary>Puts this behind all its siblings, so that a canvas draws it over them.</summary>
+    public void MoveToLast()
+    {
+        if (Parent is not { } parent)
+            return;
+
+        parent._children.Remove(this);
+        parent._children.Add(this);
+        parent.OnChildrenChanged();
+    }
+
     /// <summary>The object at a path of names below this one, such as "Body/Eyes"; itself for an empty path.</summary>
     public Transform? Find(string path)
     {

@@ -7,6 +7,7 @@ public sealed class ObjectPoolInstaller : IInstaller
 
     public void InstallBindings(Container container)
     {
+        container.Singleton<ObjectPoolService, WorldUIPoolService>().WithId(WorldUIPoolService.Id);
         container.Singleton<ObjectPoolService, ObjectPoolManager>().NonLazy();
         container.Instance(objectPoolRoot).OnlyFor<ObjectPoolManager>();
     }

@@ -22,7 +22,7 @@ public sealed class GameInstaller : IInstaller
 
         // container.Install(new TweenInstaller());
 
-        // container.Install(new ScrolledListInstaller());
+        container.Install(new ScrolledListInstaller());
 
         container.Install(new AnalyticsInstaller());
 

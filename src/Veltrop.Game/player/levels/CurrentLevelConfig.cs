@@ -4,4 +4,6 @@ namespace Veltrop;
 public sealed class CurrentLevelConfig
 {
     public float RequiredDistance { get; init; }
+
+    public ColorSchema CurrentColors = null!;
 }

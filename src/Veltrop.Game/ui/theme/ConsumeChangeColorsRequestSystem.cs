@@ -1,0 +1,29 @@
+namespace Veltrop;
+
+/// <summary>Holds a new theme back until the menu, or the first state of a run, and then tells every listener once.</summary>
+public sealed class ConsumeChangeColorsRequestSystem(Contexts contexts) : GameStateChangeSystem(contexts)
+{
+    private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.ChangeColorsRequestListener);
+    private readonly Group<RequestsEntity> _requests = contexts.requests.GetGroup(RequestsMatcher.ChangeColorsRequest);
+
+    protected override void OnChange(GameState previous, GameState current)
+    {
+        if (_requests.Count == 0 || (current != GameState.PreGameplay && previous != GameState.None))
+            return;
+
+        NotifyListeners(Contexts.meta.RequireLevel());
+        ClearRequests();
+    }
+
+    private void NotifyListeners(MetaEntity level)
+    {
+        foreach (var entity in _listeners)
+            entity.changeColorsRequestListener.listener.ChangeColors(level.level.value, level.currentLevelConfig.forCurrentLevel);
+    }
+
+    private void ClearRequests()
+    {
+        foreach (var request in _requests)
+            request.flagDestroy = true;
+    }
+}
