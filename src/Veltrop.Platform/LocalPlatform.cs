@@ -17,6 +17,9 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         Tuning = new(runtime, RemoteSettings);
 
         Analytics = new(runtime, Files, DataFolder);
+        Ads = new(runtime, Overlays);
+        GameService = new(runtime, Files, DataFolder, Overlays);
+        RateDialog = new(runtime, Overlays);
         Scenes.Persistent.Add(new SceneObject("Remote settings").With(new Poller(1f, RemoteSettings.Poll)));
         runtime.Services.Install(this);
     }
@@ -29,6 +32,14 @@ public sealed class LocalPlatform : IInstaller, IDisposable
     public LocalRemoteSettings RemoteSettings { get; }
     public LocalRemoteTuning Tuning { get; }
     public DeveloperConsole Console { get; } = new();
+
+    public Overlays Overlays { get; } = new();
+
+    public LocalAdNetwork Ads { get; }
+
+    public LocalGameService GameService { get; }
+
+    public LocalRateDialog RateDialog { get; }
 
     public LocalAnalytics Analytics { get; }
 
@@ -47,6 +58,11 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         container.Instance<IRemoteSettings>(RemoteSettings);
         container.Instance<IRemoteTuning>(Tuning);
         container.Instance<IDeveloperConsole>(Console);
+        container.Instance(Options);
+        container.Instance(Overlays);
+        container.Instance<IAdNetwork>(Ads);
+        container.Instance<IGameService>(GameService);
+        container.Instance<IRateDialog>(RateDialog);
         container.Instance<IBreadcrumbAnalytics>(Analytics)
             .Also<IEngineAnalytics>().Also<ISocialAnalytics>().Also<ITypedAnalytics>();
         container.Instance<IHttpClient>(Http);
@@ -59,6 +75,7 @@ public sealed class LocalPlatform : IInstaller, IDisposable
     {
         SavedGames.FinishCommits();
         Analytics.Finish();
+        GameService.Profile.FinishSaving();
         DataFolder.Dispose();
     }
 }

@@ -1,0 +1,43 @@
+namespace Veltrop.Platform;
+
+/// <summary>Slides a note in from the top for each new achievement, one after another. It takes no input.</summary>
+internal sealed class AchievementToasts(Overlays overlays)
+{
+    private const float SlideSeconds = 0.3f;
+    private const float StaySeconds = 2f;
+    private const float Travel = 104f;
+
+    private readonly Queue<AchievementInfo> _waiting = new();
+    private SceneObject? _shown;
+
+    public void Announce(string achievementId)
+    {
+        if (overlays.Content.Achievements.FirstOrDefault(info => info.Id == achievementId) is not { } achievement)
+            return;
+
+        _waiting.Enqueue(achievement);
+        if (_shown is null)
+            ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        Overlays.Dismiss(ref _shown);
+        if (!_waiting.TryDequeue(out var achievement))
+            return;
+
+        var kit = overlays.Kit;
+        var note = kit.Slab("Note", kit.Colors.Paper, 22).Sized(360f, 72f).Pinned(Alignment.Top, 0f, 50f).Holding(
+            kit.Badge(achievement.Icon, 52, kit.Colors.Gold, kit.Colors.Ink).Pinned(Alignment.Left, 37f),
+            kit.Line(kit.Translate(OverlayTexts.AchievementUnlocked), 15f, kit.Colors.Faint, Alignment.Left)
+                .Sized(268f, 20f).Pinned(Alignment.Left, 210f, 15f),
+            kit.Line(kit.Translate(achievement.Name), 24f, kit.Colors.Ink, Alignment.Left)
+                .Sized(268f, 30f).Pinned(Alignment.Left, 210f, -10f));
+        _shown = Overlays.Show("Achievement", OverlayLayer.Toast, note);
+        Slide(note.Rect, 50f - Travel).Eased(Ease.OutBack)
+            .WhenDone(() => Slide(note.Rect, 50f).Eased(Ease.InQuad).Delayed(StaySeconds).WhenDone(ShowNext));
+    }
+
+    private static ValueMotion<float> Slide(AnchoredRect note, float height) =>
+        Tweens.Of(note, () => note.Offset.Y, y => note.Offset = new(0f, y), height, SlideSeconds).Unscaled();
+}
