@@ -14,7 +14,7 @@ internal sealed class OverlayKit(OverlayContent content)
     public OverlayIcons Icons => content.Icons;
 
     public static SceneObject Box(Color color, int radius, string name = "Box") =>
-        Element(name, new Image { Sprite = SpriteShapes.Rounded(radius), Color = color });
+        Element(name, new Image { Sprite = SpriteShapes.RoundedRect(radius), Color = color });
 
     /// <summary>A box that stands on a darker lip.</summary>
     public SceneObject Slab(string name, Color color, int radius) => Element(name).Holding(

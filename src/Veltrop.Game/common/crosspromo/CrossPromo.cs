@@ -1,0 +1,82 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Quillmere;
+
+/// <summary>Fetches the maker's other games, shows their icons in turn, and opens the shown one's page.</summary>
+public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
+{
+    private const int NoGame = -1;
+
+    private readonly GamesInfoDataCache _dataCache = new(files, dataFolder, http);
+    private readonly View _view = new(files);
+    private string _hostBundleId = "";
+    private int _activeGame = NoGame;
+    private bool _initSuccess;
+
+    private GameEntry ActiveEntry => _dataCache.gamesInfo.games[_activeGame];
+
+    /// <summary>The requests run on the parent's first behaviour, and stop when that object goes inactive.</summary>
+    public void Init(string apiBaseUrl, string bundleId, SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
+    {
+        _hostBundleId = GetBundleId(bundleId);
+        _view.Init(parentObj, viewObj, background);
+        if (DetectOS() is { } os && parentObj is { IsActive: true } && parentObj.Get<Behaviour>() is { } runner)
+            runner.StartSteps(FetchList($"{apiBaseUrl}?platform={os}", runner));
+    }
+
+    /// <summary>Shows the next game whose icon is there and is a picture.</summary>
+    public void Refresh()
+    {
+        while (_initSuccess && NextGame() && !_view.UpdateImage(_dataCache.FullPath(ActiveEntry.local_file)))
+            _dataCache.SetIcon(_activeGame, null);
+    }
+
+    public void OnClick()
+    {
+        if (_initSuccess && _activeGame != NoGame)
+            opener.Open(ActiveEntry.url);
+    }
+
+    private static string GetBundleId(string bundleId) => bundleId.Length > 0 ? bundleId : App.Identifier;
+
+    private static string? DetectOS() => App.Device.Platform switch
+    {
+        PlatformKind.IPhone or PlatformKind.MacEditor or PlatformKind.WindowsEditor => "ios",
+        PlatformKind.Android => "droid",
+        _ => null,
+    };
+
+    private IEnumerator<Wait> FetchList(string address, Behaviour runner)
+    {
+        using var download = http.Get(address);
+        yield return Wait.Until(() => download.IsDone);
+        PostInit(Encoding.UTF8.GetString(download.Body), runner);
+    }
+
+    private void PostInit(string gamesJson, Behaviour runner)
+    {
+        try
+        {
+            _initSuccess = _dataCache.Init(gamesJson, runner);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            Log.Info($"No games are promoted in this run: {exception.Message}");
+        }
+    }
+
+    private bool NextGame()
+    {
+        var count = _dataCache.gamesInfo.gamesCount;
+        for (var tries = 0; tries < count; tries++)
+        {
+            _activeGame = (_activeGame + 1) % count;
+            if (_dataCache.IsAvailable(_activeGame) && ActiveEntry.bundle_id != _hostBundleId)
+                return true;
+        }
+
+        _activeGame = NoGame;
+        return false;
+    }
+}
