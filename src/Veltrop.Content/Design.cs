@@ -15,6 +15,9 @@ public sealed class Design
     // player
 
     // services
+    public AdConfig Ads => field ??= Advertisements.Rules();
+
+    public AchievementConfig Achievements => field ??= Honours.Achievements();
 
     // revive, tutorial
     public ReviveConfig Revive => field ??= new()

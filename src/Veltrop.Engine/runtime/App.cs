@@ -3,6 +3,9 @@ namespace Veltrop.Engine;
 /// <summary>The application, its screen and the device that it runs on.</summary>
 public static class App
 {
+    /// <summary>The name by which stores and other applications know this one.</summary>
+    public static string Identifier => Runtime.Current.Host.Identifier;
+
     public static string Version => Runtime.Current.Host.Version;
 
     public static DeviceFacts Device => Runtime.Current.Host.Device;

@@ -23,6 +23,9 @@ public interface IFiles
 
     /// <summary>A missing file is no error.</summary>
     void Delete(string path);
+
+    /// <summary>Leaves an empty folder at the path, whatever was in it.</summary>
+    void EmptyFolder(string path);
 }
 
 /// <summary>Text files, in UTF-8 without a byte-order mark.</summary>

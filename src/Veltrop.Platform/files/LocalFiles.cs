@@ -44,6 +44,13 @@ public sealed class LocalFiles : IFiles
             File.Delete(path);
     });
 
+    public void EmptyFolder(string path) => Perform(FileOperation.Delete, path, () =>
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        Directory.CreateDirectory(path);
+    });
+
     private static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
     private FileStream Create(string path)

@@ -46,7 +46,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new PrewarmAssetsSystem(contexts));
 
-        // _systems.Add(new UserSystem(contexts));
+        _systems.Add(new UserSystem(contexts));
 
         // _systems.Add(new LevelsSystem(contexts));
 
@@ -84,11 +84,11 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new RoundSystem(contexts));
 
-        // _systems.Add(new AdsSystem(contexts));
+        _systems.Add(new AdsSystem(contexts));
 
         // _systems.Add(new SkinsSystem(contexts));
 
-        // _systems.Add(new GameCenterSystem(contexts));
+        _systems.Add(new GameCenterSystem(contexts));
 
         _systems.Add(new SaveSystem(contexts));
 

@@ -1,0 +1,15 @@
+namespace Veltrop;
+
+/// <summary>Logs the first skin that is equipped in a frame.</summary>
+public sealed class AnalyticsLogChangeSkinSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+{
+    [Inject] private readonly AnalyticsService _analytics = null!;
+
+    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
+        context.CreateCollector(RequestsMatcher.ChangeSkinRequest);
+
+    protected override bool Filter(RequestsEntity entity) => entity.hasChangeSkinRequest;
+
+    protected override void Execute(List<RequestsEntity> entities) =>
+        _analytics.LogEvent(CorvalEvents.SKIN_EQUIPPED, CorvalKeys.SKIN_ID, entities[0].changeSkinRequest.skin.Name);
+}

@@ -1,0 +1,13 @@
+namespace Veltrop;
+
+/// <summary>Signs in to the game service, and reports achievements and scores to it.</summary>
+public sealed class GameCenterSystem : InjectableFeature
+{
+    public GameCenterSystem(Contexts contexts)
+    {
+        Add(new InitGameCenterSystem());
+        Add(new InitAchiementsSystem());
+        Add(new InitLeaderboardSystem());
+        Add(new ReportPlayerLevelSystem(contexts));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Veltrop;
+
+/// <summary>Tells the listeners whether notifications are on.</summary>
+public sealed class NotificationStateListenerSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+{
+    private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.NotificationStateListener);
+
+    protected override Collector GetTrigger(Context<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.NotificationState);
+
+    protected override bool Filter(MetaEntity entity) => entity.hasNotificationState;
+
+    protected override void Execute(MetaEntity entity)
+    {
+        var isEnabled = entity.notificationState.notificationsEnabled;
+        foreach (var registered in _listeners)
+            registered.notificationStateListener.listener.NotificationStateChanged(isEnabled);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Veltrop;
+
+/// <summary>Adds one to the balance for each advertisement that was watched for it.</summary>
+public sealed class AddAdWatchedCurrencySystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+{
+    [Inject] private readonly IStorageService _storage = null!;
+
+    protected override Collector GetTrigger(Context<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.RewardedAdWatched);
+
+    protected override bool Filter(MetaEntity entity) =>
+        entity is { hasRewardedAdWatched: true, rewardedAdWatched.placement: AdCurrencyConfig.Placement };
+
+    protected override void Execute(MetaEntity entity)
+    {
+        var balance = contexts.meta.adsWatched.value + 1;
+        contexts.meta.ReplaceAdsWatched(balance);
+        _storage.SetInt(AdCurrencyConfig.BalanceKey, balance);
+    }
+}
