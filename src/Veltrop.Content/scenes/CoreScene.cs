@@ -28,6 +28,9 @@ public static class CoreScene
         // player
 
         // services
+        Advertisements.AddTo(scene, design);
+        scene.Add(new SceneObject("Analytics").With(new AnalyticsApplicationEvents()));
+        scene.Install(new TriggerInstaller { triggers = [.. design.Achievements.achievements.Select(a => a.trigger!)] });
 
         // revive, tutorial
         scene.Install(new ReviveInstaller { reviveConfig = design.Revive });

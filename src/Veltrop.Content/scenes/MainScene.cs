@@ -18,9 +18,12 @@ public static class MainScene
             Texts.Installer());
 
         // game service
-        scene.Container.Instance(new AchievementConfig());
-        scene.Container.Instance(new LeaderboardConfig());
-        scene.Container.Singleton<GameCenterManager, LoggerGameCenterManager>();
+        scene.Install(new GameCenterInstaller
+        {
+            achievementConfig = design.Achievements,
+            leaderboardConfig = Honours.Leaderboards(),
+        });
+        ServiceOverlays.Dress(scene);
 
         scene.Add(new SceneObject("Boot").With(
             new CanvasGroup(),

@@ -28,7 +28,7 @@ public static class Advertisements
 
     public static void AddTo(Scene scene, Design design)
     {
-        var provider = new MediationAdProvider { providerId = "house", MasterMixer = design.Mixer };
+        var provider = new MediationAdProvider { providerId = "house", MasterMixer = Mixing.Master };
         var starter = new MediationEarlyInitializer { android_appId = App.Identifier, ios_appId = App.Identifier };
         scene.Add(new SceneObject("Advertisements").With(starter, provider));
         scene.Install(new AdsInstaller { adConfig = design.Ads, provider = provider });

@@ -9,7 +9,7 @@ public sealed class InitUserSystem(Contexts contexts) : IInitializeSystem
 
     public void Initialize()
     {
-        var userId = _storage.GetString(UserIdKey, "");
+        var userId = _storage.GetString(UserIdKey) ?? "";
         CheckUserId(ref userId);
         contexts.meta.CreateEntity().AddUserId(userId);
     }
@@ -17,7 +17,7 @@ public sealed class InitUserSystem(Contexts contexts) : IInitializeSystem
     // Not drawn from the game's generator: that is seeded alike on every installation.
     private void CheckUserId(ref string userId)
     {
-        if (string.IsNullOrEmpty(userId))
+        if (userId.Length == 0)
             _storage.SetString(UserIdKey, userId = Guid.NewGuid().ToString());
     }
 }
