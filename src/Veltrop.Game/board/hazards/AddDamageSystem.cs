@@ -1,0 +1,34 @@
+namespace Veltrop.Board;
+
+/// <summary>Turns a contact with a deadly tile into damage, and ends the projectile that made it.</summary>
+public sealed class AddDamageSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Collision))
+{
+    protected override bool Filter(CoreEntity entity) => entity.hasCollision;
+
+    protected override void Execute(CoreEntity entity)
+    {
+        if (entity.collision is { collidedObject: { } tileView, target: { } targetView }
+            && contexts.tiles.GetEntityWithActor(tileView) is { } tile
+            && IsDeadly(tile))
+        {
+            Harm(tile, contexts.core.GetEntityWithActor(targetView));
+        }
+
+        entity.flagDestroy = true;
+    }
+
+    private static bool IsDeadly(TilesEntity tile) =>
+        tile is { isDeadly: true } or { isTile: true, hasTrapTile: true, trapTile.instance.isTileAlwaysDeadly: true };
+
+    private void Harm(TilesEntity tile, CoreEntity? target)
+    {
+        var damage = contexts.core.CreateEntity();
+        damage.AddDamage(tile, target);
+        if (tile.hasDamageType)
+            damage.AddDamageType(tile.damageType.value);
+
+        if (target is { hasProjectile: true, projectile.config.obstacleCollisionEffect: not ObstacleCollisionEffect.Win })
+            target.flagDestroy = true;
+    }
+}
