@@ -1,4 +1,8 @@
 namespace Veltrop.Combat;
 
 /// <summary>A kind of enemy.</summary>
-public abstract class Enemy : Asset;
+public abstract class Enemy : BoardElement
+{
+    public required DamageType damageType;
+    public string localizationKey = "";
+}

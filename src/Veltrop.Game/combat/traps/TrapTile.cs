@@ -1,4 +1,7 @@
 namespace Veltrop.Traps;
 
 /// <summary>A type of tile that is deadly at times.</summary>
-public class TrapTile : Tile;
+public class TrapTile : DeadlyTile
+{
+    public bool isTileAlwaysDeadly;
+}

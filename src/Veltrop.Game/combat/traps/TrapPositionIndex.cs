@@ -1,0 +1,11 @@
+namespace Veltrop.Traps;
+
+/// <summary>The projectiles by their cells.</summary>
+public sealed class TrapPositionIndex : PositionIndex<CoreEntity>, IStorageReloadListener
+{
+    public TrapPositionIndex(BoardConfig boardConfig, Contexts contexts)
+        : base(boardConfig, contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Trap, CoreMatcher.TileCoords))) =>
+        contexts.meta.CreateEntity().AddStoregeReloadListener(this);
+
+    public void StorageReloaded() => ClearCache();
+}
