@@ -6,7 +6,7 @@ public sealed class AddFallingOnEmptyTileSystem(Contexts contexts) : EachEntityS
 {
     protected override bool Filter(CoreEntity entity) =>
         entity is { isPlayer: true, hasKilled: true, isFalling: false }
-        && entity.killed.damageType.Name.Contains("FALL", StringComparison.OrdinalIgnoreCase);
+        && entity.killed.damageType?.Name.Contains("FALL", StringComparison.OrdinalIgnoreCase) == true;
 
     protected override void Execute(CoreEntity entity) => entity.isFalling = true;
 }

@@ -4,7 +4,7 @@ namespace Veltrop.Combat;
 public sealed class DamageComponent : IComponent
 {
     public Entity source = null!;
-    public Entity target = null!;
+    public Entity? target;
 }
 
 /// <summary>The kind of harm that the entity deals.</summary>

@@ -1,4 +1,4 @@
 namespace Veltrop.Traps;
 
 /// <summary>A switch for the traps of its tileset.</summary>
-public sealed class SwitchTile : Tile;
+public sealed class SwitchTile : BasicTile;
