@@ -15,6 +15,9 @@ public sealed partial class Contexts
     /// <summary>Lives as long as the engine runs: a restart resets it, but keeps the object.</summary>
     public static Contexts sharedInstance => s_shared ??= CreateShared();
 
+    /// <summary>Whether a round is being played, paused or not.</summary>
+    public bool IsInGameplay => meta.gameStateEntity?.gameState.current == GameState.Gameplay;
+
     /// <summary>Destroys every entity. No system may still hold one.</summary>
     public void Reset()
     {

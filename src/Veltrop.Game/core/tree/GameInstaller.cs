@@ -18,9 +18,9 @@ public sealed class GameInstaller : IInstaller
 
         container.Install(new ComponentCacheInstaller());
 
-        // container.Install(new ActorInstaller());
+        container.Install(new ActorInstaller());
 
-        // container.Install(new TweenInstaller());
+        container.Install(new TweenInstaller());
 
         container.Install(new ScrolledListInstaller());
 

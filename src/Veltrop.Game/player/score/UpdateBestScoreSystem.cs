@@ -1,0 +1,20 @@
+namespace Veltrop;
+
+/// <summary>Stores the round's score on entering a state, if it beats the best one.</summary>
+public abstract class UpdateBestScoreSystem(Contexts contexts, GameState state) : EnterGameStateSystem(contexts, state)
+{
+    public const string StorageKey = "vlt.meta.topScore";
+
+    [Inject] private readonly IStorageService _storage = null!;
+    [Inject] private readonly RoundService _roundService = null!;
+
+    protected sealed override void OnEnter(GameState previous)
+    {
+        if (Contexts.meta.RequireRound().hasCurrentDistanceScore && _roundService.CurrentScore > _storage.GetInt(StorageKey))
+            _storage.SetInt(StorageKey, _roundService.CurrentScore);
+    }
+}
+
+public sealed class UpdateBestScoreWinSystem(Contexts contexts) : UpdateBestScoreSystem(contexts, GameState.StageCompleted);
+
+public sealed class UpdateBestScoreLoseSystem(Contexts contexts) : UpdateBestScoreSystem(contexts, GameState.GameOver);

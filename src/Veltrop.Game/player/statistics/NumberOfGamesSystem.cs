@@ -1,0 +1,13 @@
+namespace Veltrop;
+
+/// <summary>Counts the rounds ever won or lost.</summary>
+public sealed class NumberOfGamesSystem(Contexts contexts)
+    : LifetimeCounterSystem<MetaEntity>(contexts, "vlt.gamesPlayed", contexts.meta.CreateCollector(MetaMatcher.GameState))
+{
+    protected override bool Filter(MetaEntity entity) =>
+        entity is { hasGameState: true, gameState.current: GameState.GameOver or GameState.StageCompleted };
+
+    protected override int Read(MetaEntity stat) => stat.numberOfGames.value;
+
+    protected override void Write(MetaEntity stat, int value) => stat.ReplaceNumberOfGames(value);
+}

@@ -1,0 +1,7 @@
+namespace Veltrop.Tween;
+
+/// <summary>Binds the tween service.</summary>
+public sealed class TweenInstaller : IInstaller
+{
+    public void InstallBindings(Container container) => container.Singleton<TweenService>();
+}
