@@ -1,0 +1,44 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class SoundContentTests
+{
+    private static readonly Type[] Catalogues =
+        [typeof(UiSounds), typeof(BoardSounds), typeof(AmbientSounds), typeof(CharacterSounds)];
+
+    [Fact]
+    public void EveryEffectIsAudibleUnclippedAndBeginsAndEndsInSilence() =>
+        Assert.All(Entries<SoundClip>().Concat(Variants().SelectMany(clips => clips)), clip =>
+        {
+            var samples = clip.Samples.ToArray();
+            Assert.InRange(samples.Max(Math.Abs), 0.03f, 0.9f);
+            Assert.Equal(0f, samples[0], 0.002f);
+            Assert.Equal(0f, samples[^1], 0.002f);
+        });
+
+    [Fact]
+    public void EveryVoiceHasDifferentVariantsOfEverySound()
+    {
+        Assert.True(Entries<CharacterSoundsSetConfig>().Count() >= 3);
+        Assert.All(Variants(), clips => Assert.False(clips[0].Samples.SequenceEqual(clips[1].Samples)));
+    }
+
+    [Fact]
+    public void TheMusicRunsThroughItsSeamWithoutAClickOrAGap()
+    {
+        const int stretch = 400;
+        var samples = Music.Loop.Samples.ToArray();
+        Assert.True(Music.Loop.Length >= 30f);
+        Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.9f);
+        Assert.True(samples[^stretch..].Max() > 0.005f);
+
+        var steepest = samples[^stretch..^2].Zip(samples[^(stretch - 2)..], (a, b) => Math.Abs(a - b)).Max();
+        Assert.Equal(samples[^2], samples[0], 1.5f * steepest);
+        Assert.Equal(samples[^1], samples[1], 1.5f * steepest);
+    }
+
+    private static IEnumerable<T> Entries<T>() =>
+        Catalogues.SelectMany(type => type.GetProperties()).Select(entry => entry.GetValue(null)).OfType<T>();
+
+    private static IEnumerable<SoundClip[]> Variants() => Entries<CharacterSoundsSetConfig>()
+        .SelectMany(voice => voice.GetType().GetFields().Select(list => (SoundClip[])list.GetValue(voice)!));
+}

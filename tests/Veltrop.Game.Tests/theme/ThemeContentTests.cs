@@ -1,0 +1,22 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class ThemeContentTests
+{
+    [Fact]
+    public void EveryThemeReadsAtAGlance() => Assert.All(Themes.All, theme =>
+    {
+        Assert.True(Contrast(theme.Board, Color.Black) > 15f, "holes");
+        Assert.True(Contrast(theme.Board, theme.Enemy) > 3f, "enemies");
+        Assert.True(Contrast(theme.Board, theme.Obstacle) > 2.5f, "obstacles");
+        Assert.True(Contrast(theme.Player, theme.Enemy) > 1.5f, "friend and foe, without hue");
+        Assert.True(Contrast(theme.Player, theme.PlayerDark) > 4.5f, "the player's face");
+        Assert.True(Contrast(theme.UIPrimary, Color.White) > 4.5f, "text");
+        Assert.True(Contrast(theme.UISecondary, Color.White) > 3f, "icons");
+    });
+
+    private static float Contrast(Color a, Color b) =>
+        (Math.Max(Luminance(a), Luminance(b)) + 0.05f) / (Math.Min(Luminance(a), Luminance(b)) + 0.05f);
+
+    private static float Luminance(Color color) =>
+        0.2126f * MathF.Pow(color.R, 2.2f) + 0.7152f * MathF.Pow(color.G, 2.2f) + 0.0722f * MathF.Pow(color.B, 2.2f);
+}
