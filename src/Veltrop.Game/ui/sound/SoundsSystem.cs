@@ -1,0 +1,11 @@
+namespace Veltrop.Sound;
+
+/// <summary>The sound feature.</summary>
+public sealed class SoundsSystem : InjectableFeature
+{
+    public SoundsSystem(Contexts contexts)
+    {
+        Add(new SfxSystem(contexts));
+        Add(new MusicSystem(contexts));
+    }
+}

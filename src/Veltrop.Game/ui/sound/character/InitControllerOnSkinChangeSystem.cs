@@ -1,0 +1,19 @@
+namespace Veltrop.Sound;
+
+/// <summary>Hands the player's view the voice and the model of a newly equipped skin.</summary>
+public sealed class InitControllerOnSkinChangeSystem(Contexts contexts)
+    : EachEntitySystem<RequestsEntity>(contexts.requests)
+{
+    [Inject] private readonly ComponentCache _componentCache = null!;
+
+    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
+        context.CreateCollector(RequestsMatcher.ChangeSkinRequest);
+
+    protected override bool Filter(RequestsEntity entity) => entity.hasChangeSkinRequest;
+
+    protected override void Execute(RequestsEntity entity)
+    {
+        if (contexts.core.playerEntity is { hasActor: true, hasCharacterSoundsSet: true } player)
+            _componentCache.GetComponent<CharacterSoundsController>(player.actor.instance.Owner)?.Init(player, forced: true);
+    }
+}
