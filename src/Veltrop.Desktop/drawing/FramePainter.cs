@@ -7,11 +7,14 @@ namespace Veltrop.Desktop;
 public sealed class FramePainter : IDisposable
 {
     private static readonly Color Backdrop = Color.Hex(0x2A1F5C);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    private readonly bool _isSoftware = SoftwareRenderers.Any(Gl.DeviceName.Contains);
     private readonly GraphicsDevice _device = new();
     private readonly GroundShadows _shadows;
     private readonly MeshPainter _meshes;
     private readonly SkyPainter _sky;
+    private readonly EdgeFilter _edges;
     private readonly OverlayPainter _overlay;
     private DeviceTexture? _picture;
     private Surface? _screen;
@@ -24,6 +27,7 @@ public sealed class FramePainter : IDisposable
         _shadows = new(_device);
         _meshes = new(_device, _shadows);
         _sky = new(_device);
+        _edges = new(_device);
         _overlay = new(_device, _meshes);
     }
 
@@ -37,32 +41,24 @@ public sealed class FramePainter : IDisposable
         var (list, size) = (Graphics.DrawList, App.ScreenSize);
         _device.BeginFrame();
         _meshes.BeginFrame();
-        PrepareScreen(size);
 
-        Color? backdrop = Backdrop;
-        foreach (var pass in list.Passes)
-        {
-            if (pass.Target is { } target)
-            {
-                var surface = _device.SurfaceOf(target);
-                DrawPass(pass, surface, new(target.Width, target.Height), pass.Background ?? Color.Clear);
-                surface.Resolve();
-            }
-            else
-            {
-                DrawPass(pass, Screen, size, pass.Background ?? backdrop);
-                backdrop = null;
-            }
-        }
+        // A software renderer takes twice as long with several samples. The filter would not reach the models, though.
+        var hasModels = list.Overlay.HasModels;
+        var samples = _isSoftware && !hasModels ? 1 : Graphics.Quality.Samples;
+        var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && !hasModels;
+        _screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
+        DrawPasses(list, isFiltered ? _edges.InputOf(size) : _screen, size);
 
         // Only models need depth and several samples; a flat interface is much cheaper without.
-        if (backdrop is not null || list.Overlay.HasModels)
-            Screen.Begin(backdrop);
-        if (!list.Overlay.HasModels)
-            Screen.Resolve();
+        if (hasModels)
+            _screen.Begin(background: null);
+        else
+            _screen.Resolve();
+        if (isFiltered)
+            _edges.Draw();
         _overlay.DrawOnScreen(list.Overlay, size);
-        if (list.Overlay.HasModels)
-            Screen.Resolve();
+        if (hasModels)
+            _screen.Resolve();
     }
 
     /// <summary>Shows the picture in the window.</summary>
@@ -85,6 +81,7 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         _overlay.Dispose();
+        _edges.Dispose();
         _sky.Dispose();
         _meshes.Dispose();
         _shadows.Dispose();
@@ -92,15 +89,26 @@ public sealed class FramePainter : IDisposable
         _picture?.Dispose();
     }
 
-    private void PrepareScreen(Vector2Int size)
+    private void DrawPasses(DrawList list, Surface screen, Vector2Int size)
     {
-        if (_picture?.Size != size)
+        Color? backdrop = Backdrop;
+        foreach (var pass in list.Passes)
         {
-            _picture?.Dispose();
-            _picture = new(size);
+            if (pass.Target is { } target)
+            {
+                var surface = _device.SurfaceOf(target);
+                DrawPass(pass, surface, new(target.Width, target.Height), pass.Background ?? Color.Clear);
+                surface.Resolve();
+            }
+            else
+            {
+                DrawPass(pass, screen, size, pass.Background ?? backdrop);
+                backdrop = null;
+            }
         }
 
-        _screen = _picture.SurfaceWith(Graphics.Quality.Samples);
+        if (backdrop is not null)
+            screen.Begin(backdrop);
     }
 
     private void DrawPass(CameraPass pass, Surface surface, Vector2Int size, Color? background)

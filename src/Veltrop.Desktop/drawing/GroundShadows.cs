@@ -34,14 +34,9 @@ internal sealed class GroundShadows : IDisposable
         if (resolution == 0 || pass.ShadowCasters.IsEmpty)
             return;
 
-        if (_map?.Size.X != resolution)
-        {
-            _map?.Dispose();
-            _map = new(new Vector2Int(resolution, resolution));
-        }
-
+        var map = DeviceTexture.Keep(ref _map, new(resolution, resolution));
         Area = AreaAround(GroundInView(pass), Reach / resolution);
-        _map.SurfaceWith(1).Begin(Color.White);
+        map.SurfaceWith(1).Begin(Color.White);
         _program.Use();
         _program.Set("area", Area);
         _program.Set("light", Graphics.Lighting.LightDirection);
@@ -51,7 +46,7 @@ internal sealed class GroundShadows : IDisposable
         Gl.SetDepth(DepthComparison.Always, writes: false);
         Gl.Refill(_blots.Vertices, pass.ShadowCasters);
         _device.Draw(_blots, 6, pass.ShadowCasters.Length);
-        Texture = _map.Id;
+        Texture = map.Id;
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     private const float SeeThroughAlpha = 0.35f;
 
-    private static readonly Color DefaultShadow = new(0.6f, 0.55f, 0.7f, 0.7f);
+    private static readonly Color DefaultShadow = new(0.6f, 0.55f, 0.7f, 0.85f);
 
     private readonly GraphicsDevice _device;
     private readonly GroundShadows _shadows;
@@ -101,8 +101,8 @@ internal sealed unsafe class MeshPainter : IDisposable
 
         // A shadow takes the hue of the surface's own shade, so that it is never grey.
         var shadow = Graphics.Globals.GetColor(ShaderProperty.ShadowColor, DefaultShadow);
-        var shade = material.Ramp?.Sample(Vector2.Zero) ?? Color.White;
-        program.Set("shadowTint", Color.Lerp(shadow, shadow * shade, 0.6f).WithAlpha(shadow.A));
+        var shade = material.Ramp?.Sample(Vector2.Zero) ?? shadow;
+        program.Set("shadowTint", Color.Lerp(shadow, shade, 0.7f).WithAlpha(shadow.A));
         program.Set("shadowArea", _shadows.Area);
         program.SetTexture("lightMap", 2, world is null ? GraphicsDevice.WhiteTexture : _shadows.Texture);
     }

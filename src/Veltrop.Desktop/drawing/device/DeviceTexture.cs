@@ -31,6 +31,16 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     public Vector2Int Size { get; }
 
+    /// <summary>Returns the texture, first replacing it if it is missing or has another size.</summary>
+    public static DeviceTexture Keep(ref DeviceTexture? texture, Vector2Int size)
+    {
+        if (texture?.Size == size)
+            return texture;
+
+        texture?.Dispose();
+        return texture = new(size);
+    }
+
     /// <summary>The way to draw into it, with at most that many samples for each pixel.</summary>
     public Surface SurfaceWith(int samples)
     {

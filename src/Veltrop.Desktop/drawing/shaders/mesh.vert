@@ -63,8 +63,8 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
 
     float oddRow = mod(floor(toWorldX.w + 0.5) + floor(toWorldZ.w + 0.5), 2.0);
-    float nearGround = ground.w * (1.0 - abs(facing.y)) * (1.0 - clamp(height / 0.6, 0.0, 1.0));
-    float lightness = clamp(0.28 + 0.8 * dot(facing, light), 0.0, 1.0) - 0.14 * nearGround - rowShade * oddRow;
+    float nearGround = ground.w * (1.0 - abs(facing.y)) * step(-0.02, height) * (1.0 - smoothstep(0.0, 0.6, height));
+    float lightness = clamp(0.38 + 0.7 * dot(facing, light), 0.0, 1.0) - 0.24 * nearGround - rowShade * oddRow;
 
     vec4 tinted = materialColor * instanceColor;
     vec3 albedo = vertexColor.rgb * mix(tinted.rgb, vec3(1.0), paint);

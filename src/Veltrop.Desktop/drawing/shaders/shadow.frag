@@ -9,5 +9,5 @@ void main()
 {
     float radius = 0.6 * min(size.x, size.y);
     float outside = length(max(abs(offset) - size + radius, 0.0)) - radius;
-    pixel = vec4(0.0, 0.0, 0.0, strength * (1.0 - smoothstep(-0.4 * blur, blur, outside)));
+    pixel = vec4(0.0, 0.0, 0.0, strength * (1.0 - smoothstep(-0.15 * blur, blur, outside)));
 }

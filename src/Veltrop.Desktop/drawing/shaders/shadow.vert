@@ -17,12 +17,12 @@ void main()
     float top = center.y + extent.y - groundHeight;
     float gap = max(top - 2.0 * extent.y, 0.0);
     size = extent.xz;
-    blur = 0.24 + 0.15 * gap;
+    blur = 0.27 + 0.15 * gap;
 
     // Low, small and high-flying things cast less.
     strength = smoothstep(0.1, 0.45, top) * smoothstep(0.0, 0.25, min(size.x, size.y)) / (1.0 + gap);
 
     offset = CORNERS[gl_VertexID] * (size + blur);
-    vec2 place = center.xz - light.xz * 0.3 * min(top, 1.0) + offset;
+    vec2 place = center.xz - light.xz * 0.4 * min(top, 1.0) + offset;
     gl_Position = vec4((place - area.xy) * area.z * 2.0 - 1.0, 0.0, 1.0);
 }

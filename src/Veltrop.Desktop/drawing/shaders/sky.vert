@@ -12,8 +12,8 @@ void main()
     color = vec4(mix(bottom.rgb, top.rgb, 0.5 + 0.5 * place.y), 1.0);
     if (gl_InstanceID > 0)
     {
-        // Multiples of these fractions spread evenly without forming a pattern.
-        vec3 chance = fract(float(gl_InstanceID) * vec3(0.8191725, 0.6710436, 0.5497005));
+        // Multiples of these fractions spread evenly.
+        vec3 chance = fract(float(gl_InstanceID) * vec3(0.7548777, 0.5698403, 0.381966));
         float size = mix(0.018, 0.085, chance.z * chance.z);
         float rise = fract(chance.y + time * (0.004 + 0.12 * size));
         vec2 center = vec2(2.0 * chance.x - 1.0 + 0.02 * sin(0.3 * time + 9.0 * chance.y), 2.3 * rise - 1.15);
