@@ -1,6 +1,8 @@
 namespace Veltrop.Desktop;
 
-/// <summary>Smooths the edges of a finished picture by blurring along them: rougher than sampling, and cheaper.</summary>
+/// <summary>
+/// Smooths the edges of a finished picture by blurring along them: rougher than sampling, and cheaper.
+/// </summary>
 internal sealed class EdgeFilter(GraphicsDevice device) : IDisposable
 {
     private readonly ShaderProgram _program = new("edges");

@@ -128,12 +128,15 @@ public sealed class FramePainter : IDisposable
         var view = MeshView.Of(pass);
         foreach (var batch in pass.Batches)
         {
-            if (!batch.Instances.IsEmpty && pass.ShaderFor(batch.Key.Material) is var shader && shader.Blending == blending)
+            var shader = pass.ShaderFor(batch.Key.Material);
+            if (!batch.Instances.IsEmpty && shader.Blending == blending)
                 _meshes.Draw(view, batch.Key, shader, Sorted(batch.Instances, pass.Eye, blending == Blending.Opaque));
         }
     }
 
-    /// <summary>Solids go nearest first, so that hidden pixels are not shaded; the rest must go furthest first.</summary>
+    /// <summary>
+    /// Solids go nearest first, so that hidden pixels are not shaded; the rest must go furthest first.
+    /// </summary>
     private Span<MeshInstance> Sorted(ReadOnlySpan<MeshInstance> instances, Vector3 eye, bool isNearestFirst)
     {
         if (_sorted.Length < instances.Length)

@@ -3,7 +3,9 @@ namespace Veltrop.Desktop;
 /// <summary>Draws all instances of a batch in one call.</summary>
 internal sealed unsafe class MeshPainter : IDisposable
 {
-    /// <summary>Light that only added would be lost on a pale board, so it also covers this much of what is behind.</summary>
+    /// <summary>
+    /// Light that only added would be lost on a pale board, so it also covers this much of what is behind.
+    /// </summary>
     private const float AdditiveCover = 0.4f;
 
     private const float SeeThroughAlpha = 0.35f;
@@ -22,7 +24,8 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     public void BeginFrame() => _meshes.NextFrame();
 
-    public void Draw(in MeshView view, BatchKey key, Shader shader, ReadOnlySpan<MeshInstance> instances, float alpha = 1f)
+    public void Draw(
+        in MeshView view, BatchKey key, Shader shader, ReadOnlySpan<MeshInstance> instances, float alpha = 1f)
     {
         var material = key.Material;
         var (ramp, texture) = (_device.IdOf(material.Ramp), _device.IdOf(material.Texture));
@@ -85,17 +88,17 @@ internal sealed unsafe class MeshPainter : IDisposable
         program.Set("ambientLevel", level * intensity);
         program.Set("ambientBelow", below * intensity);
         program.Set("fogColor", lighting is { FogEnabled: true } ? lighting.FogColor : Color.Clear);
-        if (lighting is { FogEnabled: true })
-            program.Set("fog", new Vector4((int)lighting.FogMode, lighting.FogDensity, lighting.FogStart, lighting.FogEnd));
+        if (lighting is { FogEnabled: true } air)
+            program.Set("fog", new Vector4((int)air.FogMode, air.FogDensity, air.FogStart, air.FogEnd));
     }
 
     private void SetWorld(ShaderProgram program, CameraPass? world, Material material)
     {
         var lighting = Graphics.Lighting;
-        var (bend, sky) = (world?.Bend ?? default, world?.Sky);
+        var (bend, sky, hasGround) = (world?.Bend ?? default, world?.Sky, world is null ? 0f : 1f);
         var sinkFade = sky is null ? 0f : material.GetNumber(ShaderProperty.SinkFade, 1f);
         program.Set("bend", new Vector4(bend.Center, bend.Curvature));
-        program.Set("ground", new Vector4(lighting.GroundHeight, lighting.SinkDepth, sinkFade, world is null ? 0f : 1f));
+        program.Set("ground", new Vector4(lighting.GroundHeight, lighting.SinkDepth, sinkFade, hasGround));
         program.Set("skyBottom", sky?.GetColor(ShaderProperty.StartColor) ?? Color.White);
         program.Set("skyTop", sky?.GetColor(ShaderProperty.EndColor) ?? Color.White);
 

@@ -4,6 +4,7 @@ namespace Veltrop.Desktop;
 internal sealed class OverlayPainter : IDisposable
 {
     private const int MostQuads = 4096;
+    private const DepthComparison BehindNearer = DepthComparison.LessOrEqual;
 
     /// <summary>Each run of models gets a slice of the depth range, nearer than that of the run before.</summary>
     private const float DepthSlices = 256f;
@@ -52,7 +53,7 @@ internal sealed class OverlayPainter : IDisposable
             if (batch.Model is { } model)
                 DrawModel(pass.Overlay, batch, model, pass.ViewProjection);
             else
-                DrawQuads(pass.Overlay, batch, pass.ViewProjection, batch.Material?.DepthTest ?? DepthComparison.LessOrEqual);
+                DrawQuads(pass.Overlay, batch, pass.ViewProjection, batch.Material?.DepthTest ?? BehindNearer);
         }
     }
 
@@ -78,20 +79,21 @@ internal sealed class OverlayPainter : IDisposable
     private void DrawModel(Overlay overlay, in OverlayBatch batch, BatchKey model, in Matrix4x4 projection)
     {
         var view = new MeshView(batch.ToScreen * projection, MeshView.StudioLight);
-        _meshes.Draw(view, model, model.Material.Shader, overlay.Instances.Slice(batch.First, batch.Count), batch.Alpha);
+        var instances = overlay.Instances.Slice(batch.First, batch.Count);
+        _meshes.Draw(view, model, model.Material.Shader, instances, batch.Alpha);
     }
 
     private void DrawQuads(Overlay overlay, in OverlayBatch batch, in Matrix4x4 projection, DepthComparison depthTest)
     {
         var material = batch.Material;
         var color = material?.Color ?? Color.White;
-        var isGradient = material?.Shader == Shader.Gradient;
+        var (isGradient, isGray) = (material?.Shader == Shader.Gradient, material?.Shader == Shader.GrayScale);
         _program.Use();
         _program.SetTexture("picture", 0, _device.IdOf(batch.Texture));
         _program.SetProjection("projection", projection);
         _program.Set("bottom", isGradient ? material!.GetColor(ShaderProperty.StartColor) : color);
         _program.Set("top", isGradient ? material!.GetColor(ShaderProperty.EndColor) : color);
-        _program.Set("gray", material?.Shader == Shader.GrayScale ? material.GetNumber(ShaderProperty.GrayScale, 1f) : 0f);
+        _program.Set("gray", isGray ? material!.GetNumber(ShaderProperty.GrayScale, 1f) : 0f);
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.SetDepth(depthTest, writes: false);

@@ -12,10 +12,16 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
     private const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
-    /// <summary>Runs the game with the options, or answers --help, --version or a mistake. Returns the exit code.</summary>
+    /// <summary>
+    /// Runs the game with the options, or answers --help, --version or a mistake. Returns the exit code.
+    /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        Option<DirectoryInfo> data = new("--data-dir") { HelpName = "D", Description = "Keep saves and logs in this folder." };
+        Option<DirectoryInfo> data = new("--data-dir")
+        {
+            HelpName = "D",
+            Description = "Keep saves and logs in this folder.",
+        };
         Option<DirectoryInfo> cloud = new("--cloud-dir")
         {
             HelpName = "D",
@@ -35,7 +41,10 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
         };
         Option<bool> console = new("--console") { Description = "Let the backquote key open the developer console." };
 
-        var command = new RootCommand("Veltrop: hop across an endless, collapsing board.") { data, cloud, promo, size, console };
+        var command = new RootCommand("Veltrop: hop across an endless, collapsing board.")
+        {
+            data, cloud, promo, size, console,
+        };
         command.SetAction(line => run(new(
             new()
             {
@@ -65,7 +74,8 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
         return null;
 
         static int? Side(string digits) =>
-            int.TryParse(digits, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            int.TryParse(digits, CultureInfo.InvariantCulture, out var side)
+            && side is >= SmallestSide and <= LargestSide
                 ? side
                 : null;
     }

@@ -12,7 +12,7 @@ internal static unsafe partial class UserLanguage
     {
         var locale = OperatingSystem.IsWindows()
             ? WindowsLocale()
-            : Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+            : Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0);
         var tag = locale?.Split('.', '@')[0].Replace('_', '-');
         return tag is null or "" or "C" or "POSIX" ? "en" : tag;
     }

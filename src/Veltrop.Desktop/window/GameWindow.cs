@@ -15,6 +15,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly Vector2Int PreferredSize = new(540, 960);
 
+    /// <summary>The numbered ones say: no OpenGL, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <param name="size">Without one it is a portrait window that fits the monitor.</param>
     /// <param name="isHidden">For drawing pictures that are only captured.</param>
     /// <exception cref="DisplayException">There is no display, or a system library is missing.</exception>
@@ -47,8 +51,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float DotsPerInch { get; }
 
-    /// <summary>The size of its picture in pixels, which on a dense screen may be more than that of the window.</summary>
-    public static Vector2Int PixelSize => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    /// <summary>
+    /// The size of its picture in pixels, which on a dense screen may be more than that of the window.
+    /// </summary>
+    public static Vector2Int PixelSize =>
+        new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
     public void Dispose() => Raylib.CloseWindow();
 
@@ -56,7 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Only macOS measures windows in points; elsewhere the window itself is made larger on a dense screen.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.InitWindow(size.X, size.Y, "Veltrop");
@@ -79,11 +87,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Having failed to make a context, the library goes on and crashes. Its warning is the last chance to leave in order.
+    // Having failed to make a context, the library goes on and crashes. Its warning is the last chance to leave.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Array.Exists(FatalWarnings, warning.StartsWith))
             return;
 
         Console.Error.WriteLine(NoGraphics);

@@ -14,6 +14,7 @@ internal static class WindowIcon
         var belowTop = Math.Abs(x) * Slope - y;
         var isEye = Math.Abs(Math.Abs(x - 0.22f) - 0.085f) < 0.035f && Math.Abs(belowTop - 0.22f) < 0.07f;
         var side = Color.Hex(isEye ? 0x0B4F57u : x < 0f ? 0x14A596u : 0x1AC0A8u);
-        return Color.Lerp(Color.Hex(0x4BEBCF), side, belowTop * Side + 0.5f).WithAlpha(Maths.Clamp01(0.5f - outside * Side));
+        var coverage = Maths.Clamp01(0.5f - outside * Side);
+        return Color.Lerp(Color.Hex(0x4BEBCF), side, belowTop * Side + 0.5f).WithAlpha(coverage);
     });
 }

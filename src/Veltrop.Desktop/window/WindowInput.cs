@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Veltrop.Desktop;
 
-/// <summary>Tells the engine what happens to the window. Each poll forgets the one before, so all is read at once.</summary>
+/// <summary>
+/// Tells the engine what happens to the window. Each poll forgets the one before, so all is read at once.
+/// </summary>
 internal sealed class WindowInput(Runtime runtime)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()

@@ -47,12 +47,12 @@ public sealed class Camera : Component
     {
         get
         {
-            var aspect = PictureSize.X / PictureSize.Y;
+            var (aspect, angle) = (PictureSize.X / PictureSize.Y, float.DegreesToRadians(FieldOfView));
             var view = Matrix4x4.CreateTranslation(-Transform.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
             return view * (FlatHeight is { } height
                 ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far));
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far));
         }
     }
 

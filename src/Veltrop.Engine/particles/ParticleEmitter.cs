@@ -57,7 +57,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The share of its life in which a particle grows from nothing.</summary>
     public float GrowIn { get; set; }
 
-    /// <summary>What a particle's size is multiplied by at the end of its life. Most of the change comes late.</summary>
+    /// <summary>
+    /// What a particle's size is multiplied by at the end of its life. Most of the change comes late.
+    /// </summary>
     public float EndSize { get; set; }
 
     /// <summary>What a particle's colour is multiplied by at the end of its life.</summary>
@@ -202,7 +204,7 @@ public sealed class ParticleEmitter : Renderer
         {
             var life = Maths.InverseLerp(0f, particle.Lifetime, particle.Age);
             var growth = life < GrowIn ? life / GrowIn : 1f;
-            var turn = Quaternion.CreateFromAxisAngle(particle.SpinAxis, float.DegreesToRadians(particle.Spin * particle.Age));
+            var turn = Rotations.Around(particle.SpinAxis, particle.Spin * particle.Age);
             var place = Matrix4x4.CreateFromQuaternion(facing * turn)
                 * Matrix4x4.CreateScale(particle.Size * growth * float.Lerp(1f, EndSize, life * life));
             place.Translation = particle.Position;

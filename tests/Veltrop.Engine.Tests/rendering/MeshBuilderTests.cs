@@ -30,8 +30,9 @@ public sealed class MeshBuilderTests
         var volume = 0f;
         foreach (var corners in mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3))
         {
-            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
-            volume += Vector3.Dot(corners[0].Position, facing) / 6f;
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var facing = Vector3.Cross(b - a, c - a);
+            volume += Vector3.Dot(a, facing) / 6f;
             Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, facing) > 0f));
         }
 

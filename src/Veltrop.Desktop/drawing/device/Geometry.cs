@@ -1,6 +1,8 @@
 namespace Veltrop.Desktop;
 
-/// <summary>Indexed triangles on the graphics device. A new one stays in use, so that its attributes can be described.</summary>
+/// <summary>
+/// Indexed triangles on the graphics device. A new one stays in use, so that its attributes can be described.
+/// </summary>
 internal sealed unsafe class Geometry : IDisposable
 {
     private readonly uint _array = Rlgl.LoadVertexArray();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Veltrop.Desktop;
 
-/// <summary>The OpenGL calls that the window library does not pass on. A window must be open before the first use.</summary>
+/// <summary>
+/// The OpenGL calls that the window library does not pass on. A window must be open before the first use.
+/// </summary>
 internal static unsafe class Gl
 {
     public const int ColorBuffer = 0x4000;
@@ -93,9 +95,10 @@ internal static unsafe class Gl
     public static void Refill<T>(uint buffer, ReadOnlySpan<T> items) where T : unmanaged
     {
         const int ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
+        var bytes = items.Length * sizeof(T);
         Rlgl.EnableVertexBuffer(buffer);
         fixed (T* data = items)
-            ((delegate* unmanaged<int, nint, T*, int, void>)BufferData)(ArrayBuffer, items.Length * sizeof(T), data, StreamDraw);
+            ((delegate* unmanaged<int, nint, T*, int, void>)BufferData)(ArrayBuffer, bytes, data, StreamDraw);
     }
 
     /// <summary>Copies a picture between framebuffers, merging the samples of each pixel. 0 is the window.</summary>

@@ -9,7 +9,9 @@ internal sealed class GraphicsDevice : IDisposable
 
     public static uint WhiteTexture => Rlgl.GetTextureIdDefault();
 
-    /// <summary>The up-to-date copy of a texture; white for none. Uploading unbinds, so ask before binding any.</summary>
+    /// <summary>
+    /// The up-to-date copy of a texture; white for none. Uploading unbinds, so ask before binding any.
+    /// </summary>
     public uint IdOf(Texture? texture)
     {
         if (texture is null)

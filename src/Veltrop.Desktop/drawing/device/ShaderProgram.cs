@@ -32,7 +32,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Color value) => Set(name, value, ShaderUniformDataType.Vec4);
 
-    /// <summary>Sets a matrix into the engine's clip space, whose depth starts at 0 where the device's starts at -1.</summary>
+    /// <summary>
+    /// Sets a matrix into the engine's clip space, whose depth starts at 0 where the device's starts at -1.
+    /// </summary>
     public void SetProjection(string name, in Matrix4x4 value)
     {
         var converted = value * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });

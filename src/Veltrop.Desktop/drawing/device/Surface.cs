@@ -3,7 +3,9 @@ using Color = Veltrop.Engine.Color;
 
 namespace Veltrop.Desktop;
 
-/// <summary>Draws into a texture: with depth and several samples for each pixel first, then flat on top of that.</summary>
+/// <summary>
+/// Draws into a texture: with depth and several samples for each pixel first, then flat on top of that.
+/// </summary>
 internal sealed unsafe class Surface : IDisposable
 {
     private readonly Vector2Int _size;
@@ -15,7 +17,8 @@ internal sealed unsafe class Surface : IDisposable
     {
         (_size, RequestedSamples) = (texture.Size, requestedSamples);
         _deep = _flat = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(_flat, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _flat, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
 
         var samples = requestedSamples > 1 ? Math.Min(requestedSamples, Gl.MostSamples) : 0;
         if (samples > 0)

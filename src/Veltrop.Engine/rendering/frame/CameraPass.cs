@@ -51,7 +51,7 @@ public sealed class CameraPass
     internal int Order { get; private set; }
 
     public Shader ShaderFor(Material material) =>
-        _replacement is { } replacement && material.Shader.HasTag(replacement.Tag) ? replacement.Shader : material.Shader;
+        _replacement is (var shader, var tag) && material.Shader.HasTag(tag) ? shader : material.Shader;
 
     internal void Begin(Camera camera, BendShape bend, float groundHeight)
     {
@@ -90,7 +90,8 @@ public sealed class CameraPass
     private static Matrix4x4 SidePlanes(Matrix4x4 viewProjection)
     {
         var m = Matrix4x4.Transpose(viewProjection);
-        return Matrix4x4.Transpose(Matrix4x4.Create(Unit(m.W + m.X), Unit(m.W - m.X), Unit(m.W + m.Y), Unit(m.W - m.Y)));
+        var planes = Matrix4x4.Create(Unit(m.W + m.X), Unit(m.W - m.X), Unit(m.W + m.Y), Unit(m.W - m.Y));
+        return Matrix4x4.Transpose(planes);
 
         static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
     }

@@ -1,6 +1,8 @@
 namespace Veltrop.Engine;
 
-/// <summary>The parts of a <see cref="MeshBuilder"/>. Each is centred on the origin; round ones stand upright.</summary>
+/// <summary>
+/// The parts of a <see cref="MeshBuilder"/>. Each is centred on the origin; round ones stand upright.
+/// </summary>
 public static class MeshShapes
 {
     private static readonly Vector2[] QuadrantSigns = [new(1f, 1f), new(-1f, 1f), new(-1f, -1f), new(1f, -1f)];
@@ -10,7 +12,9 @@ public static class MeshShapes
         public MeshBuilder Box(Vector3 size) =>
             self.Prism([.. QuadrantSigns.Select(sign => sign * new Vector2(size.X, size.Y) / 2f)], size.Z);
 
-        /// <summary>A box whose edges are rounded in a number of steps. One step is 44 triangles, two are 140.</summary>
+        /// <summary>
+        /// A box whose edges are rounded in a number of steps. One step is 44 triangles, two are 140.
+        /// </summary>
         public MeshBuilder RoundedBox(Vector3 size, float bevel, int steps = 1)
         {
             var core = Vector3.Max(size / 2f - new Vector3(bevel), Vector3.Zero);
@@ -25,7 +29,8 @@ public static class MeshShapes
 
             foreach (var up in (float[])[-1f, 1f])
             {
-                Vector3[] corners = [.. QuadrantSigns.Select(s => new Vector3(s.X * core.X, up * (core.Y + bevel), s.Y * core.Z))];
+                var reach = core + Vector3.UnitY * bevel;
+                var corners = Array.ConvertAll(QuadrantSigns, sign => new Vector3(sign.X, up, sign.Y) * reach);
                 self.Fan(corners, Vector3.UnitY * up);
             }
 
@@ -50,7 +55,8 @@ public static class MeshShapes
             self.BeginPart().Sheet(sides, TubeSides + 1, isClosed: true, (column, row) =>
             {
                 var normal = Direction(2f * column / sides, 2f * row / TubeSides);
-                return new(Direction(2f * column / sides, 0f) * radius + normal * thickness / 2f, normal, default, Rgba.White);
+                var spine = Direction(2f * column / sides, 0f) * radius;
+                return new(spine + normal * thickness / 2f, normal, default, Rgba.White);
             });
             return self;
         }
@@ -65,23 +71,27 @@ public static class MeshShapes
         {
             var slope = MathF.Atan2(bottomRadius - topRadius, height) / MathF.PI;
             self.BeginPart().Sheet(sides, 2, isClosed: true, (column, row) =>
-                new(Rim(column, row), Direction(2f * column / sides, slope), new((float)column / sides, row), Rgba.White));
+                new(Rim(column, row), Outwards(column, slope), new((float)column / sides, row), Rgba.White));
             self.Fan([.. Enumerable.Range(0, sides).Select(column => Rim(column, 0))], -Vector3.UnitY);
             self.Fan([.. Enumerable.Range(0, sides).Select(column => Rim(column, 1))], Vector3.UnitY);
             return self;
 
+            Vector3 Outwards(int column, float up) => Direction(2f * column / sides, up);
+
             Vector3 Rim(int column, int row) =>
-                Direction(2f * column / sides, 0f) * (row == 0 ? bottomRadius : topRadius) + Vector3.UnitY * height * (row - 0.5f);
+                Outwards(column, 0f) * (row == 0 ? bottomRadius : topRadius) + Vector3.UnitY * height * (row - 0.5f);
         }
 
-        /// <summary>An outline in the xy plane, drawn out along z. It may be concave, but must not cross itself.</summary>
+        /// <summary>
+        /// An outline in the xy plane, drawn out along z. It may be concave, but must not cross itself.
+        /// </summary>
         public MeshBuilder Prism(IReadOnlyList<Vector2> outline, float depth)
         {
             var corners = Polygon.Anticlockwise(outline);
             self.BeginPart();
             foreach (var side in (float[])[-1f, 1f])
             {
-                var cap = corners.ConvertAll(corner => self.Vertex(new(corner, side * depth / 2f), Vector3.UnitZ * side));
+                var cap = corners.ConvertAll(xy => self.Vertex(new(xy, side * depth / 2f), Vector3.UnitZ * side));
                 foreach (var (a, b, c) in Polygon.Triangulate(corners))
                     self.Triangle(cap[a], cap[b], cap[c]);
             }
@@ -99,8 +109,9 @@ public static class MeshShapes
         /// <summary>An upright rectangle that is seen from -z and shows a whole texture.</summary>
         public MeshBuilder Quad(float width, float height)
         {
+            var size = new Vector3(width, height, 0f);
             self.BeginPart().Sheet(2, 2, isClosed: false, (column, row) =>
-                new(new(width * (column - 0.5f), height * (row - 0.5f), 0f), -Vector3.UnitZ, new(column, row), Rgba.White));
+                new(new Vector3(column - 0.5f, row - 0.5f, 0f) * size, -Vector3.UnitZ, new(column, row), Rgba.White));
             return self;
         }
 

@@ -23,7 +23,8 @@ internal static class Polygon
             left.RemoveAt(ear);
         }
 
-        (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)
         {
@@ -32,7 +33,9 @@ internal static class Polygon
             var (a, b, c) = (corners[before], corners[at], corners[after]);
             var turn = Turn(a, b, c);
             return Math.Abs(turn) <= Tolerance || turn > 0f && !left.Except([before, at, after]).Any(other =>
-                Turn(a, b, corners[other]) >= 0f && Turn(b, c, corners[other]) >= 0f && Turn(c, a, corners[other]) >= -Tolerance);
+                Turn(a, b, corners[other]) >= 0f
+                && Turn(b, c, corners[other]) >= 0f
+                && Turn(c, a, corners[other]) >= -Tolerance);
         }
     }
 
