@@ -7,7 +7,8 @@ namespace Veltrop.Content;
 public static class AmbientSounds
 {
     public static SoundClip Breeze { get; } = Sfx("Breeze", -35f,
-        Air(350f, 900f, 1.9f).Swelling(0.8f).Panned(-0.6f), Air(800f, 450f, 1.5f).Swelling(0.7f).At(0.45f).Panned(0.6f));
+        Air(350f, 900f, 1.9f).Swelling(0.8f).Panned(-0.6f),
+        Air(800f, 450f, 1.5f).Swelling(0.7f).At(0.45f).Panned(0.6f));
 
     public static SoundClip Chimes { get; } = Ringing("Chimes", -33f,
         [.. Run(Bell, 0.13f, 0.8f, 14, 12, 16, 13, 15).Select((note, i) => note.Panned(0.3f * i - 0.6f))]);

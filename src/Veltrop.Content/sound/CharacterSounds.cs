@@ -30,12 +30,21 @@ public static class CharacterSounds
             Move = Variants(5, "Move", -23f, step => [voice(Step(step), 0.1f), Thud(220f, 0.05f).Times(0.35f)]),
             MoveInPlace = Variants(2, "MoveInPlace", -21f, step => [Thud(210f, 0.13f), Droop(step - 4, 0.12f)]),
             Attack = Variants(4, "Attack", -17f, step =>
-                [Thud(330f, 0.1f), Air(3200f, 1200f, 0.09f).Times(0.6f), .. Run(voice, 0.045f, 0.18f, step + 3, step + 5)]),
+            [
+                Thud(330f, 0.1f),
+                Air(3200f, 1200f, 0.09f).Times(0.6f),
+                .. Run(voice, 0.045f, 0.18f, step + 3, step + 5),
+            ]),
             FailedAttack = Variants(2, "FailedAttack", -26f, step =>
                 [Air(900f, 3000f, 0.18f).Swelling(0.08f), Droop(step + 5, 0.12f).At(0.05f).Times(0.3f)]),
             Spawn = Variants(2, "Spawn", -20f, step => Run(voice, 0.06f, 0.25f, step, step + 2, step + 3, step + 5)),
             DeathCrash = Variants(2, "DeathCrash", -16f, step =>
-                [Thud(240f, 0.28f), Rumble(3000f, 300f, 0.25f).Times(0.5f), .. Debris(8, 0.35f, 700f, 2400f), .. Lament(step)]),
+            [
+                Thud(240f, 0.28f),
+                Rumble(3000f, 300f, 0.25f).Times(0.5f),
+                .. Debris(8, 0.35f, 700f, 2400f),
+                .. Lament(step),
+            ]),
             DeathEnemy = Variants(2, "DeathEnemy", -16f, step => [Thud(300f, 0.2f), Growl(step), .. Lament(step)]),
             DeathMovingEnemy = Variants(2, "DeathMovingEnemy", -16f, step =>
                 [Thud(200f, 0.3f), Air(3000f, 400f, 0.3f), Growl(step - 2), .. Lament(step)]),
@@ -56,7 +65,10 @@ public static class CharacterSounds
         Note Droop(int step, float length) => voice(Step(step), length).SlidingTo(Step(step - 2));
 
         Note[] Lament(int step) =>
-            [.. Run(voice, 0.11f, 0.16f, step + 3, step + 1).Select(note => note.At(0.1f).Times(0.5f)), Droop(step - 1, 0.4f).At(0.32f).Times(0.5f)];
+        [
+            .. Run(voice, 0.11f, 0.16f, step + 3, step + 1).Select(note => note.At(0.1f).Times(0.5f)),
+            Droop(step - 1, 0.4f).At(0.32f).Times(0.5f),
+        ];
     }
 
     private static Note Growl(int step) =>

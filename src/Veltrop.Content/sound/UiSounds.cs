@@ -22,8 +22,8 @@ public static class UiSounds
     public static SoundClip Countdown { get; } = Sfx("Countdown", -19f, Mallet(Step(8), 0.25f));
 
     /// <summary>The end of a countdown, or the start of a round.</summary>
-    public static SoundClip Go { get; } =
-        Ringing("Go", -18f, [.. Run(Mallet, 0.06f, 0.3f, 5, 8, 10), Air(600f, 4000f, 0.25f).Swelling(0.12f).Times(0.15f)]);
+    public static SoundClip Go { get; } = Ringing("Go", -18f,
+        [.. Run(Mallet, 0.06f, 0.3f, 5, 8, 10), Air(600f, 4000f, 0.25f).Swelling(0.12f).Times(0.15f)]);
 
     public static SoundClip Cheer { get; } = Ringing("Cheer", -20f, Run(Bell, 0.05f, 0.35f, 10, 12, 13, 15));
 
@@ -42,7 +42,11 @@ public static class UiSounds
     public static SoundClip RoundLost { get; } = Ringing("RoundLost", -20f, Run(Mallet, 0.15f, 0.5f, 7, 5, 4, 2));
 
     public static SoundClip NewBest { get; } = Ringing("NewBest", -17f,
-        [.. Run(Horn, 0.11f, 0.14f, 3, 3, 3), Horn(Step(5), 0.6f).At(0.33f), Bell(Step(12), 0.7f).At(0.33f).Times(0.5f)]);
+    [
+        .. Run(Horn, 0.11f, 0.14f, 3, 3, 3),
+        Horn(Step(5), 0.6f).At(0.33f),
+        Bell(Step(12), 0.7f).At(0.33f).Times(0.5f),
+    ]);
 
     /// <summary>A letter or a number that ticks by.</summary>
     public static SoundClip Tick { get; } = Sfx("Tick", -31f, Mallet(Step(11), 0.04f));

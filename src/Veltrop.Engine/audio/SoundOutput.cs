@@ -14,8 +14,9 @@ public sealed class SoundOutput
     // Seconds without a pull after which nobody is taken to listen.
     private const float Patience = 0.25f;
 
-    // A clip longer than this many seconds is made in the background, and starts when it is ready.
-    private const float LongClip = 2f;
+    // A clip longer than this many seconds is made in the background, and starts when it is ready:
+    // making it while the sound card waits would tear a hole in the music.
+    private const float LongClip = 0.5f;
 
     private readonly IWorkers _workers;
     private readonly Lock _lock = new();

@@ -88,7 +88,7 @@ public sealed class MixerTests : IDisposable
     public void UnheardSoundsPassOnTimeWithoutBeingMade()
     {
         var wasMade = false;
-        _source.PlayOnce(new(1f, _ => wasMade = true));
+        _source.PlayOnce(new(0.4f, _ => wasMade = true));
         _source.Clip = Clip(2f, time => time / 4f);
         _source.Play();
         Time.Scale = 0f;
@@ -107,7 +107,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void ALongClipIsMadeInTheBackgroundAndThenPlaysFromItsStart()
     {
-        _source.PlayOnce(Clip(3f, time => 0.1f + time));
+        _source.PlayOnce(UnmadeClip(3f, time => 0.1f + time));
         Assert.All(Pull(0.1f), sample => Assert.Equal(0f, sample));
 
         _host.Step();
@@ -116,7 +116,14 @@ public sealed class MixerTests : IDisposable
 
     private static SoundClip Steady(float level, float seconds = 1f) => Clip(seconds, _ => level);
 
-    private static SoundClip Clip(float seconds, Func<float, float> wave) => new(seconds, samples =>
+    private static SoundClip Clip(float seconds, Func<float, float> wave)
+    {
+        var clip = UnmadeClip(seconds, wave);
+        clip.Prepare();
+        return clip;
+    }
+
+    private static SoundClip UnmadeClip(float seconds, Func<float, float> wave) => new(seconds, samples =>
     {
         for (var i = 0; i < samples.Length; i++)
             samples[i] = wave(i / SoundOutput.Channels / (float)SoundOutput.SampleRate);

@@ -15,7 +15,8 @@ public sealed class CarouselTests : WidgetScene
 
     public CarouselTests()
     {
-        (_back, _on) = (Arrow(CarouselArrowBehaviour.Direction.RIGHT, -240f), Arrow(CarouselArrowBehaviour.Direction.LEFT, 240f));
+        _back = Arrow(CarouselArrowBehaviour.Direction.RIGHT, -240f);
+        _on = Arrow(CarouselArrowBehaviour.Direction.LEFT, 240f);
         Show(Element("Window", new CanvasGroup(), _window, new CarouselWindowBehaviour { swiper = _swiper }).Holding(
             _back,
             _on,
@@ -115,7 +116,8 @@ public sealed class CarouselTests : WidgetScene
     private (float, float) ArrowAlphas() => (_back.Require<CanvasGroup>().Alpha, _on.Require<CanvasGroup>().Alpha);
 
     private SceneObject Arrow(CarouselArrowBehaviour.Direction direction, float x) =>
-        Element("Arrow", new Button(), new CanvasGroup(), new CarouselArrowBehaviour { direction = direction, swiper = _swiper })
+        Element("Arrow", new Button(), new CanvasGroup())
+            .With(new CarouselArrowBehaviour { direction = direction, swiper = _swiper })
             .Sized(50f, 50f)
             .Shifted(x, 0f);
 

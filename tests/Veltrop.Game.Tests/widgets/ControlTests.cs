@@ -9,7 +9,8 @@ public sealed class ControlTests : WidgetScene
     [InlineData(false, 1f, 0)]
     public void OnlyALiveButtonShrinksAndClicksAlsoInAPause(bool isLive, float pressedScale, int clicks)
     {
-        var button = Element("Button", new UIButtonSound { clip = UiSounds.Click }, new Button { Interactable = isLive }, new ButtonTween());
+        var button = Element("Button", new UIButtonSound { clip = UiSounds.Click })
+            .With(new Button { Interactable = isLive }, new ButtonTween());
         Show(button.Sized(100f, 100f));
         var heard = Listen();
         Time.Scale = 0f;
@@ -46,7 +47,8 @@ public sealed class ControlTests : WidgetScene
         CustomToogle.OnValueChange -= reported.Add;
 
         Assert.Equal([false, false], reported);
-        Assert.Equal((-20f, false, true), (tick.Transform.LocalPosition.X, toggle.OnBackground.Enabled, toggle.OffBackground.Enabled));
+        Assert.Equal(-20f, tick.Transform.LocalPosition.X);
+        Assert.Equal((false, true), (toggle.OnBackground.Enabled, toggle.OffBackground.Enabled));
     }
 
     [Theory]

@@ -54,7 +54,8 @@ public sealed class EffectTests : WidgetScene
     public void AMenuButtonEntersWithItsSoundAtEveryOpening()
     {
         var (window, icon) = (new Window(), Element("Icon"));
-        var entrance = new MainMenuButtonTween { icon = icon.Transform, label = _label, sound = UiSounds.Pop, delay = 0.2f };
+        var entrance = new MainMenuButtonTween { icon = icon.Transform, label = _label, delay = 0.2f };
+        entrance.sound = UiSounds.Pop;
         Show(Element("Menu", new CanvasGroup(), window).Holding(Element("Button", _label, entrance).Holding(icon)));
         var heard = Listen();
 
@@ -151,9 +152,8 @@ public sealed class EffectTests : WidgetScene
         var fourth = Film();
 
         Assert.True(textures[1].IsReleased);
-        Assert.Equal(
-            [(0f, textures[0]), (5f, fourth), (10f, textures[2])],
-            maker.Owner.GetAllInChildren<Camera>().Select(c => (c.Transform.LocalPosition.X, c.Target)).OrderBy(c => c.X));
+        var stages = maker.Owner.GetAllInChildren<Camera>().Select(c => (c.Transform.LocalPosition.X, c.Target));
+        Assert.Equal([(0f, textures[0]), (5f, fourth), (10f, textures[2])], stages.OrderBy(place => place.X));
 
         RenderTexture Film() => maker.GetRenderTexture(model, 8, 8);
     }

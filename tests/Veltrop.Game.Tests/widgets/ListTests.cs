@@ -10,7 +10,8 @@ public sealed class ListTests : WidgetScene
     public void ACycleListReportsEachChangeAndWrapsOnlyIfItLoops(bool loops, string presses, string expected)
     {
         var list = new Letters { NextButton = new(), PrevButton = new(), ElementLabel = new(), Looping = loops };
-        Show(Element("List", list, list.ElementLabel).Holding(Element("Next", list.NextButton), Element("Previous", list.PrevButton)));
+        Show(Element("List", list, list.ElementLabel)
+            .Holding(Element("Next", list.NextButton), Element("Previous", list.PrevButton)));
         list.LoadView(["a", "b", "c"]);
         foreach (var press in presses)
             (press == '>' ? list.NextButton : list.PrevButton).Submit();
@@ -44,13 +45,15 @@ public sealed class ListTests : WidgetScene
         {
             list.ScrollTo(id, align: 0f);
             Assert.Equal(Enumerable.Range(first, count), list.Children.Select(row => row.Require<Row>().DataCache));
-            Assert.All(list.Children, row => Assert.Equal(-50f * row.Require<Row>().DataCache, row.Transform.LocalPosition.Y));
+            Assert.Equal(Enumerable.Range(first, count).Select(i => -50f * i), list.Children.Select(HeightOf));
         }
 
         Assert.InRange(panel.Transform.Children.Length, 1, 8);
         list.LoadView([]);
         Assert.Empty(panel.GetAllInChildren<Row>());
     }
+
+    private static float HeightOf(SceneObject row) => row.Transform.LocalPosition.Y;
 
     private SceneObject ShowList(Component list)
     {

@@ -60,7 +60,8 @@ internal sealed record Note(Wave Wave, float Pitch, float Length)
 
     public Note Panned(float pan) => this with { Pan = pan };
 
-    public Note SlidingTo(float target, float? time = null) => this with { Target = target, SlideTime = time ?? Length };
+    public Note SlidingTo(float target, float? time = null) =>
+        this with { Target = target, SlideTime = time ?? Length };
 
     /// <summary>The note rising slowly and holding on, in place of being struck.</summary>
     public Note Swelling(float attack) => this with { Attack = attack, Decay = Length, Release = Length - attack };

@@ -61,7 +61,8 @@ public sealed class MusicService
         Init();
         var filter = _lowPassFilter;
         var cutoff = isInGame ? OpenCutoff : MuffledCutoff;
-        Tweens.Of(filter, () => filter.Cutoff, value => filter.Cutoff = value, cutoff, transitionTime).Eased(Ease.InExpo);
+        Tweens.Of(filter, () => filter.Cutoff, value => filter.Cutoff = value, cutoff, transitionTime)
+            .Eased(Ease.InExpo);
     }
 
     public void FadeInMusic()

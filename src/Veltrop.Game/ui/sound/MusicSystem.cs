@@ -1,6 +1,6 @@
 namespace Veltrop.Sound;
 
-/// <summary>Opens the music for play, and muffles it in the menu and under a revive. A round's end changes nothing.</summary>
+/// <summary>Opens the music for play, and muffles it in the menu and under a revive.</summary>
 public sealed class MusicSystem : InjectableFeature
 {
     public MusicSystem(Contexts contexts)

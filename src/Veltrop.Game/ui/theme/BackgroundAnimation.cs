@@ -28,7 +28,8 @@ public sealed class BackgroundAnimation : Behaviour, IDistanceListener, IGameSta
             _schema = _contexts.CurrentColors;
     }
 
-    public void DistanceChanged(float currentDistance, float levelDistance) => SetColors(currentDistance / levelDistance);
+    public void DistanceChanged(float currentDistance, float levelDistance) =>
+        SetColors(currentDistance / levelDistance);
 
     protected override void Wake()
     {

@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Holds a new theme back until the menu, or the first state of a run, and then tells every listener once.</summary>
+/// <summary>Holds a new theme back until the menu, or the first state of a run, then tells every listener.</summary>
 public sealed class ConsumeChangeColorsRequestSystem(Contexts contexts) : GameStateChangeSystem(contexts)
 {
     private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.ChangeColorsRequestListener);
@@ -17,8 +17,9 @@ public sealed class ConsumeChangeColorsRequestSystem(Contexts contexts) : GameSt
 
     private void NotifyListeners(MetaEntity level)
     {
+        var config = level.currentLevelConfig.forCurrentLevel;
         foreach (var entity in _listeners)
-            entity.changeColorsRequestListener.listener.ChangeColors(level.level.value, level.currentLevelConfig.forCurrentLevel);
+            entity.changeColorsRequestListener.listener.ChangeColors(level.level.value, config);
     }
 
     private void ClearRequests()

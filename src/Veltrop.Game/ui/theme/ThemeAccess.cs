@@ -6,6 +6,7 @@ public static class ThemeAccess
     extension(Contexts contexts)
     {
         /// <summary>After a completed level, this is the next theme before it is shown.</summary>
-        public ColorSchema CurrentColors => contexts.meta.RequireLevel().currentLevelConfig.forCurrentLevel.CurrentColors;
+        public ColorSchema CurrentColors =>
+            contexts.meta.RequireLevel().currentLevelConfig.forCurrentLevel.CurrentColors;
     }
 }

@@ -1,6 +1,6 @@
 namespace Veltrop.Ui;
 
-/// <summary>Fires a designer's event after a trigger. If the trigger fires again meanwhile, the wait starts over.</summary>
+/// <summary>Fires a designer's event after a trigger. Another firing meanwhile restarts the wait.</summary>
 public sealed class TriggerSceneEvent : Behaviour, IUpdateable
 {
     public required Trigger trigger;

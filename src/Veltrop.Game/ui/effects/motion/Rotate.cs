@@ -28,10 +28,11 @@ public sealed class Rotate : Behaviour
             return;
 
         var seconds = Time.Delta * speedFactor;
+        var localAxis = _parentTransform?.Rotation.Turn(amount) ?? amount;
         if (eulerAngles)
             Transform.LocalEuler += amount * seconds;
         else if (isLocal)
-            Transform.LocalRotation = Turned(Transform.LocalRotation, _parentTransform?.Rotation.Turn(amount) ?? amount);
+            Transform.LocalRotation = Turned(Transform.LocalRotation, localAxis);
         else
             Transform.Rotation = _rotationCached = Turned(_rotationCached, amount);
 

@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Steps through a sheet of <see cref="uvTieX"/> columns and <see cref="uvTieY"/> rows from its top left.</summary>
+/// <summary>Steps through a grid of frames, row by row from its top left.</summary>
 public abstract class SpriteSheetAnimation : Behaviour
 {
     public int uvTieX = 1;

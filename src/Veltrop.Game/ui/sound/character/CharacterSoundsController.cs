@@ -29,7 +29,8 @@ public sealed class CharacterSoundsController : Behaviour,
             return;
 
         // Models are pooled, so one that is equipped again still has its handlers.
-        if (Owner.GetInChildren<CharacterAnimationEvents>(includeInactive: true) is not { } events || !_heardModels.Add(events))
+        var events = Owner.GetInChildren<CharacterAnimationEvents>(includeInactive: true);
+        if (events is null || !_heardModels.Add(events))
             return;
 
         events.OnAttacked.Add(() => Play(_soundsSet?.Attack));

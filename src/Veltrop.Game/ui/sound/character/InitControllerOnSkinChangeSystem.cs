@@ -13,7 +13,10 @@ public sealed class InitControllerOnSkinChangeSystem(Contexts contexts)
 
     protected override void Execute(RequestsEntity entity)
     {
-        if (contexts.core.playerEntity is { hasActor: true, hasCharacterSoundsSet: true } player)
-            _componentCache.GetComponent<CharacterSoundsController>(player.actor.instance.Owner)?.Init(player, forced: true);
+        if (contexts.core.playerEntity is not { hasActor: true, hasCharacterSoundsSet: true } player)
+            return;
+
+        var view = player.actor.instance.Owner;
+        _componentCache.GetComponent<CharacterSoundsController>(view)?.Init(player, forced: true);
     }
 }

@@ -9,6 +9,9 @@ public sealed class InitSoundControllersSystem(Contexts contexts) : EachEntitySy
 
     protected override bool Filter(CoreEntity entity) => entity is { hasActor: true, hasCharacterSoundsSet: true };
 
-    protected override void Execute(CoreEntity entity) =>
-        _componentCache.GetComponent<CharacterSoundsController>(entity.actor.instance.Owner)?.Init(entity, forced: false);
+    protected override void Execute(CoreEntity entity)
+    {
+        var view = entity.actor.instance.Owner;
+        _componentCache.GetComponent<CharacterSoundsController>(view)?.Init(entity, forced: false);
+    }
 }

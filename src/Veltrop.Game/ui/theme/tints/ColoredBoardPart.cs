@@ -1,7 +1,8 @@
 namespace Veltrop;
 
-/// <summary>Gives the first coloured element of its view a board material, at once and on every return to the menu.</summary>
-public abstract class ColoredBoardPart<TElement> : Component, IGameStateListener where TElement : ColoredElementBehaviour
+/// <summary>Gives the first coloured element of its view a board material, at once and before every round.</summary>
+public abstract class ColoredBoardPart<TElement> : Component, IGameStateListener
+    where TElement : ColoredElementBehaviour
 {
     [Inject] private readonly MaterialsSet _materials = null!;
 

@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Tints the graphic on its object with an opaque colour of the theme, at once and with every new theme.</summary>
+/// <summary>Tints the graphic on its object with an opaque colour of whichever theme is shown.</summary>
 public abstract class ColoredGraphic<TGraphic> : Component, IChangeColorsRequestListener where TGraphic : Graphic
 {
     [Inject]

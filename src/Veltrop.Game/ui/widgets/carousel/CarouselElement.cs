@@ -1,6 +1,6 @@
 namespace Veltrop.Ui;
 
-/// <summary>An element of a <see cref="HorizontalSwiper"/>: builds the model of its asset, and can grey it out.</summary>
+/// <summary>An element of a swiper: builds the model of its asset, and can grey it out.</summary>
 public abstract class CarouselElement : ScrolledListElement<Asset>
 {
     public Shader grayScaleShader = Shader.GrayScale;

@@ -190,7 +190,9 @@ public sealed class HorizontalSwiper : Behaviour
     private void MoveObjects()
     {
         _speed = Math.Clamp(_speed, -FastestSpeed, FastestSpeed);
-        var isAtEnd = _speed > 0f ? FirstX > Overshoot * Spacing : FirstX < (1 - Overshoot - _container.Count) * Spacing;
+        var isAtEnd = _speed > 0f
+            ? FirstX > Overshoot * Spacing
+            : FirstX < (1 - Overshoot - _container.Count) * Spacing;
         if (_speed != 0f && !isAtEnd)
             MoveAllObjects(_isAllowedToMove ? Spacing * _speed : 0f);
     }
