@@ -31,5 +31,7 @@ public sealed class Design
         priceMultiplier = 2,
     };
 
+    public InterfaceContent Interface => field ??= new();
+
     // skins
 }

@@ -25,8 +25,8 @@ public static class MainScene
         });
         ServiceOverlays.Dress(scene);
 
-        scene.Add(new SceneObject("Boot").With(
-            new CanvasGroup(),
+        scene.Add(new SceneObject("Fonts").With(new LanguageFonts()));
+        scene.Add(LoadingScreen.Build().With(
             new BootStrapper { coreScene = CoreScene.Name, additionalScenes = [UiScene.Name] }));
     }
 }

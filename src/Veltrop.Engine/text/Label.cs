@@ -39,6 +39,9 @@ public sealed class Label : Graphic, ILayout
 
     public Alignment Align { get; set; } = Alignment.Center;
 
+    /// <summary>The room that is kept free at the left and at the right.</summary>
+    public float Margin { get; set; }
+
     public bool Wraps { get; set; }
 
     /// <summary>Makes the rectangle as high as the text needs.</summary>
@@ -91,6 +94,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Whether the font lacks one of the characters or sprites.</summary>
     public bool LacksGlyph => Typeset().LacksGlyph;
 
+    internal Rect Box => this.Rect.Area with { X = this.Rect.Area.X + Margin, Width = this.Rect.Area.Width - 2f * Margin };
+
     private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _length) : _text;
 
     /// <summary>Sets the text without making a string.</summary>
@@ -135,7 +140,7 @@ public sealed class Label : Graphic, ILayout
         if (Font is null)
             return _layout;
 
-        var box = this.Rect.Area.Size;
+        var box = Box.Size;
         var setting = new Setting(
             _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, LetterSpacing,
             FitsHeight ? box with { Y = 0f } : box);
@@ -157,7 +162,7 @@ public sealed class Label : Graphic, ILayout
 
     private bool Fits(TextLayout layout, float fontSize)
     {
-        var excess = SizeInEms(layout) * fontSize - this.Rect.Area.Size;
+        var excess = SizeInEms(layout) * fontSize - Box.Size;
         return !layout.CutsWord && excess.X <= Tolerance && (FitsHeight || excess.Y <= Tolerance);
     }
 

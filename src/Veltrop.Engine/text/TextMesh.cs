@@ -13,7 +13,7 @@ internal sealed class TextMesh
 
     public void Update(Label label, TextLayout layout, CanvasPainter painter)
     {
-        var wanted = (label.Rect.Area, label.Align, label.OutlineWidth, painter.PixelsPerUnit, painter.Atlas.Generation);
+        var wanted = (label.Box, label.Align, label.OutlineWidth, painter.PixelsPerUnit, painter.Atlas.Generation);
         if (_madeFor == wanted)
             return;
 
@@ -21,7 +21,7 @@ internal sealed class TextMesh
         _letters.Clear();
         _outlines.Clear();
 
-        var (area, share, em) = (label.Rect.Area, label.Align.Share, label.DrawnFontSize);
+        var (area, share, em) = (label.Box, label.Align.Share, label.DrawnFontSize);
         var middle = area.Y + (area.Height - label.TextSize.Y) * share.Y + label.TextSize.Y - em / 2f;
         foreach (var line in layout.Lines)
         {

@@ -1,0 +1,50 @@
+namespace Veltrop.Content;
+
+/// <summary>The canvases of the game's own screens, and the places where other features put theirs.</summary>
+public sealed class InterfaceContent
+{
+    public MenuScreen Menu { get; } = new();
+
+    public RoundScreen Round { get; } = new();
+
+    public SettingsScreen Settings { get; } = new();
+
+    /// <summary>The canvas of the windows that open over the menu or a round. Later ones lie on top.</summary>
+    public SceneObject Windows => field ??= ScreenCanvas("Windows", UiLayers.Windows).Holding(Settings.Window);
+
+    public void AddTo(Scene scene)
+    {
+        var topBar = TopBar.Build();
+        var lost = ResultScreens.Lost(out var restartHint);
+        var messages = new OverlayMessageManager { messageInstance = Toast() };
+        Menu.SettingsButton.Opens(Settings.Window.With(new VisibleTopBarWindowBehaviour()));
+
+        scene.Add(
+            ScreenCanvas("Screens", UiLayers.Screens)
+                .Holding(Menu.Build(restartHint), Round.Build(), lost, ResultScreens.Won(), topBar),
+            Windows,
+            PauseScreen.Build(Round.PauseButton),
+            ScreenCanvas("Dialogues", UiLayers.Modal).With(new ModalWindowRoot()),
+            ScreenCanvas("Messages", UiLayers.Messages).Holding(Element("Toasts", messages, new AdsOverlayMessage())));
+        scene.Install(
+            new WindowsHistoryInstaller(),
+            new ModalInstaller { modalConfig = ModalTemplates.Config() },
+            new TopBarInstaller { topBarCanvasGroup = topBar.Require<CanvasGroup>() },
+            new OverlayMessageInstaller { overlayMessageManager = messages });
+    }
+
+    private static SceneObject Toast()
+    {
+        var text = Text("Text", "", UiStyle.ButtonText).Outlined(Color.White).Sized(480f, 80f).Shifted(0f, 160f);
+        text.Label.Wraps = true;
+        return Element("Toast").Holding(text).With(new OverlayMessageInstance
+        {
+            label = text.Label,
+            moveOffset = 260f,
+            moveDuration = 0.6f,
+            fadeInDuration = 0.2f,
+            fadeOutDelay = 1.4f,
+            fadeOutDuration = 0.4f,
+        });
+    }
+}

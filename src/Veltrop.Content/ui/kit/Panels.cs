@@ -1,0 +1,66 @@
+namespace Veltrop.Content;
+
+/// <summary>Windows, and what they are built on.</summary>
+public static class Panels
+{
+    private const float FadeIn = 0.18f;
+
+    // A window that springs open is smaller than the screen for a moment.
+    private const float DimmerOverhang = 400f;
+
+    /// <summary>A blank window that starts hidden and fades in.</summary>
+    public static SceneObject Screen(string name) => Element(
+        name,
+        new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false },
+        new Window { openAnimation = new CanvasGroupFadeAnimation { duration = FadeIn, isIn = true } });
+
+    /// <summary>A blank window that is open in one game state.</summary>
+    public static SceneObject Screen(string name, GameState state) =>
+        Screen(name).With(new GameStateWindow { openOnState = state });
+
+    /// <summary>A blank window that springs open. It is closed, with its events, when the game starts.</summary>
+    public static SceneObject Popup(string name) => Element(
+        name,
+        new CanvasGroup(),
+        new Window
+        {
+            openAnimation = new CanvasGroupBouncyAnimation { fadeDuration = 0.12f, bounceDuration = 0.6f, bounceSize = 0.88f },
+        },
+        new CloseWindowOnGameStart());
+
+    /// <summary>
+    /// A popup with a title above its rows. Its corner button, named "Close", Escape and a click outside close it.
+    /// </summary>
+    public static SceneObject Dialog(string name, string titleCode, int backPriority, params ReadOnlySpan<SceneObject> rows)
+    {
+        var window = Popup(name);
+        var title = Title(Localized(titleCode, UiStyle.TitleText), CloseButton().Closes(window).AsBackKey(backPriority));
+        return window.Holding(Dimmer().With(new Button()).Closes(window), Panel([title, .. rows]));
+    }
+
+    /// <summary>Darkens the whole window, and keeps the pointer and the keys from what lies beneath.</summary>
+    public static SceneObject Dimmer(Color? color = null) =>
+        Element("Dimmer", new Image { Color = color ?? UiStyle.Dimmer, TakesPointer = true })
+            .AcrossWindow().Inset(-DimmerOverhang, -DimmerOverhang);
+
+    /// <summary>A white card that is as high as its rows, which keep their own sizes.</summary>
+    public static SceneObject Panel(params ReadOnlySpan<SceneObject> rows) => Element(
+            "Panel",
+            new Image { Sprite = ButtonFaces.Panel, TakesPointer = true },
+            new ColumnLayout { Spacing = UiStyle.RowGap, Padding = new(UiStyle.PanelPadding, 36f), FitsContent = true })
+        .Sized(UiStyle.PanelWidth, 0f)
+        .Holding(rows);
+
+    /// <summary>A blank row of a panel.</summary>
+    public static SceneObject Row(string name, float height) =>
+        Element(name).Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, height);
+
+    /// <summary>The first row of a panel, with a button in the corner if one is given.</summary>
+    public static SceneObject Title(SceneObject text, SceneObject? corner = null)
+    {
+        var row = Row("Title", 44f).Holding(text.Inked().Inset(corner is null ? 0f : 40f, 0f).Shifted(0f, 4f));
+        return corner is null ? row : row.Holding(corner.Pinned(Alignment.Right, -10f, 16f));
+    }
+
+    public static SceneObject CloseButton() => GlyphButton("Close", Icons.Close, 44f);
+}
