@@ -10,7 +10,7 @@ public sealed class Design
 
     // board
 
-    // combat
+    public CombatContent Combat => field ??= new();
 
     // player
 

@@ -9,6 +9,9 @@ public sealed record HostSettings
     /// <summary>Receives every message, from any thread.</summary>
     public required Action<LogLevel, string> Log { get; init; }
 
+    /// <summary>Buzzes the device; a host that cannot leaves it out.</summary>
+    public Action? Vibrate { get; init; }
+
     public DeviceFacts Device { get; init; } = new();
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
     public string Identifier { get; init; } = "com.veltrop.game";

@@ -15,6 +15,8 @@ public static class App
 
     public static Preferences Preferences => Runtime.Current.Preferences;
 
+    public static void Vibrate() => Runtime.Current.Host.Vibrate?.Invoke();
+
     /// <summary>Asks the host to end the application after this frame.</summary>
     public static void Quit() => Runtime.Current.IsQuitRequested = true;
 }

@@ -8,5 +8,5 @@ public sealed class DestructibleTriggerBehaviour : TriggerBehaviour
     public override void OnContactExit(Collider other) => Report(other, isEntry: false);
 
     private void Report(Collider other, bool isEntry) =>
-        Contexts.core.CreateEntity().AddDestructibleCollision(Actor, ActorOf(other), isEntry);
+        CreateEvent().AddDestructibleCollision(Actor, ActorOf(other), isEntry);
 }

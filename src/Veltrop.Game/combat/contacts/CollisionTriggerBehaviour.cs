@@ -1,8 +1,7 @@
 namespace Veltrop.Combat;
 
-/// <summary>Reports whatever enters a tile's volume.</summary>
+/// <summary>The trigger of a tile that may be deadly.</summary>
 public sealed class CollisionTriggerBehaviour : TriggerBehaviour
 {
-    public override void OnContactEnter(Collider other) =>
-        Contexts.core.CreateEntity().AddCollision(Actor, ActorOf(other));
+    public override void OnContactEnter(Collider other) => CreateEvent().AddCollision(Actor, ActorOf(other));
 }

@@ -1,15 +1,17 @@
 namespace Veltrop;
 
-/// <summary>Turns the contacts of a view's trigger volume into event entities.</summary>
+/// <summary>
+/// Sits beside a trigger volume and turns its contacts into event entities. What a contact means is for the systems
+/// to decide.
+/// </summary>
 public abstract class TriggerBehaviour : Component, IContactListener
 {
     [Inject] private readonly Contexts _contexts = null!;
     [Inject] private readonly ComponentCache _componentCache = null!;
+    private IActor? _actor;
 
-    protected Contexts Contexts => _contexts;
-
-    /// <summary>The view that the volume belongs to.</summary>
-    protected IActor Actor { get; private set; } = null!;
+    /// <summary>The view that the volume belongs to: the nearest one on the object or above it.</summary>
+    protected IActor Actor => _actor ?? throw new InvalidOperationException($"'{Owner.Name}' is part of no view.");
 
     public abstract void OnContactEnter(Collider other);
 
@@ -17,8 +19,10 @@ public abstract class TriggerBehaviour : Component, IContactListener
     {
     }
 
-    protected override void Wake() =>
-        Actor = Owner.GetInParents<IActor>() ?? throw new InvalidOperationException($"'{Owner.Name}' is in no view.");
+    protected override void Wake() => _actor = Owner.GetInParents<IActor>();
 
+    protected CoreEntity CreateEvent() => _contexts.core.CreateEntity();
+
+    /// <summary>The view on the collider's own object, if there is one.</summary>
     protected IActor? ActorOf(Collider other) => _componentCache.GetComponent<IActor>(other.Owner);
 }

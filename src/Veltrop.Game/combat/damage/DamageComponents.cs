@@ -3,7 +3,7 @@ namespace Veltrop.Combat;
 /// <summary>One hit, on an entity of its own.</summary>
 public sealed class DamageComponent : IComponent
 {
-    public Entity source = null!;
+    public Entity? source;
     public Entity? target;
 }
 

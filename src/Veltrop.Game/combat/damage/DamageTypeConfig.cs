@@ -1,6 +1,6 @@
 namespace Veltrop.Combat;
 
-/// <summary>Sorts the kinds of harm into the groups that the rules and the views tell apart.</summary>
+/// <summary>Sorts the damage types into the groups that the rules tell apart.</summary>
 public sealed class DamageTypeConfig : Asset
 {
     public DamageType[] fallDamage = [];
@@ -8,7 +8,7 @@ public sealed class DamageTypeConfig : Asset
     public DamageType[] enemyDamage = [];
     public DamageType[] obstacleDamage = [];
 
-    /// <summary>The first is the harm of a fall with a collapsed row.</summary>
+    /// <summary>The first is what a fall off a collapsed row deals.</summary>
     public DamageType[] fallingTileDamage = [];
 
     public bool IsFallDamage(DamageType? damageType) => IsInGroup(damageType, fallDamage);

@@ -1,5 +1,5 @@
 namespace Veltrop.Combat;
 
-/// <summary>The enemies by their cells.</summary>
+/// <summary>Finds the enemy on a tile.</summary>
 public sealed class EnemyPositionIndex(BoardConfig boardConfig, Contexts contexts) : PositionIndex<CoreEntity>(
     boardConfig, contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.TileCoords)));

@@ -1,6 +1,6 @@
 namespace Veltrop.Traps;
 
-/// <summary>The projectiles by their cells.</summary>
+/// <summary>Finds the projectile on a tile.</summary>
 public sealed class TrapPositionIndex : PositionIndex<CoreEntity>, IStorageReloadListener
 {
     public TrapPositionIndex(BoardConfig boardConfig, Contexts contexts)

@@ -10,7 +10,7 @@ public sealed class PickupConfigComponent : IComponent
 /// <summary>Who took the pickup.</summary>
 public sealed class PickedComponent : IComponent
 {
-    public CoreEntity owner = null!;
+    public CoreEntity? owner;
 }
 
 /// <summary>One contact with a pickup.</summary>

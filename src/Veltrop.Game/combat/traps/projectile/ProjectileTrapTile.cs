@@ -1,4 +1,16 @@
 namespace Veltrop.Traps;
 
-/// <summary>A trap that launches projectiles.</summary>
-public sealed class ProjectileTrapTile : TrapTile;
+/// <summary>A tile whose projectile is launched when the player comes in line with it.</summary>
+public sealed class ProjectileTrapTile : TrapTile
+{
+    public required Projectile[] projectiles;
+
+    public override void Create(TilesEntity entity)
+    {
+        base.Create(entity);
+        entity.isDeadly = !IsSafe();
+        entity.AddProjectileTrap(this);
+    }
+
+    public Projectile GetProjectile() => Rng.Shared.Pick(projectiles);
+}

@@ -1,4 +1,13 @@
 namespace Veltrop.Traps;
 
-/// <summary>A switch for the traps of its tileset.</summary>
-public sealed class SwitchTile : BasicTile;
+/// <summary>A tile that turns over the traps with its id in its own placed tileset.</summary>
+public sealed class SwitchTile : BasicTile
+{
+    public int trapId;
+
+    public override void Create(TilesEntity entity)
+    {
+        base.Create(entity);
+        entity.AddSwitchTile(this);
+    }
+}

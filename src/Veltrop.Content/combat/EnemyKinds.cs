@@ -1,0 +1,56 @@
+namespace Veltrop.Content;
+
+/// <summary>The enemies. Whether one is hostile is settled when it is placed.</summary>
+public sealed class EnemyKinds
+{
+    private const int PatrolLength = 2;
+    private const int SawRun = 3;
+
+    private readonly SceneObject _patroller = EnemyViews.Patroller();
+    private readonly SceneObject _saw = EnemyViews.Saw();
+
+    public BasicEnemy Sentry { get; } = new()
+    {
+        Name = "Sentry",
+        damageType = DamageTypes.Enemy,
+        prefab = EnemyViews.Sentry(),
+        spawnChanceConfig = new() { baseWeight = 1f },
+    };
+
+    /// <summary>Walks two cells to the right and back.</summary>
+    public MovingEnemy PatrolRight => field ??= Patrol("Patrol right", Vector3.UnitX);
+
+    /// <summary>Walks two cells forward and back.</summary>
+    public MovingEnemy PatrolForward => field ??= Patrol("Patrol forward", Vector3.UnitZ);
+
+    /// <summary>Runs three cells to the right and back.</summary>
+    public MovingEnemy SawRight => field ??= Saw("Saw right", Vector3.UnitX);
+
+    /// <summary>Runs three cells forward and back.</summary>
+    public MovingEnemy SawForward => field ??= Saw("Saw forward", Vector3.UnitZ);
+
+    public IEnumerable<Enemy> All => [Sentry, PatrolRight, PatrolForward, SawRight, SawForward];
+
+    private MovingEnemy Patrol(string name, Vector3 step) => new()
+    {
+        Name = name,
+        damageType = DamageTypes.MovingEnemy,
+        prefab = _patroller,
+        movingPath = [.. Enumerable.Repeat(step, PatrolLength)],
+        speed = 2.5f,
+        timeOnPathEnds = 0.8f,
+        looped = true,
+    };
+
+    private MovingEnemy Saw(string name, Vector3 step) => new()
+    {
+        Name = name,
+        damageType = DamageTypes.Obstacle,
+        prefab = _saw,
+        isGrounded = false,
+        movingPath = [.. Enumerable.Repeat(step, SawRun)],
+        speed = 3.5f,
+        timeOnPathEnds = 0.5f,
+        looped = true,
+    };
+}

@@ -1,0 +1,14 @@
+namespace Veltrop.Combat;
+
+/// <summary>One damage kills. Of several aimed at one target in a pass, the first gives the cause.</summary>
+public sealed class ApplyDamageSystem(Contexts contexts) : NewDamageSystem(contexts)
+{
+    protected override bool Filter(CoreEntity entity) => entity is { hasDamage: true, flagDestroy: false };
+
+    protected override void Execute(CoreEntity entity)
+    {
+        if (!entity.isDamageNeutralized && entity.damage.target is CoreEntity { IsAlive: true } target)
+            target.AddKilled(entity.hasDamageType ? entity.damageType.value : null);
+        entity.flagDestroy = true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Veltrop.Effect;
+
+/// <summary>What each protective effect protects from.</summary>
+public sealed class EffectsConfig : Asset
+{
+    public required BasicEffectConfig ExtraLifeConfig;
+    public required BasicEffectConfig ImmortalityConfig;
+    public required BasicEffectConfig InvincibilityConfig;
+}
+
+public sealed class BasicEffectConfig : Asset
+{
+    public List<DamageType> ProtectsFrom = [];
+}

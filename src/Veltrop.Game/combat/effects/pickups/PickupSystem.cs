@@ -1,0 +1,30 @@
+namespace Veltrop.Effect.Pickup;
+
+/// <summary>Spawns pickups, and hands the picked ones to the effects.</summary>
+public sealed class PickupSystem : InjectableFeature
+{
+    public PickupSystem(Contexts contexts)
+    {
+        Add(new PickupCoreSystem(contexts));
+        Add(new ResetInvincibilityCountSystem(contexts));
+        Add(new ApplyInvincibilitySystem(contexts));
+        Add(new IncrementInvincibilityCountSystem(contexts));
+        Add(new ApplyImmortalitySystem(contexts));
+        Add(new ResetExtraLifeCountSystem(contexts));
+        Add(new ApplyExtraLifeSystem(contexts));
+        Add(new IncrementExtraLifeCountSystem(contexts));
+        Add(new ApplyVelocityModifierSystem(contexts));
+    }
+}
+
+/// <summary>The life of a pickup of any kind.</summary>
+public sealed class PickupCoreSystem : InjectableFeature
+{
+    public PickupCoreSystem(Contexts contexts)
+    {
+        Add(new SpawnPickupSystem(contexts));
+        Add(new PickupCollisionSystem(contexts));
+        Add(new PickPickupSystem(contexts));
+        Add(new ClearRoundPickupsSystem(contexts));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Veltrop.Effect.VelocityModifier;
+
+/// <summary>Shows the first change of speed that was requested in the pass.</summary>
+public sealed class UpdateVelocityModifierViewSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+{
+    private readonly Group<CoreEntity> _views = contexts.core.GetGroup(CoreMatcher.VelocityModifierView);
+
+    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
+        context.CreateCollector(RequestsMatcher.VelocityModifierRequest);
+
+    protected override bool Filter(RequestsEntity entity) => entity.hasVelocityModifierRequest;
+
+    protected override void Execute(List<RequestsEntity> entities)
+    {
+        foreach (var view in _views)
+            view.velocityModifierView.instance.VelocityModifierApplied(entities[0].velocityModifierRequest.value);
+    }
+}

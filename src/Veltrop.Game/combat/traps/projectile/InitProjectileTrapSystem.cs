@@ -1,0 +1,10 @@
+namespace Veltrop.Traps;
+
+/// <summary>Puts a projectile on each new projectile trap.</summary>
+public sealed class InitProjectileTrapSystem(Contexts contexts)
+    : TrapViewArrivedSystem(contexts, TilesMatcher.ProjectileTrap)
+{
+    [Inject] private readonly ProjectileTrapService _service = null!;
+
+    protected override void Execute(TilesEntity entity) => _service.CreateProjectile(entity);
+}
