@@ -42,7 +42,7 @@ public sealed class ThemeContent
         scene.Add(
             new SceneObject("Materials").With(Materials),
             new SceneObject("Sky").With(new MeshRenderer(null, sky), new BackgroundAnimation()),
-            new SceneObject("Shadows").With(new ShadowColor { shadowColor = Color.Hex(0x998CB2).WithAlpha(0.7f) }));
+            new SceneObject("Shadows").With(new ShadowColor { shadowColor = Color.Hex(0x998CB2).WithAlpha(0.85f) }));
         scene.Install(
             new UIGrayScaleMaterialInstaller { grayscale = new(Shader.GrayScale), color = Color.Hex(0x9A97A8) },
             new iPhoneXCheckerInstaller());
