@@ -8,7 +8,7 @@ public sealed class Design
 {
     public ThemeContent Theme => field ??= new();
 
-    // board
+    public BoardContent Board => field ??= new();
 
     public CombatContent Combat => field ??= new();
 

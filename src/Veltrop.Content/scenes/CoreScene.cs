@@ -21,7 +21,7 @@ public static class CoreScene
         // design.Theme.AddTo(scene);
         SoundObjects.AddTo(scene);
 
-        // board
+        design.Board.AddTo(scene);
 
         // combat
 

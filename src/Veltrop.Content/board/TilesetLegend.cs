@@ -1,0 +1,84 @@
+namespace Veltrop.Content;
+
+/// <summary>
+/// Says what the symbols of a map stand for, and makes tilesets of maps. A map is seen from above: the player comes
+/// from its bottom or its left, and hops up or to the right.
+/// </summary>
+public sealed class TilesetLegend
+{
+    // A wide tileset fits between the safe paths less often, so it has to try more often.
+    private const float ChancePerCellOfWidth = 0.03f;
+    private const float NewcomerChance = 0.25f;
+    private const int NewcomerLevels = 1;
+
+    private readonly Dictionary<char, Symbol> _symbols = [];
+
+    /// <summary>Keeps tilesets on the part of the far edge that the player can still reach.</summary>
+    public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 10 };
+
+    public TilesetLegend With(char symbol, Tile tile) => With(symbol, new Symbol(tile));
+
+    /// <summary>A tile that random enemies keep off.</summary>
+    public TilesetLegend WithEmpty(char symbol, Tile tile) => With(symbol, new Symbol(tile, IsEmpty: true));
+
+    /// <summary>An enemy on what '.' stands for.</summary>
+    public TilesetLegend With(char symbol, BasicEnemy enemy, EnemyStrength strength) =>
+        With(symbol, _symbols['.'] with { Enemy = enemy, Strength = strength });
+
+    /// <summary>A tileset that the board places by chance from a level on, and more often while it is new.</summary>
+    public Tileset Draw(string name, int fromLevel, string map)
+    {
+        var tileset = Read(name, map);
+        tileset.spawnCondition = Placement;
+        tileset.spawnChanceConfig = new()
+        {
+            minLevel = fromLevel,
+            baseWeight = ChancePerCellOfWidth * (Math.Max(tileset.size.X, tileset.size.Y) - 2),
+            boostValue = NewcomerChance,
+            boostTime = NewcomerLevels,
+        };
+        return tileset;
+    }
+
+    /// <summary>The tileset of the start board. The player starts on the second cell of its second line.</summary>
+    public Tileset DrawStart(string map)
+    {
+        var tileset = Read("Start", map);
+        tileset.isBonfire = true;
+
+        // Below anything that can be drawn, so that chance never places it.
+        tileset.spawnChanceConfig = new() { baseWeight = -1f };
+        return tileset;
+    }
+
+    private TilesetLegend With(char symbol, Symbol meaning)
+    {
+        _symbols.Add(symbol, meaning);
+        return this;
+    }
+
+    private Tileset Read(string name, string map)
+    {
+        var lines = map.Replace(" ", "", StringComparison.Ordinal).ReplaceLineEndings("\n").Split('\n');
+        var tileset = new Tileset { Name = name, size = new(lines[0].Length, lines.Length) };
+        if (lines.Any(line => line.Length != tileset.size.X))
+            throw new ArgumentException($"The map of '{name}' is no rectangle.", nameof(map));
+
+        for (var z = 0; z < tileset.size.Y; z++)
+        {
+            for (var x = 0; x < tileset.size.X; x++)
+            {
+                var symbol = _symbols[lines[^(z + 1)][x]];
+                tileset.tiles.Add(symbol.Tile);
+                if (symbol.IsEmpty)
+                    tileset.dontSpawnTiles.Add(new(x, z));
+                if (symbol.Enemy is { } enemy)
+                    tileset.tilesetEnemies.Add(new(new(x, z), enemy, symbol.Strength));
+            }
+        }
+
+        return tileset;
+    }
+
+    private sealed record Symbol(Tile Tile, bool IsEmpty = false, BasicEnemy? Enemy = null, EnemyStrength Strength = default);
+}
