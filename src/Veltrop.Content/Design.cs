@@ -12,7 +12,7 @@ public sealed class Design
 
     public CombatContent Combat => field ??= new();
 
-    // player
+    public PlayerContent Player => field ??= new(this);
 
     // services
     public AdConfig Ads => field ??= Advertisements.Rules();

@@ -50,9 +50,9 @@ public static class PlayerObject
         deaths =
         {
             [DamageTypes.MovingEnemy] = AnimationKey.Crash,
-            [DamageTypes.Drowning] = AnimationKey.Drown,
-            [DamageTypes.HoleFall] = AnimationKey.Fall,
-            [DamageTypes.RowFall] = AnimationKey.Fall,
+            [DamageTypes.Drown] = AnimationKey.Drown,
+            [DamageTypes.Fall] = AnimationKey.Fall,
+            [DamageTypes.FallingTile] = AnimationKey.Fall,
         },
     };
 }

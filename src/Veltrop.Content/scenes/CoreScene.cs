@@ -18,14 +18,14 @@ public static class CoreScene
             new QualityInstaller { qualityConfig = DeviceClasses.Quality() },
             new RemoteTuningInstaller { remoteTuningService = tuning });
 
-        // design.Theme.AddTo(scene);
+        design.Theme.AddTo(scene);
         SoundObjects.AddTo(scene);
 
         design.Board.AddTo(scene);
 
         // combat
 
-        // player
+        design.Player.AddTo(scene);
 
         // services
         Advertisements.AddTo(scene, design);

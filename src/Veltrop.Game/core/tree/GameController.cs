@@ -42,13 +42,13 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     {
         // _systems.Add(new RemoteSettingsSystem(contexts));
 
-        // _systems.Add(new SessionSystem(contexts));
+        _systems.Add(new SessionSystem(contexts));
 
         // _systems.Add(new PrewarmAssetsSystem(contexts));
 
         _systems.Add(new UserSystem(contexts));
 
-        // _systems.Add(new LevelsSystem(contexts));
+        _systems.Add(new LevelsSystem(contexts));
 
         _systems.Add(new QualitySystem(contexts));
 
@@ -58,11 +58,11 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new RestartGameSystem(contexts));
 
-        // _systems.Add(new InputSystem(contexts));
+        _systems.Add(new InputSystem(contexts));
 
-        // _systems.Add(new PlayerSystem(contexts));
+        _systems.Add(new PlayerSystem(contexts));
 
-        // _systems.Add(new AnimationSystem(contexts));
+        _systems.Add(new AnimationSystem(contexts));
 
         // _systems.Add(new BoardSystem(contexts));
 
@@ -70,19 +70,19 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new FrenzySystem(contexts));
 
-        // _systems.Add(new CameraSystem(contexts));
+        _systems.Add(new CameraSystem(contexts));
 
-        // _systems.Add(new MovementSystem(contexts));
+        _systems.Add(new MovementSystem(contexts));
 
         // _systems.Add(new ReviveSystem(contexts));
 
-        // _systems.Add(new TweenSystem(contexts));
+        _systems.Add(new TweenSystem(contexts));
 
-        // _systems.Add(new ActorSystem(contexts));
+        _systems.Add(new ActorSystem(contexts));
 
         // _systems.Add(new TimerSystem(contexts));
 
-        // _systems.Add(new RoundSystem(contexts));
+        _systems.Add(new RoundSystem(contexts));
 
         _systems.Add(new AdsSystem(contexts));
 
@@ -94,7 +94,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new SoundsSystem(contexts));
 
-        // _systems.Add(new StatsSystem(contexts));
+        _systems.Add(new StatsSystem(contexts));
 
         _systems.Add(new CoreEventSystems(contexts));
         _systems.Add(new MetaEventSystems(contexts));

@@ -26,6 +26,6 @@ public sealed class GameInstaller : IInstaller
 
         container.Install(new AnalyticsInstaller());
 
-        // container.Install(new InputInstaller());
+        container.Install(new InputInstaller());
     }
 }

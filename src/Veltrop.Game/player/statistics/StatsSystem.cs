@@ -5,6 +5,7 @@ public sealed class StatsSystem : InjectableFeature
 {
     public StatsSystem(Contexts contexts) : base("Stats System")
     {
+        Add(new ConsecutiveDaysSystem(contexts));
         Add(new NumberOfGamesSystem(contexts));
         Add(new TotalDistanceSystem(contexts));
         Add(new TotalEnemiesKilledSystem(contexts));
