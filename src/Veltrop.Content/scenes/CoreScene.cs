@@ -23,7 +23,7 @@ public static class CoreScene
 
         design.Board.AddTo(scene);
 
-        // combat
+        design.Combat.AddTo(scene);
 
         design.Player.AddTo(scene);
 

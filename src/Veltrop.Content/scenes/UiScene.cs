@@ -10,6 +10,6 @@ public static class UiScene
 
     public static void Build(Scene scene, Design design)
     {
-        // design.Interface.AddTo(scene);
+        design.Interface.AddTo(scene);
     }
 }

@@ -68,7 +68,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         // _systems.Add(new CombatSystem(contexts));
 
-        // _systems.Add(new FrenzySystem(contexts));
+        _systems.Add(new FrenzySystem(contexts));
 
         _systems.Add(new CameraSystem(contexts));
 
@@ -80,7 +80,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new ActorSystem(contexts));
 
-        // _systems.Add(new TimerSystem(contexts));
+        _systems.Add(new TimerSystem(contexts));
 
         _systems.Add(new RoundSystem(contexts));
 
