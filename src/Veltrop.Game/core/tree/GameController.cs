@@ -64,9 +64,9 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new AnimationSystem(contexts));
 
-        // _systems.Add(new BoardSystem(contexts));
+        _systems.Add(new BoardSystem(contexts));
 
-        // _systems.Add(new CombatSystem(contexts));
+        _systems.Add(new CombatSystem(contexts));
 
         _systems.Add(new FrenzySystem(contexts));
 
