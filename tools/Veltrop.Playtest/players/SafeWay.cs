@@ -1,0 +1,50 @@
+namespace Veltrop.Playtest;
+
+/// <summary>The least risky ways from the player to the far edge, or to the end tile once there is one.</summary>
+public sealed class SafeWay(HeadlessGame game)
+{
+    /// <summary>Ways that stop short cost this much and more, less for each row that they gain.</summary>
+    private const int DeadEnd = 1_000_000;
+    private const int RowGained = 1_000;
+
+    // Takes in the board and the longest ending line beyond it.
+    private const int Sight = 24;
+
+    private readonly int[,] _risk = new int[Sight + 1, Sight + 1];
+
+    public static Vector2Int Forward => new(0, 1);
+    public static Vector2Int Right => new(1, 0);
+
+    /// <summary>Whether a way leads all the way there.</summary>
+    public bool Exists => Math.Min(RiskVia(Forward), RiskVia(Right)) < DeadEnd;
+
+    private TilePositionIndex Tiles => field ??= game.Resolve<TilePositionIndex>();
+    private BoardConfig Config => field ??= game.Resolve<BoardConfig>();
+
+    /// <summary>The risk of the best way that starts with this hop.</summary>
+    public int RiskVia(Vector2Int hop) => _risk[hop.X, hop.Y];
+
+    public void Plan(Hazards hazards)
+    {
+        var origin = game.Contexts.PlayerCell;
+        for (var x = Sight; x >= 0; x--)
+        {
+            for (var z = Sight; z >= 0; z--)
+            {
+                var offset = new Vector2Int(x, z);
+                var risk = x < Sight && z < Sight ? hazards.RiskOf(origin + offset) : Hazards.Impassable;
+                _risk[x, z] = risk == Hazards.Impassable ? risk : risk + RiskOnwards(origin, offset);
+            }
+        }
+    }
+
+    private int RiskOnwards(Vector2Int origin, Vector2Int offset)
+    {
+        var (x, z) = offset;
+        var isGoal = game.Contexts.tiles.hasEndingLinePhase
+            ? Tiles.Get(origin + offset) is { isEndOfLevel: true }
+            : Math.Max(x, z) >= Config.boardSize - 1;
+        var stopHere = isGoal ? 0 : DeadEnd + (2 * Sight - x - z) * RowGained;
+        return Math.Min(stopHere, Math.Min(_risk[x + 1, z], _risk[x, z + 1]));
+    }
+}
