@@ -14,6 +14,8 @@ public sealed class BoardInstaller : IInstaller
         container.Singleton<BiomeService>();
         container.Singleton<TilePositionIndex>();
         container.Singleton<TilesetSpawnService>();
+        container.Singleton<CycleTrapService>();
+        container.Singleton<ProjectileTrapService>();
         container.Instance(defaultTerrainGenerator);
         container.Instance(boardConfig);
         container.Instance(tileAnimationParams);

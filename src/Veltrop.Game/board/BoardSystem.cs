@@ -13,5 +13,6 @@ public sealed class BoardSystem : InjectableFeature
         Add(new BiomeSystem(contexts));
         Add(new TilesetSystem(contexts));
         Add(new TilesSystem(contexts));
+        Add(new TrapsSystem(contexts));
     }
 }

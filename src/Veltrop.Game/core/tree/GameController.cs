@@ -44,7 +44,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new SessionSystem(contexts));
 
-        // _systems.Add(new PrewarmAssetsSystem(contexts));
+        _systems.Add(new PrewarmAssetsSystem(contexts));
 
         _systems.Add(new UserSystem(contexts));
 
