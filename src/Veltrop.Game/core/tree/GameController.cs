@@ -92,7 +92,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new SaveSystem(contexts));
 
-        // _systems.Add(new SoundsSystem(contexts));
+        _systems.Add(new SoundsSystem(contexts));
 
         _systems.Add(new StatsSystem(contexts));
 
