@@ -13,7 +13,7 @@ public static class Cameras
             .With(new ActorBehaviour(), new WorldBend { Curvature = Curvature });
 
         var play = Following(target, distance: 19f, ahead: 2.2f);
-        var menu = Following(target, distance: 15f, ahead: 1.3f);
+        var menu = Following(target, distance: 15f, ahead: 2.2f);
         var options = new VirtualCamera { Priority = -1 };
         var main = new Camera();
 
