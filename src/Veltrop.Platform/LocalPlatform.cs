@@ -21,6 +21,8 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         GameService = new(runtime, Files, DataFolder, Overlays);
         RateDialog = new(runtime, Overlays);
         Scenes.Persistent.Add(new SceneObject("Remote settings").With(new Poller(1f, RemoteSettings.Poll)));
+        if (options.Console)
+            Scenes.Persistent.Add(new SceneObject("Console key").With(new ConsoleOverlay(Console, Overlays)));
         runtime.Services.Install(this);
     }
 

@@ -7,6 +7,7 @@ internal enum OverlayLayer
     Toast,
     Screen,
     Advertisement,
+    Console,
 }
 
 /// <summary>Where the services draw: canvases in the persistent scene, which a restart of the game leaves alone.</summary>

@@ -1,0 +1,17 @@
+namespace Veltrop.Revive;
+
+/// <summary>Starts with no revive under way and none used.</summary>
+public sealed class InitReviveSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        contexts.meta.ReplaceReviveState(ReviveState.None);
+        ResetReviveStateSystem.ForgetRevives(contexts.meta);
+    }
+}
+
+/// <summary>Starts without a free revive.</summary>
+public sealed class InitHasFreeReviveSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.meta.ReplaceHasFreeRevive(false);
+}

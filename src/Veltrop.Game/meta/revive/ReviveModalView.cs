@@ -1,4 +1,0 @@
-namespace Veltrop.Revive;
-
-/// <summary>The view of the revive offer.</summary>
-public sealed class ReviveModalView : Behaviour;

@@ -1,0 +1,23 @@
+namespace Veltrop.Revive;
+
+/// <summary>Ends the round as lost and goes straight on to the menu.</summary>
+public sealed class RejectReviveSystem(Contexts contexts) : ReviveStateSystem(contexts, ReviveState.Rejected)
+{
+    private const float MenuDelay = 0.05f;
+
+    [Inject] private readonly GameStateService _gameStateService = null!;
+
+    private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.RoundResultListener);
+
+    protected override void OnEnter()
+    {
+        _gameStateService.SetState(GameState.GameOver);
+        var toMenu = Contexts.core.CreateEntity();
+        toMenu.AddDelayedGameStateChange(GameState.PreGameplay);
+        toMenu.AddTimer(MenuDelay);
+
+        foreach (var registered in _listeners)
+            registered.roundResultListener.value.RoundResultAdded(false);
+        Contexts.meta.flagPreserveScore = false;
+    }
+}

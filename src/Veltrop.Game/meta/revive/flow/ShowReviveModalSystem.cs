@@ -1,0 +1,15 @@
+namespace Veltrop.Revive;
+
+/// <summary>Prices the offer and has it shown after a moment.</summary>
+public sealed class ShowReviveModalSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.Revive)
+{
+    [Inject] private readonly ReviveService _reviveService = null!;
+    [Inject] private readonly ReviveConfig _reviveConfig = null!;
+
+    protected override void OnEnter(GameState previous)
+    {
+        Contexts.meta.ReplaceRevivePrice(_reviveService.GetRevivePrice(_reviveService.GetSCRevivesCount()));
+        HandleReviveDelaySystem.Schedule(Contexts.core, ReviveState.ModalDisplayed, _reviveConfig.reviveDisplayDelay);
+        Contexts.ui.reviveModalView.view.SetAdReviveButtonActive(true);
+    }
+}
