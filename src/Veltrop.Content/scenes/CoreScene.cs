@@ -34,6 +34,7 @@ public static class CoreScene
 
         // revive, tutorial
         scene.Install(new ReviveInstaller { reviveConfig = design.Revive });
+        Lessons.AddTo(scene);
 
         // skins
 

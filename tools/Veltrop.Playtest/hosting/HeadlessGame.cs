@@ -147,6 +147,8 @@ public sealed class HeadlessGame : IDisposable
     {
         if (setup.Level is { } level)
             storage.SetInt("vlt.meta.level", level);
+        if (!setup.Tutorial)
+            storage.SetBool($"{Lessons.Basics}_finished", true);
         setup.Store?.Invoke(storage);
     }
 }

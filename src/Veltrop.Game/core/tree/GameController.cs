@@ -54,7 +54,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new GameStateSystem(contexts));
 
-        // _systems.Add(new TutorialSystem(contexts));
+        _systems.Add(new TutorialSystem(contexts));
 
         _systems.Add(new RestartGameSystem(contexts));
 

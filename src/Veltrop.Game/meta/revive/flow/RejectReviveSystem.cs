@@ -17,7 +17,7 @@ public sealed class RejectReviveSystem(Contexts contexts) : ReviveStateSystem(co
         toMenu.AddTimer(MenuDelay);
 
         foreach (var registered in _listeners)
-            registered.roundResultListener.value.RoundResultAdded(false);
+            registered.roundResultListener.instance.RoundResultAdded(false);
         Contexts.meta.flagPreserveScore = false;
     }
 }
