@@ -40,7 +40,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     // This is the order of the whole game's rules: what an entry changes, those above it see in the next frame.
     private void CreateSystems(Contexts contexts)
     {
-        // _systems.Add(new RemoteSettingsSystem(contexts));
+        _systems.Add(new RemoteSettingsSystem());
 
         _systems.Add(new SessionSystem(contexts));
 
@@ -74,7 +74,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new MovementSystem(contexts));
 
-        // _systems.Add(new ReviveSystem(contexts));
+        _systems.Add(new ReviveSystem(contexts));
 
         _systems.Add(new TweenSystem(contexts));
 
