@@ -1,0 +1,58 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class ModalTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Boot();
+    private readonly List<string> _events = [];
+
+    private ModalService Modals => _game.Resolve<ModalService>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Closing_a_dialogue_brings_back_the_one_beneath_and_its_pause()
+    {
+        Show(new() { Header = "first", Pause = true, OnClosed = () => _events.Add("first closed") });
+        Show(new() { Header = "second", CloseEnable = true, Buttons = [new("stay", () => _events.Add("stay"), IsBackButton: true)] });
+
+        _game.Tap(Key.Escape);
+        Assert.True(_game.Shows("first") && _game.Contexts.core.isRoundPaused);
+        Assert.Empty(_events);
+
+        _game.Click(new(5f, 5f));
+        Assert.False(_game.Shows("first") || _game.Contexts.core.isRoundPaused);
+        Assert.Equal(["first closed"], _events);
+    }
+
+    [Fact]
+    public void A_button_closes_its_dialogue_before_its_action_shows_the_next()
+    {
+        Show(new() { Header = "old", Buttons = [new("a"), new("b"), new("next", () => Modals.ShowModal("new", "text"))] });
+
+        _game.Tap(Key.Enter);
+        Assert.True(_game.Shows("new") && !_game.Shows("next"));
+
+        Modals.CloseLastModal();
+        Assert.False(_game.Shows("new") || _game.Shows("old"));
+    }
+
+    [Fact]
+    public void Closing_all_leaves_none_on_screen()
+    {
+        foreach (var name in new[] { "a", "b", "c" })
+            Show(new ModalWindowParams().SetHeader("open").SetBgCloseButtonEnabled(false).SetOnClose(() => _events.Add(name)));
+        _game.Click(new(5f, 5f));
+        Assert.Empty(_events);
+
+        Modals.CloseAllModals();
+
+        Assert.Equal(["c", "b", "a"], _events);
+        Assert.False(_game.Shows("open"));
+    }
+
+    private void Show(ModalWindowParams description)
+    {
+        Modals.ShowModal(description);
+        _game.Run(0.5f);
+    }
+}
