@@ -82,6 +82,7 @@ public sealed class ScreenTests : IDisposable
 
         _game.Run(0.5f);
         _game.Tap(Key.Escape);
+        _game.Step();
         _game.StartRound();
         Assert.InRange(Time.Real - quitAt, 0.5f, 2f);
     }
@@ -104,16 +105,17 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_lost_round_counts_the_rows_that_a_revive_added()
+    public void A_round_that_was_quit_shows_its_progress_and_counts_the_rows_that_a_revive_added()
     {
         _game.StartRound();
         var required = _game.Contexts.meta.RequireLevel().currentLevelConfig.forCurrentLevel.RequiredDistance;
         _game.Contexts.tiles.ReplaceEndingLineDistanceModificator(20);
         _game.Contexts.meta.RequireRound().ReplaceDistance((required + 20f) * 0.379f, 0f);
 
-        Scenes.FindAll<LevelFailedLabelBehaviour>()[0].Refresh(isWin: false);
+        Settle(() => _game.Press("Pause"));
+        Settle(() => _game.Press("QUIT"));
 
-        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "37% OF THE WAY");
+        Assert.True(_game.Shows("37% OF THE WAY"));
     }
 
     [Fact]
@@ -154,7 +156,7 @@ public sealed class ScreenTests : IDisposable
         static void Kill(int points, int frenzyLevel)
         {
             Scenes.FindAll<KillScoreGainedBehaviour>()[0].ScoreChanged(points, frenzyLevel);
-            Scenes.FindAll<CheerTextAnimationBehaviour>()[0].ScoreChanged(points, frenzyLevel);
+            Scenes.FindAll<CheerTextAnimationBehaviour>(includeInactive: true)[0].ScoreChanged(points, frenzyLevel);
         }
     }
 

@@ -62,7 +62,7 @@ public static class Controls
             self.With(new ColoredUiImageBehaviour { IsLeadingColor = isLeading });
 
         /// <summary>Fits a text to the face of the pill that holds it.</summary>
-        public SceneObject OnFace() => self.Flat(Color.White).Inset(22f, 8f).Shifted(0f, UiStyle.Lip / 2f + 1f);
+        public SceneObject OnFace() => self.Flat(Color.White).Inset(22f, 8f).Shifted(0f, UiStyle.Lip / 2f);
 
         /// <summary>Makes an element a button that clicks, and shrinks itself or another one while it is pressed.</summary>
         public SceneObject Pressable(SoundClip? sound = null, SceneObject? shrinks = null) => self.With(

@@ -38,10 +38,15 @@ public static class Panels
         return window.Holding(Dimmer().With(new Button()).Closes(window), Panel([title, .. rows]));
     }
 
-    /// <summary>Darkens the whole window, and keeps the pointer and the keys from what lies beneath.</summary>
-    public static SceneObject Dimmer(Color? color = null) =>
-        Element("Dimmer", new Image { Color = color ?? UiStyle.Dimmer, TakesPointer = true })
+    /// <summary>Veils the whole window, in the theme's colour by default, and keeps pointer and keys from it.</summary>
+    public static SceneObject Dimmer(Color? color = null)
+    {
+        var dimmer = Element("Dimmer", new Image { Color = color ?? UiStyle.Night, TakesPointer = true })
             .AcrossWindow().Inset(-DimmerOverhang, -DimmerOverhang);
+
+        // A theme's colours are opaque.
+        return color is null ? dimmer.Themed().With(new CanvasGroup { Alpha = UiStyle.DimmerOpacity }) : dimmer;
+    }
 
     /// <summary>A white card that is as high as its rows, which keep their own sizes.</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> rows) => Element(

@@ -25,6 +25,8 @@ public static class UiStyle
     /// <summary>How far the middle of the top bar lies below the top of the window.</summary>
     public const float TopBarMiddle = 54f;
 
+    public const float DimmerOpacity = 0.84f;
+
     public static Color Night { get; } = Color.Hex(0x1B1238);
     public static Color Shade { get; } = Night.WithAlpha(0.45f);
     public static Color Dimmer { get; } = Night.WithAlpha(0.62f);

@@ -21,6 +21,7 @@ public static class LoadingScreen
             .Holding(
                 Element("Sky", new Image { Material = sky, TakesPointer = true }).AcrossWindow(),
                 MenuScreen.Logo(),
+                Icon(Icons.Cube, 150f).Flat(theme.Player).Shifted(0f, 30f),
                 Shape("Track", pill, UiStyle.Shade).Sized(320f, 18f).Shifted(0f, -110f).Holding(Element("Fill", fill)),
                 tip.Aligned(Alignment.Top).Sized(420f, 120f).Shifted(0f, -215f));
     }

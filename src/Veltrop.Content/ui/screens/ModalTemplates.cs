@@ -52,7 +52,7 @@ public static class ModalTemplates
             .With(new ModalHardwareButton { Priority = BackPriority.Modal }, new DefaultChoice())
             .Holding(
                 Element("Image", new Image { KeepsAspect = true }).Inset(16f, 16f),
-                Element("Text", label).Stretched(margin, 0f, 1f - margin, 1f).Scaled(TextScale).Shifted(0f, UiStyle.Lip / 2f + 1f));
+                Element("Text", label).Stretched(margin, 0f, 1f - margin, 1f).Scaled(TextScale).Shifted(0f, 1f));
     }
 
     /// <summary>Gives Space and Enter to the last button, the one that is shown in green.</summary>

@@ -11,9 +11,14 @@ public static class ResultScreens
         var hint = Localized("result.retry", UiStyle.ButtonText);
         restartHint = hint.Label;
         var progress = Text("Progress", "", UiStyle.BodyText).Inked(isLeading: false);
-        return Result("Lost", GameState.GameOver, Pill("Retry").Holding(hint.OnFace()),
+        var covered = new LevelFailedLabelBehaviour();
+        var screen = Result("Lost", GameState.GameOver, Pill("Retry").Holding(hint.OnFace()),
             Title(Localized("result.lost", UiStyle.TitleText)),
-            Row("Covered", 20f).With(new LevelFailedLabelBehaviour()).Holding(progress.Inset(0f, -6f).Shifted(0f, 10f)));
+            Row("Covered", 14f).With(covered).Holding(progress.Inset(0f, -8f).Shifted(0f, 10f)));
+
+        // A round that was quit has no result, and must not show the line of the one before.
+        screen.Require<Window>().Opened.Add(() => covered.Refresh(isWin: false));
+        return screen;
     }
 
     public static SceneObject Won()
