@@ -1,0 +1,28 @@
+namespace Veltrop.RateUs;
+
+/// <summary>Asks through the device's own dialog, and leads to the store.</summary>
+public sealed class AndroidRateUsPopup(IRateDialog dialog) : IRateUsPopup, IDisposable
+{
+    public override void Show(Action? onPopupCompleteCallback)
+    {
+        base.Show(onPopupCompleteCallback);
+        Dispose();
+        dialog.Completed += OnPopupComplete;
+        dialog.Show(new(Text(HeaderCode), Text(ContentCode), Text(RateCode), Text(LaterCode), Text(DeclineCode), App.Identifier));
+    }
+
+    public override void OnYesClick()
+    {
+        base.OnYesClick();
+        OpenURL.RateUs(App.Identifier);
+    }
+
+    /// <summary>Stops listening to the dialog, which outlives the game.</summary>
+    public void Dispose() => dialog.Completed -= OnPopupComplete;
+
+    private void OnPopupComplete(RateChoice state)
+    {
+        Dispose();
+        Complete(state);
+    }
+}
