@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Veltrop.Content;
+using Veltrop.Platform;
 
 namespace Veltrop.Desktop;
 
@@ -14,6 +15,7 @@ public static class DesktopHost
             using var window = new GameWindow(options.WindowSize);
             using var runtime = new Runtime(SettingsFor(window, options.Platform.Console));
             using var game = new VeltropGame(runtime, options.Platform);
+            game.Platform.Opener.Browser = SystemBrowser.Show;
             FrameLoop.Run(runtime);
             return 0;
         }

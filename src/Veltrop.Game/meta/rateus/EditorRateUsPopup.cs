@@ -34,5 +34,5 @@ public sealed class EditorRateUsPopup(ModalService modals) : IRateUsPopup
     public override void OnLaterClick() => OnPopupCompleteCallback();
 
     private ButtonSetUp Choice(string code, Action onClick, bool isBack = false) =>
-        new(Text(code), onClick, null, true, true, TextSize, isBack, null);
+        new(Text(code), onClick, TextSize: TextSize, IsBackButton: isBack);
 }
