@@ -11,5 +11,6 @@ public static class UiScene
     public static void Build(Scene scene, Design design)
     {
         design.Interface.AddTo(scene);
+        MenuServices.AddTo(scene, design.Interface.Menu);
     }
 }

@@ -5,11 +5,11 @@ public static class ServiceOverlays
 {
     private static readonly OverlayColors Colors = new(
         Paper: Color.White,
-        Row: Color.Hex(0xF0ECFA),
+        Row: UiStyle.Well,
         Ink: Color.Hex(0x2A1F5C),
         Faint: Color.Hex(0x6F6496),
         Accent: Color.Hex(0x6B4FA8),
-        Gold: Color.Hex(0xFFC62E));
+        Gold: UiStyle.Gold);
 
     /// <summary>The texts follow the language of the scene's localization service.</summary>
     public static void Dress(Scene scene) => scene.Container.Resolve<Overlays>().Content = new()

@@ -29,7 +29,7 @@ internal sealed class AdCard : Behaviour
         Key[] keys = isRewarded ? [Key.Escape] : [Key.Escape, Key.Space, Key.Enter];
         _closeButton = kit.Slab("Close", colors.Paper, 16).Sized(56f, 56f).Pinned(Alignment.TopRight, -52f, -56f)
             .With(new Button { action = () => close(!isRewarded) }, new KeyBinding { Keys = keys })
-            .Holding(kit.Line(kit.Icons.Close, 32f, colors.Accent));
+            .Holding(kit.Line(kit.Icons.Close, 42f, colors.Accent));
         _closeButton.SetActive(isRewarded);
 
         var countdown = kit.Line("", 28f, colors.Paper).Sized(40f, 40f).Pinned(Alignment.Right, -44f, isRewarded ? -22f : 0f);
@@ -87,8 +87,7 @@ internal sealed class AdCard : Behaviour
         for (var i = 0; i < 14; i++)
         {
             var (x, y, size) = ((i + scatter.Value()) / 14f, scatter.Value(), scatter.Range(24f, 84f));
-            var diamond = Box(Color.White.WithAlpha(0.1f), 6).Stretched(x, y, x, y).Sized(size, size).Turned(0f, 0f, 45f);
-            backdrop.Holding(diamond);
+            backdrop.Holding(Tilted(Color.White.WithAlpha(0.1f), 6f, 45f).Stretched(x, y, x, y).Sized(size, size));
         }
 
         return backdrop;
@@ -96,8 +95,8 @@ internal sealed class AdCard : Behaviour
 
     private static SceneObject Poster(OverlayKit kit, HouseAd ad)
     {
-        var emblem = kit.Slab("Emblem", ad.Bottom, 40).Sized(170f, 170f).Pinned(Alignment.Top, 0f, -130f)
-            .Turned(0f, 0f, -5f).Holding(kit.Line(ad.Icon, 104f, kit.Colors.Paper));
+        var emblem = Tilted(ad.Bottom, 40f, -5f).Sized(170f, 170f).Pinned(Alignment.Top, 0f, -130f)
+            .Holding(kit.Line(ad.Icon, 104f, kit.Colors.Paper));
         emblem.Transform.TurnTo(Rotations.Euler(0f, 0f, 5f), 1.1f)
             .Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo).Unscaled();
         return kit.Panel(440f, 480f).Shifted(0f, 30f).Holding(
@@ -105,6 +104,10 @@ internal sealed class AdCard : Behaviour
             kit.Line(kit.Translate(ad.Headline), 38f, kit.Colors.Ink).Sized(380f, 50f).Pinned(Alignment.Top, 0f, -278f),
             kit.Paragraph(kit.Translate(ad.Body), 23f, kit.Colors.Faint).Sized(360f, 120f).Pinned(Alignment.Top, 0f, -376f));
     }
+
+    // A slanted edge needs a soft rim, or it shows steps.
+    private static SceneObject Tilted(Color color, float radius, float degrees) =>
+        Element("Tile", new Image { Sprite = SpriteShapes.SoftRect(radius, 2f), Color = color }).Turned(0f, 0f, degrees);
 
     private void ShowTime()
     {

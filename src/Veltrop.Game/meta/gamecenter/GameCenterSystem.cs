@@ -8,6 +8,7 @@ public sealed class GameCenterSystem : InjectableFeature
         Add(new InitGameCenterSystem());
         Add(new InitAchiementsSystem());
         Add(new InitLeaderboardSystem());
+        Add(new ReportBestScoreSystem(contexts));
         Add(new ReportPlayerLevelSystem(contexts));
     }
 }

@@ -19,5 +19,6 @@ public sealed class RoundSystem : InjectableFeature
         Add(new SaveRoundsFinishedSystem(contexts));
         Add(new ScoreSystem(contexts));
         Add(new DropPendingDefeatSystem(contexts));
+        Add(new AnalyticsLogRoundEndSystem(contexts));
     }
 }

@@ -16,7 +16,7 @@ public sealed class AnalyticsLogSkinTriggeredSystem(Contexts contexts) : EachEnt
         {
             [CorvalKeys.SKIN_ID] = entity.skin.config.Name,
             [CorvalKeys.SKIN_TRIGGER] = entity.skin.config.unlockedOn?.Name ?? "",
-            [CorvalKeys.SKIN_SESSIONS] = _storage.GetInt("vlt.sessionsCount", 0),
-            [CorvalKeys.SKIN_TIME] = (Time.LocalNow - _storage.GetDate("vlt.installDate")).TotalHours,
+            [CorvalKeys.SKIN_SESSIONS] = _storage.GetInt(SessionSystem.CountKey, 0),
+            [CorvalKeys.SKIN_TIME] = (Time.LocalNow - _storage.GetDate(SessionSystem.InstallDateKey)).TotalHours,
         });
 }

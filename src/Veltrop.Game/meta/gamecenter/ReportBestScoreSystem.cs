@@ -1,0 +1,19 @@
+namespace Veltrop;
+
+/// <summary>Reports a lost round's score if it is the best. The stored best has been raised by then, so a tie counts.</summary>
+public sealed class ReportBestScoreSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.GameOver)
+{
+    [Inject] private readonly GameCenterManager _manager = null!;
+    [Inject] private readonly IStorageService _storage = null!;
+    [Inject] private readonly RoundService _roundService = null!;
+
+    protected override void OnEnter(GameState previous)
+    {
+        if (Contexts.meta.roundEntity is not { hasCurrentDistanceScore: true })
+            return;
+
+        var score = _roundService.CurrentScore;
+        if (score >= _storage.GetInt(UpdateBestScoreSystem.StorageKey, 0))
+            _manager.RequestReportScore(score, LeaderboardConfig.BestScores);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Veltrop.Game.Tests;
+
+public sealed class ProgressionTests
+{
+    [Theory]
+    [InlineData(null, "2026-03-01 12:00", 1)]
+    [InlineData("2026-03-10 00:01", "2026-03-10 23:50", 4)]
+    [InlineData("2026-03-10 23:59", "2026-03-11 00:01", 5)]
+    [InlineData("2025-12-31 09:00", "2026-01-01 22:00", 5)]
+    [InlineData("2026-03-10 23:59", "2026-03-12 00:01", 1)]
+    [InlineData("2026-02-05 12:00", "2026-03-06 12:00", 1)]
+    [InlineData("2026-02-05 12:00", "2026-03-05 12:00", 1)]
+    public void Days_in_a_row_follow_the_calendar(string? lastPlayed, string now, int days)
+    {
+        using var game = HeadlessGame.Boot(new()
+        {
+            Start = new(DateTime.Parse(now, CultureInfo.InvariantCulture), TimeSpan.Zero),
+            Store = store =>
+            {
+                if (lastPlayed is null)
+                    return;
+                store.SetDate("vlt.dateOfLastGame", DateTime.Parse(lastPlayed, CultureInfo.InvariantCulture));
+                store.SetInt("vlt.consecutiveDaysPlayed", 4);
+            },
+        });
+
+        Assert.Equal(days, game.Resolve<IStorageService>().GetInt("vlt.consecutiveDaysPlayed"));
+    }
+
+    [Fact]
+    public void A_trigger_reads_0_without_its_statistic_and_fires_at_every_report_from_its_threshold_on()
+    {
+        using var game = HeadlessGame.Boot();
+        var trigger = new ConsecutiveDaysTrigger { thresholdValue = 3 };
+        Assert.Equal(0, trigger.GetCurrentValue());
+        Scenes.Active.Container.Inject(trigger);
+        List<float> firedAt = [];
+        trigger.Subscribe(() => firedAt.Add(trigger.GetCurrentValue()));
+
+        foreach (var hours in (int[])[24, 24, 1, 24, 48])
+        {
+            game.Host.Clock.Advance(TimeSpan.FromHours(hours));
+            game.Host.Runtime.ReportFocus(true);
+            game.Host.Runtime.ReportPause(false);
+            game.RunFrames(2);
+        }
+
+        Assert.Equal([3, 3, 4], firedAt);
+    }
+
+    [Fact]
+    public void The_user_id_is_made_once_and_replaces_an_empty_one()
+    {
+        using var game = HeadlessGame.Boot(new() { Store = store => store.SetString("vlt.meta.userId", "") });
+        var id = game.Contexts.meta.userId.value;
+        Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", id);
+        game.Resolve<IStorageService>().SaveImmiediate();
+
+        game.RestartToMenu();
+
+        Assert.Equal(id, game.Contexts.meta.userId.value);
+    }
+}
