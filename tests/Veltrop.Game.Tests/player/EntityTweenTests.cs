@@ -1,0 +1,85 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class EntityTweenTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Contexts _contexts = new();
+    private readonly Feature _systems = new();
+    private readonly TweenService _tweens;
+    private readonly CoreEntity _target;
+
+    public EntityTweenTests()
+    {
+        _systems.Add(new TweenSystem(_contexts)).Add(new DestroySystem(_contexts));
+        _tweens = new(_contexts);
+        _target = _contexts.core.CreateEntity();
+        _target.AddPosition(new(0.1f, 0f, 0f));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(Ease.Linear)]
+    [InlineData(Ease.OutSine)]
+    [InlineData(Ease.OutQuad)]
+    public void A_hop_whose_last_frame_overshoots_ends_exactly_on_its_destination(Ease ease)
+    {
+        var tween = _tweens.AddPositionTween(_target, new(0.7f, 0f, 1f), 0.15f, ease);
+
+        Run(frames: 2);
+
+        Assert.True(tween.isDone);
+        Assert.Equal(new(0.7f, 0f, 1f), _target.position.value);
+    }
+
+    [Fact]
+    public void A_vertical_tween_waits_for_its_delay_and_moves_nothing_else()
+    {
+        _tweens.AddVerticalPositionTween(from: 5f, to: 9f, duration: 0.4f, Ease.Linear, _target, startDelay: 0.15f);
+
+        Run(frames: 1);
+        Assert.Equal(new(0.1f, 0f, 0f), _target.position.value);
+        Run(frames: 1);
+        Assert.Equal(new(0.1f, 6f, 0f), _target.position.value);
+    }
+
+    [Fact]
+    public void A_destroyed_target_is_reused_only_after_its_tween()
+    {
+        _tweens.AddScaleTween(0.35f, Ease.Linear, _target, startDelay: 0f);
+        Run(frames: 1);
+        _target.Destroy();
+
+        Run(frames: 2);
+        Assert.NotSame(_target, _contexts.core.CreateEntity());
+        Run(frames: 2);
+        Assert.Same(_target, _contexts.core.CreateEntity());
+    }
+
+    [Fact]
+    public void A_tear_down_releases_the_targets_of_running_ended_and_unseen_tweens_once()
+    {
+        _tweens.AddScaleTween(9f, Ease.Linear, _target, startDelay: 0f);
+        _tweens.AddScaleTween(0.05f, Ease.Linear, _target, startDelay: 0f);
+        var stopped = _tweens.AddScaleTween(9f, Ease.Linear, _target, startDelay: 0f);
+        Run(frames: 2);
+        stopped.flagDestroy = true;
+        _tweens.AddScaleTween(9f, Ease.Linear, _target, startDelay: 0f);
+
+        _systems.Deactivate();
+        _systems.TearDown();
+        _systems.TearDown();
+
+        Assert.Equal(1, _target.RetainCount);
+        _contexts.Reset();
+    }
+
+    private void Run(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _host.Step(0.1f);
+            _systems.Execute();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class FormulaTests
+{
+    [Theory]
+    [InlineData(2f, 60f, 4f)]
+    [InlineData(2f, 0.5f, 2.197f)]
+    [InlineData(0.5f, 0.5f, 1f)]
+    [InlineData(11f, 0.01f, 10f)]
+    public void The_speed_follows_its_curve_within_its_bounds(float baseSpeed, float time, float expected)
+    {
+        var contexts = new Contexts();
+        var config = new PlayerConfig
+        {
+            parameters = new()
+            {
+                speed = baseSpeed,
+                estimatedSpeedMultiplierXValue = 60f,
+                estimatedSpeedMultiplierYValue = 2f,
+                minSpeedThreshold = 1f,
+                maxSpeedThreshold = 10f,
+            },
+        };
+        var system = new UpdatePlayerSpeedSystem(contexts);
+        system.Init(config);
+        new PlayerService(config).ResetPlayer(contexts.core.CreateEntity());
+
+        contexts.meta.SetRound(1).AddTime(time);
+        system.Execute();
+
+        Assert.Equal(expected, contexts.core.RequirePlayer().speed.value, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(1, 1f, 1)]
+    [InlineData(4, 7f, 7)]
+    [InlineData(5, 7f, 14)]
+    [InlineData(12, 40f, 120)]
+    public void Tiles_are_worth_more_every_fifth_level(int level, float distance, int expected) =>
+        Assert.Equal(expected, new ScoreConfig().ScoreForDistance(distance, level));
+
+    [Theory]
+    [InlineData(1, 0, 1, 5)]
+    [InlineData(1, 3, 1, 6)]
+    [InlineData(2, 4, 12, 34)]
+    public void Kills_are_worth_more_by_level_and_frenzy(int kills, int frenzy, int level, int expected) =>
+        Assert.Equal(expected, new ScoreConfig().ScoreForKills(kills, frenzy, level));
+
+    [Fact]
+    public void Enemies_defeated_in_one_frame_make_one_gain_and_all_count()
+    {
+        using var game = PlayerSteps.InRound(new() { Level = 12 });
+        for (var i = 0; i < 2; i++)
+        {
+            var enemy = game.Contexts.core.CreateEntity();
+            enemy.isEnemy = true;
+            enemy.AddPosition(Vector3.Zero);
+            enemy.AddKilled(DamageTypes.Enemy);
+        }
+
+        game.Step();
+
+        var gain = new ScoreConfig().ScoreForKills(2, game.Contexts.core.frenzyLevel.value, 12);
+        Assert.Equal((gain, 2), (game.Resolve<RoundService>().CurrentScore, game.Stored("vlt.totalEnemiesKilled")));
+        Assert.True(game.Shows($"+{gain}"));
+    }
+
+    [Theory]
+    [InlineData(1, 0.98f, 1)]
+    [InlineData(3, 0.9654f, 0)]
+    [InlineData(100, 0.8f, 1)]
+    [InlineData(1225, 0.3f, 1)]
+    [InlineData(5000, 0.3f, 2)]
+    public void A_level_has_its_pace_length_and_theme(int level, float rowFallTime, int theme)
+    {
+        using var host = new HeadlessHost();
+        var config = DefaultLevels();
+
+        var settings = config.CalculateLevelConfig(level);
+
+        Assert.Equal(rowFallTime, settings.FallTilesSpeed, 1e-4f);
+        Assert.InRange(settings.EndingLineLength, 2, 8);
+        Assert.Equal(settings.EndingLineLength + 20f * Math.Min(level / 250f, 1f) + 20f, settings.RequiredDistance, 1e-3f);
+        Assert.Same(Themes.All[theme], settings.CurrentColors);
+
+        config.randomSchemaOrder = true;
+        Assert.Equal(config.CalculateLevelConfig(level), config.CalculateLevelConfig(level));
+    }
+
+    private static LevelsConfig DefaultLevels() => new()
+    {
+        anySpawnChance = new(),
+        deadlySpawnChance = new(),
+        baseDstToCurve = Curve.Linear(0f, 1f),
+        colorSchemas = [.. Themes.All.Take(3)],
+        rampBaseTexture = ThemeContent.RampBase,
+        rampTextureRemapMaterial = new(Shader.RampRemap),
+        playerRampRT = new(1, 1),
+        enemyRampRT = new(1, 1),
+        boardRampRT = new(1, 1),
+    };
+}

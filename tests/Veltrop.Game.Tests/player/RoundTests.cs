@@ -1,0 +1,204 @@
+using static Veltrop.Game.Tests.PlayerSteps;
+
+namespace Veltrop.Game.Tests;
+
+public sealed class RoundTests
+{
+    private const string RoundsFinished = "vlt.meta.roundsFinished";
+
+    [Fact]
+    public void A_win_and_a_death_leave_the_level_the_best_score_and_the_counters_for_the_next_start()
+    {
+        var folder = Directory.CreateTempSubdirectory("veltrop-");
+        var setup = new GameSetup { DataFolder = folder.FullName };
+        int best, distance;
+        using (var game = InRound(setup))
+        {
+            var rounds = game.Resolve<RoundService>();
+            Assert.Equal(GameState.StageCompleted, new CarefulPlayer(game).PlayRound());
+            (var carried, distance) = (rounds.CurrentScore, (int)game.Contexts.meta.RequireRound().distance.value);
+
+            game.ReturnToMenu();
+            Assert.Equal((Vector2.Zero, carried), (game.PlayerOnGround, rounds.CurrentScore));
+            game.StartRound();
+            game.Run(0.3f);
+            game.HopForward();
+            game.HurtPlayer(DamageTypes.Enemy);
+            best = rounds.CurrentScore;
+            Assert.Equal((GameState.GameOver, carried + 1), (game.State, best));
+
+            game.ReturnToMenu();
+            Assert.Equal(0, rounds.CurrentScore);
+        }
+
+        using (var game = HeadlessGame.Boot(setup))
+        {
+            var meta = game.Contexts.meta;
+            Assert.Equal((2, best), (meta.level.value, meta.bestScore.value));
+            Assert.Equal((2, 2, 0), (meta.sessionsCount.value, meta.roundsFinished.value, meta.roundsInSession.value));
+            Assert.Equal((2, distance + 1), (game.Stored("vlt.gamesPlayed"), game.Stored("vlt.meta.totalDistance")));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(250)]
+    [InlineData(2000)]
+    public void A_player_who_never_taps_or_hops_off_the_board_ends_the_round(int level)
+    {
+        using var game = InRound(new() { Level = level });
+        game.RunUntil(GameState.GameOver, seconds: 20f);
+
+        game.ReturnToMenu();
+        game.Run(1f);
+        game.StartRound();
+        game.Run(0.3f);
+        game.TileAt(1, 0).flagDestroy = true;
+        game.Step();
+        game.Tap(Key.Right);
+        game.RunUntil(() => game.Player.isFalling, seconds: 0.5f);
+        game.RunUntil(GameState.GameOver, seconds: 10f);
+        Assert.Equal(0f, game.Contexts.core.RequireCameraTarget().position.value.X);
+    }
+
+    [Fact]
+    public void A_round_raises_the_level_once_however_many_end_tiles_and_however_long_its_result_waits()
+    {
+        using var game = InRound();
+        HoldResultsBack(game);
+        var (tile, twin) = (game.TileAt(0, 0), game.TileAt(3, 3));
+        twin.ReplacePosition(tile.position.value);
+        tile.isEndOfLevel = twin.isEndOfLevel = true;
+
+        game.RunFrames(10);
+
+        Assert.Equal((2, 2), (game.Contexts.meta.level.value, game.Stored(LevelsService.StorageKey)));
+    }
+
+    [Fact]
+    public void A_killed_player_raises_no_level()
+    {
+        using var game = InRound();
+        HoldResultsBack(game);
+        game.HurtPlayer(DamageTypes.Enemy);
+        game.TileAt(0, 0).isEndOfLevel = true;
+
+        game.RunFrames(10);
+
+        Assert.Equal((GameState.Gameplay, 1), (game.State, game.Contexts.meta.level.value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_death_in_the_frame_of_the_win_or_after_it_leaves_the_win(int framesLater)
+    {
+        using var game = InRound();
+        game.TileAt(0, 0).isEndOfLevel = true;
+
+        game.RunFrames(framesLater);
+        game.HurtPlayer(DamageTypes.Obstacle);
+        game.Run(1f);
+
+        Assert.True(game.Player.hasKilled);
+        Assert.Equal((GameState.StageCompleted, 2), (game.State, game.Contexts.meta.level.value));
+        Assert.Equal((1, 1), (game.Stored(RoundsFinished), game.Stored("vlt.gamesPlayed")));
+    }
+
+    [Fact]
+    public void A_death_after_quitting_does_not_end_the_round_again()
+    {
+        using var game = InRound();
+        game.QuitRound();
+
+        game.HurtPlayer(DamageTypes.Obstacle);
+        game.Run(1f);
+
+        Assert.Equal(1, game.Stored(RoundsFinished));
+    }
+
+    [Fact]
+    public void Quitting_just_after_a_death_drops_the_revive_offer()
+    {
+        using var game = InRound();
+        Assert.True(new CarefulPlayer(game).PlayUntil(game.Resolve<ReviveService>().IsReviveAvailable));
+        game.HurtPlayer(DamageTypes.Enemy);
+        Assert.Equal(GameState.Gameplay, game.State);
+
+        game.QuitRound();
+        game.Run(2f);
+
+        Assert.Equal((GameState.GameOver, 1), (game.State, game.Stored(RoundsFinished)));
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_a_round_until_the_countdown_has_run()
+    {
+        using var game = InRound();
+        game.Tap(Key.Left);
+        game.Host.Runtime.ReportFocus(false);
+        game.Step();
+        var frozen = game.PlayerOnGround;
+        game.Host.Runtime.ReportFocus(true);
+        game.Run(30f);
+        Assert.True(game.IsOpen("Paused"));
+
+        game.Press("Resume");
+        foreach (var number in (string[])["3", "2", "1"])
+        {
+            game.Run(0.1f);
+            Assert.Equal(number, game.VisibleLabels.Single(label => label.Owner.Name == "Number").Text);
+            game.Run(0.6f);
+            Assert.Equal(frozen, game.PlayerOnGround);
+            game.Run(0.1f);
+        }
+
+        game.Run(0.3f);
+        Assert.Equal(new(0f, 1f), game.PlayerOnGround);
+    }
+
+    [Fact]
+    public void Losing_focus_in_the_menu_pauses_nothing()
+    {
+        using var game = HeadlessGame.Boot();
+
+        game.Host.Runtime.ReportFocus(false);
+        game.Run(0.2f);
+
+        Assert.Equal((false, 1f), (game.IsOpen("Paused"), Time.Scale));
+    }
+
+    [Fact]
+    public void Each_death_has_its_own_animation_from_its_first_frame_and_the_cube_comes_back_whole()
+    {
+        using var game = InRound();
+        var model = game.Player.actor.instance.Owner.GetInChildren<SkinPreview>()!.Transform;
+        float Size() => model.ToWorld(Vector3.UnitY).Y - model.Position.Y;
+        HashSet<string> played = [game.PlayerAnimator.StateName];
+
+        foreach (var cause in (DamageType[])
+            [DamageTypes.Enemy, DamageTypes.MovingEnemy, DamageTypes.Obstacle, DamageTypes.Drown, DamageTypes.Fall])
+        {
+            game.HopRight();
+            game.HurtPlayer(cause);
+            Assert.True(played.Add(game.PlayerAnimator.StateName), $"{cause} plays {game.PlayerAnimator.StateName}.");
+            game.Run(1f);
+            Assert.Equal(0f, Size(), 1e-3f);
+
+            game.ReturnToMenu();
+            Assert.Equal(1f, Size(), 0.1f);
+            game.StartRound();
+            game.Run(0.3f);
+        }
+    }
+
+    private static void HoldResultsBack(HeadlessGame game)
+    {
+        var change = game.Contexts.core.CreateEntity();
+        change.AddDelayedGameStateChange(GameState.GameOver);
+        change.AddTimer(5f);
+    }
+}
