@@ -5,6 +5,8 @@ public sealed class CombatContent
 {
     public EnemyKinds Enemies { get; } = new();
 
+    public TrapKinds Traps { get; } = new();
+
     public void AddTo(Scene scene) => scene.Install(
         new CombatInstaller
         {

@@ -17,19 +17,19 @@ public sealed class EnemyKinds
         spawnChanceConfig = new() { baseWeight = 1f },
     };
 
-    /// <summary>Walks two cells to the right and back.</summary>
-    public MovingEnemy PatrolRight => field ??= Patrol("Patrol right", Vector3.UnitX);
+    /// <summary>Walks two cells to the left and returns.</summary>
+    public MovingEnemy PatrolLeft => field ??= Patrol("Patrol left", -Vector3.UnitX);
 
-    /// <summary>Walks two cells forward and back.</summary>
-    public MovingEnemy PatrolForward => field ??= Patrol("Patrol forward", Vector3.UnitZ);
+    /// <summary>Walks two cells back and returns.</summary>
+    public MovingEnemy PatrolBack => field ??= Patrol("Patrol back", -Vector3.UnitZ);
 
-    /// <summary>Runs three cells to the right and back.</summary>
-    public MovingEnemy SawRight => field ??= Saw("Saw right", Vector3.UnitX);
+    /// <summary>Runs three cells to the left and returns.</summary>
+    public MovingEnemy SawLeft => field ??= Saw("Saw left", -Vector3.UnitX);
 
-    /// <summary>Runs three cells forward and back.</summary>
-    public MovingEnemy SawForward => field ??= Saw("Saw forward", Vector3.UnitZ);
+    /// <summary>Runs three cells back and returns.</summary>
+    public MovingEnemy SawBack => field ??= Saw("Saw back", -Vector3.UnitZ);
 
-    public IEnumerable<Enemy> All => [Sentry, PatrolRight, PatrolForward, SawRight, SawForward];
+    public IEnumerable<Enemy> All => [Sentry, PatrolLeft, PatrolBack, SawLeft, SawBack];
 
     private MovingEnemy Patrol(string name, Vector3 step) => new()
     {
