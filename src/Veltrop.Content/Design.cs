@@ -8,7 +8,7 @@ public sealed class Design
 {
     public ThemeContent Theme => field ??= new();
 
-    public BoardContent Board => field ??= new();
+    public BoardContent Board => field ??= new(Combat);
 
     public CombatContent Combat => field ??= new();
 

@@ -6,8 +6,11 @@ public sealed class BoardContent
     private const int PlainTilesInReserve = 170;
     private const int OtherTilesInReserve = 10;
 
-    public BoardContent()
+    private readonly CombatContent _combat;
+
+    public BoardContent(CombatContent combat)
     {
+        _combat = combat;
         Tiles = new(Views);
         Legend = new TilesetLegend()
             .With('.', Tiles.Plain)
@@ -16,7 +19,8 @@ public sealed class BoardContent
             .With('O', Tiles.Hole)
             .With('~', Tiles.Water)
             .With('%', Tiles.Crumbling)
-            .With('C', Tiles.Crate);
+            .With('C', Tiles.Crate)
+            .WithCombat(combat.Enemies, combat.Traps);
     }
 
     public TileViews Views { get; } = new();
@@ -58,8 +62,13 @@ public sealed class BoardContent
     public Biome Biome => field ??= new()
     {
         biomeName = "Sky",
-        tiles = [Tiles.Plain, Tiles.Block, Tiles.Hole, Tiles.Water, Tiles.Crumbling, Tiles.Crate],
-        tilesets = [.. Tilesets.All(Legend)],
+        tiles =
+        [
+            Tiles.Plain, Tiles.Block, Tiles.Hole, Tiles.Water, Tiles.Crumbling, Tiles.Crate,
+            .. _combat.Traps.Scattered,
+        ],
+        enemies = [_combat.Enemies.Sentry],
+        tilesets = [.. CombatTilesets.All(Legend), .. Tilesets.All(Legend)],
         Sounds = new()
         {
             backgroundSounds =
@@ -90,7 +99,8 @@ public sealed class BoardContent
     {
         var tiles = Biome.tiles.Concat(Biome.tilesets.SelectMany(tileset => tileset.tiles));
         var views = tiles.OfType<BasicTile>().SelectMany(tile => tile.prefabs)
-            .Concat(Biome.enemies.OfType<BasicEnemy>().Select(enemy => enemy.prefab))
+            .Concat(_combat.Enemies.All.OfType<BasicEnemy>().Select(enemy => enemy.prefab))
+            .Concat(_combat.Traps.Boulder.projectiles.SelectMany(projectile => projectile.prefabs))
             .Distinct();
         return new()
         {
@@ -101,6 +111,7 @@ public sealed class BoardContent
                 new(Views.Dust, 2),
                 new(Views.Rubble, 2),
                 new(Views.Splinters, 2),
+                new(_combat.Traps.BoulderBurst, 1),
             ],
         };
     }

@@ -5,7 +5,6 @@ public static class CombatEffects
 {
     public const int FrenzyLevels = 5;
 
-    private static readonly Mesh Chip = new MeshBuilder().Box(Vector3.One).Build();
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color Blaze = Color.Hex(0xFF6A1F);
     private static readonly Color Rubble = Color.Hex(0x55496B);
@@ -16,7 +15,7 @@ public static class CombatEffects
     /// <summary>What is left of a defeated enemy. Its material comes with the enemy's colour.</summary>
     public static ParticleEmitter Shards(int count = 16) => new()
     {
-        Mesh = Chip,
+        Mesh = TileMeshes.Chip,
         Burst = count,
         Duration = 0.1f,
         Shape = EmitterShape.Cone(70f, 0.25f),
@@ -30,7 +29,7 @@ public static class CombatEffects
     /// <summary>Streams along the object's y axis, over so many cells.</summary>
     public static ParticleEmitter Flames(int cells) => new()
     {
-        Mesh = Chip,
+        Mesh = TileMeshes.Chip,
         Material = Glow,
         StartColor = Gold,
         EndTint = Blaze,
@@ -66,7 +65,7 @@ public static class CombatEffects
 
     private static ParticleEmitter Sparks(int level) => new()
     {
-        Mesh = Chip,
+        Mesh = TileMeshes.Chip,
         Material = Glow,
         StartColor = Color.Lerp(Gold, Blaze, (level - 1f) / (FrenzyLevels - 1f)),
         Loops = true,

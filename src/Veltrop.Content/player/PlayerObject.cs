@@ -38,6 +38,7 @@ public static class PlayerObject
                 PlayerParticles.Themed("Dust", dust).At(0f, 0.08f),
                 PlayerParticles.Themed("Shards", shards).At(0f, SkinTemplate.Middle),
                 PlayerParticles.Themed(Confetti, PlayerParticles.Confetti()).At(0f, 0.6f),
+                CombatEffects.FrenzyTrail(),
                 new SceneObject(Splash).With(PlayerParticles.Splash()));
     }
 

@@ -1,0 +1,88 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class EnemyScenarios
+{
+    [Fact]
+    public void AnEnemyOfThePlayersColourIsDefeatedAndAHostileOneKills()
+    {
+        using var arena = new Arena("X\ne");
+        var (timid, fierce) = (Body(arena, z: 1), Body(arena, z: 2));
+        Assert.Equal([EnemyMeshes.Timid, EnemyMeshes.Fierce], [timid.Mesh!, fierce.Mesh!]);
+
+        arena.Walk("F");
+        arena.Game.Run(0.25f);
+        Assert.Equal((null, 1), (arena.Cause, arena.Game.Player.enemiesKilledCount.value));
+        Assert.Equal(Vector3.Zero, timid.Transform.LocalScale);
+
+        arena.Walk("F");
+        Assert.Equal((DamageTypes.Enemy, 1), (arena.Cause, arena.Game.Player.enemiesKilledCount.value));
+    }
+
+    [Theory]
+    [InlineData("_ _ p", "MovingEnemy")]
+    [InlineData("_ _ _ s", "Obstacle")]
+    public void APatrolOrASawRunsDownAPlayerWhoRestsOnItsBeat(string map, string cause)
+    {
+        using var arena = new Arena(map);
+        var walker = arena.Enemies.Single();
+        arena.Game.RunUntil(() => walker.position.value.X < 0.1f);
+        arena.Game.RunUntil(() => walker.position.value.X > 1.9f);
+
+        arena.Walk("F");
+        Assert.Null(arena.Cause);
+
+        arena.Game.RunUntil(() => arena.Cause is not null, seconds: 2f);
+        Assert.Equal(cause, arena.Cause!.Name);
+    }
+
+    [Fact]
+    public void QuickKillsRaiseTheFrenzyAndTheScoreOfEachUntilThePlayerDawdles()
+    {
+        using var arena = new Arena("e\ne\ne\ne\ne\ne\ne");
+        var round = arena.Game.Contexts.meta.RequireRound();
+        List<(int Level, int Gain)> kills = [];
+        for (var kill = 0; kill < 7; kill++)
+        {
+            var before = round.currentKillScore.value;
+            arena.Walk("F");
+            kills.Add((arena.Core.frenzyLevel.value, round.currentKillScore.value - before));
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 5], kills.Select(kill => kill.Level));
+        Assert.True(kills[0].Gain > 0 && kills[2].Gain > kills[0].Gain && kills[5].Gain > kills[2].Gain);
+        var sparks = arena.Game.Player.actor.instance.Owner.GetInChildren<FrenzyParticlesBehaviour>()!.FrenzylvlToParticles;
+        Assert.Equal([sparks[^1]], sparks.Where(emitter => emitter.IsPlaying));
+
+        arena.Game.Run(1.5f);
+        Assert.Equal(0, arena.Core.frenzyLevel.value);
+        Assert.DoesNotContain(sparks, emitter => emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void AViewWithoutAnEnemyAnimationDoesNotRobTheRestOfItsBatchOfTheirAppearSpeed()
+    {
+        using var arena = new Arena("_ _ _ _ e\n_ _ _ s _");
+
+        var sentry = arena.Enemies.Single(enemy => !enemy.hasPath).actor.instance.Owner;
+
+        Assert.Equal(arena.Game.Resolve<EnemiesConfig>().appearSpeed, sentry.Require<Animator>().Get("AppearMultiplier"));
+    }
+
+    [Fact]
+    public void DamageThatCannotBeAppliedDoesNotPileUp()
+    {
+        using var arena = new Arena("_");
+        var cancelled = arena.Core.CreateEntity();
+        cancelled.AddDamage(null, arena.Game.Player);
+        cancelled.isDamageNeutralized = true;
+        arena.Core.CreateEntity().AddDamage(arena.Game.Player, null);
+        arena.Core.CreateEntity().AddDamage(arena.Game.Player, arena.Tile(0, 0));
+
+        arena.Game.Step();
+
+        Assert.Equal((0, false), (arena.Core.GetGroup(CoreMatcher.Damage).Count, arena.Game.Player.hasKilled));
+    }
+
+    private static MeshRenderer Body(Arena arena, int z) =>
+        arena.Enemies.Single(enemy => enemy.tileCoords.y == z).actor.instance.Owner.GetInChildren<MeshRenderer>()!;
+}

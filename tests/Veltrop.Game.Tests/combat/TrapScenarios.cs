@@ -1,0 +1,194 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class TrapScenarios
+{
+    [Fact]
+    public void SpikesAreSafeWhileDownOrPeepingAndKillWhenTheyRiseUnderARestingPlayer()
+    {
+        using var arena = new Arena("^");
+        var (trap, view) = (arena.Tile(0, 0), SpikesOf(arena));
+        arena.Game.RunUntil(() => view.spikes.LocalPosition.Y == view.enabledYPos);
+        arena.Game.RunUntil(() => !trap.isDeadly);
+
+        arena.Walk("F");
+        arena.Game.RunUntil(() => trap.isDeadly);
+        Assert.Null(arena.Cause);
+        Assert.Equal(view.alertYPos, view.spikes.LocalPosition.Y, 0.02f);
+
+        arena.Game.Run(0.2f);
+        Assert.Equal(DamageTypes.Obstacle, arena.Cause);
+    }
+
+    [Fact]
+    public void RaisedSpikesKillAPlayerWhoHopsOntoThemAndComeBackFromThePoolLowered()
+    {
+        using var arena = new Arena("^");
+        var view = SpikesOf(arena);
+        arena.Game.RunUntil(() => view.spikes.LocalPosition.Y < view.alertYPos);
+        arena.Game.RunUntil(() => view.spikes.LocalPosition.Y == view.enabledYPos);
+
+        arena.Walk("F");
+        Assert.Equal(DamageTypes.Obstacle, arena.Cause);
+
+        arena.Tile(0, 0).flagDestroy = true;
+        arena.Game.RunFrames(2);
+        Assert.Equal(-TrapMeshes.SpikeHeight, view.spikes.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(CycleTrapTile.TrapType.AlwaysDeadly, 7, false, true, 1)]
+    [InlineData(CycleTrapTile.TrapType.AlwaysDeadly, 4, false, true, 2)]
+    [InlineData(CycleTrapTile.TrapType.AlwaysDeadly, 1, false, false, 1)]
+    [InlineData(CycleTrapTile.TrapType.AlwaysSafe, 7, false, false, 1)]
+    [InlineData(CycleTrapTile.TrapType.AlwaysSafe, 5, true, true, 0)]
+    public void ACycleTrapStartsWhereItsDistanceToThePlayerPutsIt(
+        CycleTrapTile.TrapType type, int rows, bool additionalCycle, bool startsDeadly, int cycles)
+    {
+        using var game = HeadlessGame.Boot();
+        var service = game.Resolve<CycleTrapService>();
+        var trap = game.Contexts.tiles.CreateEntity();
+        trap.AddPosition(new(1f, 0f, rows - 1f));
+        new CycleTrapTile { prefabs = [new("View")], damageType = DamageTypes.Obstacle, trapType = type, onCycles = 2, offCycles = 2 }
+            .Create(trap);
+
+        service.SetUpTrap(trap, additionalCycle);
+
+        Assert.Equal((startsDeadly, cycles * service.CycleTime()), (trap.isDeadly, trap.timer.timeLeft));
+    }
+
+    [Fact]
+    public void ABoulderWarnsThenRollsAtTheNextHopAndKills()
+    {
+        using var arena = new Arena("B\n_\n_\n_\n_");
+        var boulder = Boulder(arena);
+        var view = boulder.actor.instance.Owner.Require<BoulderBehaviour>();
+
+        arena.Walk("F");
+        Assert.NotEqual(Vector3.Zero, view.graphics.LocalPosition);
+        arena.Game.Run(0.3f);
+        Assert.False(boulder.hasVelocity);
+
+        arena.Walk("F");
+        arena.Game.RunUntil(() => arena.Cause is not null, seconds: 2f);
+        Assert.Equal(DamageTypes.Obstacle, arena.Cause);
+        Assert.InRange(boulder.position.value.Z, 2f, 2.7f);
+        Assert.NotEqual(Quaternion.Identity, view.graphics.Children[0].LocalRotation);
+    }
+
+    [Theory]
+    [InlineData("B\n_\nO\n_\n_")]
+    [InlineData("B\n_\nX\n_\n_")]
+    [InlineData("_ _ B\n_ _ _\n_ _ _")]
+    public void ABoulderWithoutAFreeLaneStaysPut(string map)
+    {
+        using var arena = new Arena(map);
+
+        arena.Walk("FF");
+
+        Assert.False(Boulder(arena).hasVelocity);
+    }
+
+    [Fact]
+    public void ADodgedBoulderFlattensAnEnemyBehindThePlayerAndSinksInAHole()
+    {
+        using var arena = new Arena("_ B _\n_ _ _\n_ _ _\n_ X _\n_ O _");
+        var boulder = Boulder(arena);
+
+        arena.Walk("FFFRR");
+        arena.Game.RunUntil(() => boulder.position.value.Y < -0.5f, seconds: 2f);
+
+        Assert.Equal((null, true), (arena.Cause, arena.Enemies.Single().hasKilled));
+        Assert.Equal((0f, 1), (boulder.velocity.value, boulder.tileCoords.y));
+    }
+
+    [Fact]
+    public void ALaunchPlannedForABoulderThatIsGoneDoesNotPassToTheNextUserOfItsView()
+    {
+        using var arena = new Arena("B\n_\n_");
+        arena.Game.Tap(Key.Left);
+        var planned = arena.Core.GetGroup(CoreMatcher.ScheduledStartProjectile);
+        arena.Game.RunUntil(() => planned.Count > 0);
+
+        Boulder(arena).flagDestroy = true;
+        arena.Game.RunFrames(2);
+
+        Assert.Equal(0, planned.Count);
+    }
+
+    [Fact]
+    public void ASwitchPutsOutTheTotemsOfItsOwnTilesetOnly()
+    {
+        using var arena = new Arena("* * <\n! _ _");
+        arena.LayAt(new(3, 1));
+        var (own, other) = (FireOf(arena.Tile(2, 1)), FireOf(arena.Tile(5, 1)));
+        Assert.Equal((true, true), (own.IsActive, other.IsActive));
+
+        arena.Walk("FF");
+
+        Assert.Equal((null, false, true), (arena.Cause, own.IsActive, other.IsActive));
+        Assert.Contains(BoardSounds.Switch, arena.Heard);
+    }
+
+    [Theory]
+    [InlineData("FF", true)]
+    [InlineData("FRF", true)]
+    [InlineData("FRRFR", false)]
+    public void FireKillsInTheCellsThatItCovers(string hops, bool kills)
+    {
+        using var arena = new Arena("* * < _\n_ _ _ _");
+
+        arena.Walk(hops);
+
+        Assert.Equal(kills ? DamageTypes.Obstacle : null, arena.Cause);
+    }
+
+    [Fact]
+    public void ASwitchOutsideATilesetTogglesNothingAndIsArmedAgainByItsPool()
+    {
+        using var arena = new Arena("* * <\n! _ _");
+        var (pressed, totem) = (arena.Tile(0, 0), arena.Tile(2, 1));
+        var view = pressed.actor.instance.Owner.Require<SwitchTriggerBehaviour>();
+        pressed.RemoveTilesetChild();
+
+        arena.Walk("F");
+        Assert.Equal((true, true), (view.triggered, totem.isDeadly));
+
+        pressed.flagDestroy = true;
+        arena.Game.RunFrames(2);
+        Assert.Equal((false, 0f), (view.triggered, view.triggerTransform.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void ASkeletonHandTurnsAQuarterAfterEachBlowAndKillsOnItsOwnTileOnly()
+    {
+        using var arena = new Arena("_ H");
+        var swivel = arena.Tile(1, 0).actor.instance.Owner.Transform.Find("Upright/Swivel")!;
+
+        arena.Walk("F");
+        arena.Game.Run(0.7f);
+        Assert.Null(arena.Cause);
+        Assert.Equal(90f, swivel.LocalEuler.Z, 0.1f);
+
+        arena.Walk("R");
+        Assert.Equal(DamageTypes.Obstacle, arena.Cause);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrapThatAlwaysKillsIsNeverSafe(bool alwaysKills)
+    {
+        var traps = new TrapKinds();
+        TrapTile[] kinds = [traps.Spikes, traps.Boulder, traps.SkeletonHand];
+        Array.ForEach(kinds, kind => kind.isTileAlwaysDeadly = alwaysKills);
+
+        Assert.Equal([!alwaysKills, false, false], kinds.Select(kind => kind.IsSafe()));
+    }
+
+    private static SpikeTrapBehaviour SpikesOf(Arena arena) => (SpikeTrapBehaviour)arena.Tile(0, 0).trapBehaviour.instance;
+
+    private static SceneObject FireOf(TilesEntity totem) =>
+        ((RemoteFireTotemBehaviour)totem.trapBehaviour.instance).colliderCache;
+
+    private static CoreEntity Boulder(Arena arena) => arena.Core.GetGroup(CoreMatcher.Projectile).Single();
+}
