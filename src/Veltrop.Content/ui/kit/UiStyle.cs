@@ -37,6 +37,7 @@ public static class UiStyle
     public static Color Muted { get; } = Color.Hex(0x8680A3);
     public static Color Go { get; } = Color.Hex(0x1FB866);
     public static Color Quiet { get; } = Color.Hex(0x7079B3);
+    public static Color Danger { get; } = Color.Hex(0xE8305A);
     public static Color Gold { get; } = Color.Hex(0xFFC62E);
 }
 

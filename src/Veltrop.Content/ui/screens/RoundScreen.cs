@@ -18,15 +18,21 @@ public sealed class RoundScreen
         Shape(name, SpriteShapes.RoundedRect(UiStyle.PillHeight / 2f)).Themed().Sized(width, UiStyle.PillHeight)
             .Holding(text.Flat(Color.White).Inset(24f, 8f));
 
+    /// <summary>The disc of a hop button, in its place.</summary>
+    public static SceneObject HopArrow(bool isLeft, Color color, out SceneObject arrow)
+    {
+        var side = isLeft ? -1f : 1f;
+        arrow = Icon(Icons.Arrow, 66f).Turned(0f, 0f, -side * 45f);
+        return Disc("Arrow", HopDisc, color).Pinned(Alignment.Bottom, side * 145f, 92f).Holding(arrow);
+    }
+
     public SceneObject Build() => Screen("Round", GameState.Gameplay).Holding(
         [.. Hop(isLeft: true), .. Hop(isLeft: false), Score(), StageBanner(), Cheer(), KillScore(), PauseButton]);
 
     /// <summary>The disc stays in the column; the button is that whole half of the window.</summary>
     private static SceneObject[] Hop(bool isLeft)
     {
-        var side = isLeft ? -1f : 1f;
-        var disc = Disc("Arrow", HopDisc, UiStyle.Shade).Pinned(Alignment.Bottom, side * 145f, 92f)
-            .Holding(Icon(Icons.Arrow, 66f).Turned(0f, 0f, -side * 45f));
+        var disc = HopArrow(isLeft, UiStyle.Shade, out _);
         var half = Element(isLeft ? "Hop left" : "Hop right")
             .With(new TapButton { isLeftButton = isLeft }, new Button(), new ButtonTween { Target = disc.Transform, scale = 0.8f })
             .AcrossWindow().Stretched(isLeft ? 0f : 0.5f, 0f, isLeft ? 0.5f : 1f, 1f)
