@@ -75,7 +75,7 @@ internal static class TutorialPictures
         text.Require<LocalizeLabel>().uppercaseMode = false;
         return Row("Example", 112f).With(new Image { Sprite = SpriteShapes.RoundedRect(20f), Color = UiStyle.Well }).Holding(
             enemy.Pinned(Alignment.Left, 58f, -2f),
-            Disc("Mark", 30f).Pinned(Alignment.Left, 90f, -30f).Holding(Icon(mark, 36f).Flat(markColor)),
+            Disc("Mark", 34f).Pinned(Alignment.Left, 90f, -30f).Holding(Icon(mark, 24f).Flat(markColor)),
             text.Pinned(Alignment.Right, -132f));
     }
 

@@ -12,6 +12,14 @@ public static class TutorialScreens
     {
         SceneObject[] pictures = [.. Enum.GetValues<Lessons.Picture>().Select(TutorialPictures.Of)];
         var window = Tappable("Tutorial picture", out var tap, pictures);
+
+        // The pictures sleep until they are needed, which spares every later run their animations.
+        foreach (var picture in pictures)
+        {
+            picture.Inactive();
+            window.Require<Window>().Opened.Add(() => picture.SetActive(true));
+        }
+
         return window.With(new TutorialImageWindow
         {
             OpenSound = UiSounds.Pop,

@@ -141,7 +141,7 @@ public sealed class SceneObject
         {
             var child = Transform.Children[i];
             child.Owner.NotifyComponents();
-            if (child.Parent != Transform)
+            if (i < Transform.Children.Length && Transform.Children[i] != child)
                 i--;
         }
     }

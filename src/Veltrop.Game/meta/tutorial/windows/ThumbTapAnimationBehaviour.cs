@@ -54,7 +54,7 @@ public sealed class ThumbTapAnimationBehaviour : Behaviour
     private void Begin()
     {
         Restart();
-        CallAfter(startDelay, Play);
+        new Timeline(this).ThenWait(startDelay).Then(Play).Unscaled();
     }
 
     private Timeline Together(float time, params ReadOnlySpan<Motion> motions)

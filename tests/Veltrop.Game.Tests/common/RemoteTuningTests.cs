@@ -1,6 +1,6 @@
 namespace Veltrop.Game.Tests;
 
-public sealed class DeviceTuningTests
+public sealed class RemoteTuningTests
 {
     [Theory]
     [InlineData("Named", 8000, 8, QualityLevel.MEDIUM)]
@@ -42,6 +42,29 @@ public sealed class DeviceTuningTests
         using var game = HeadlessGame.Boot(new() { ScreenSize = new(width, height), Device = new() { DotsPerInch = dotsPerInch } });
 
         Assert.Equal(turns, App.Preferences.AutoRotates);
+    }
+
+    [Fact]
+    public void An_edit_of_the_remote_settings_reaches_the_running_game_and_at_most_halves_the_advertisement_gaps()
+    {
+        using var game = HeadlessGame.Boot();
+        var (ads, score) = (game.Resolve<AdConfig>(), game.Resolve<ScoreConfig>());
+        ads.minGamesBetweenIntestitials = 10;
+        var scoreForKill = score.baseScoreForKill;
+
+        EditRemoteSettings(game, """
+            {
+              "interstitials.minGamesBetween": 2, "interstitials.bannerEnabled": true, "reviveConfig.distance": 3,
+              "levelsConfig.minTileFallingSpeed": 0.5, "scoreConfig.baseScoreForKill": "lots"
+            }
+            """);
+        Assert.Equal(
+            (5, true, 3, 0.5f, scoreForKill),
+            (ads.minGamesBetweenIntestitials, ads.bannerEnabled, game.Design.Revive.distanceTreshold,
+                game.Resolve<LevelsConfig>().minTileFallingSpeed, score.baseScoreForKill));
+
+        EditRemoteSettings(game, """{"interstitials.minGamesBetween": 2}""");
+        Assert.Equal((2, 3), (ads.minGamesBetweenIntestitials, game.Design.Revive.distanceTreshold));
     }
 
     private static void EditRemoteSettings(HeadlessGame game, string json)

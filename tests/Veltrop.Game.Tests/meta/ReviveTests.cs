@@ -1,0 +1,139 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class ReviveTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Boot();
+
+    public enum Refusal
+    {
+        Decline,
+        Escape,
+        LetTimeRunOut,
+        CloseCardEarly,
+        LoseAdvertisement,
+    }
+
+    private int Threshold => _game.Design.Revive.distanceTreshold;
+    private float Row => _game.Player.position.value is var position ? position.X + position.Z : 0f;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Watching_the_card_resumes_the_round_on_a_rebuilt_board_which_can_be_finished()
+    {
+        DieAndAwaitOffer();
+        var (row, round) = (Row, _game.Contexts.meta.currentScore.value);
+
+        WatchCard();
+
+        Assert.Equal((row, 0f, round), (Row, _game.Player.position.value.Y, _game.Contexts.meta.currentScore.value));
+        Assert.False(_game.IsOpen("Revive"));
+        Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
+        Assert.Equal(1, _game.Resolve<IStorageService>().GetInt("vlt.meta.totalRevivesUsed"));
+    }
+
+    [Theory]
+    [InlineData(Refusal.Decline)]
+    [InlineData(Refusal.Escape)]
+    [InlineData(Refusal.LetTimeRunOut)]
+    [InlineData(Refusal.CloseCardEarly)]
+    [InlineData(Refusal.LoseAdvertisement)]
+    public void Anything_but_watching_to_the_end_ends_the_round(Refusal refusal)
+    {
+        DieAndAwaitOffer();
+        var score = _game.Contexts.meta.currentScore.value;
+
+        Refuse(refusal);
+
+        _game.RunUntil(GameState.GameOver, seconds: 0.5f);
+        _game.StartRound();
+        Assert.False(_game.IsOpen("Revive"));
+        Assert.Equal(score, _game.Resolve<IStorageService>().GetInt("vlt.meta.topScore"));
+        Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
+    }
+
+    [Fact]
+    public void The_offer_is_made_only_past_the_threshold_and_once_in_a_round()
+    {
+        Assert.Equal(GameState.GameOver, DieInNewRound(Threshold));
+        DieAndAwaitOffer();
+        WatchCard();
+
+        Assert.Equal(GameState.GameOver, StandUntilTheBoardFalls());
+        Assert.Equal(GameState.Revive, DieInNewRound(Threshold + 1));
+    }
+
+    [Fact]
+    public void The_offer_ignores_presses_that_were_meant_for_the_round()
+    {
+        DieInNewRound(Threshold + 1);
+        _game.RunUntil(() => _game.IsOpen("Revive"));
+
+        _game.Press("Decline");
+        _game.Tap(Key.Space);
+        _game.Tap(Key.Escape);
+        _game.Run(1f);
+
+        Assert.True(_game.IsOpen("Revive") && _game.Platform.Ads.ShownCard == default);
+    }
+
+    private void Refuse(Refusal refusal)
+    {
+        switch (refusal)
+        {
+            case Refusal.Decline:
+                _game.Press("Decline");
+                break;
+            case Refusal.Escape:
+                _game.Tap(Key.Escape);
+                break;
+            case Refusal.LetTimeRunOut:
+                _game.Run(_game.Contexts.meta.reviveCountdown.timeLeft - 0.1f);
+                break;
+            case Refusal.CloseCardEarly:
+                _game.Press("Watch");
+                _game.Run(2f);
+                _game.Tap(Key.Escape);
+                break;
+            case Refusal.LoseAdvertisement:
+                _game.Platform.Ads.Failing = AdKinds.Rewarded;
+                _game.Press("Watch");
+                break;
+        }
+    }
+
+    private GameState DieInNewRound(int row)
+    {
+        if (_game.State == GameState.GameOver)
+        {
+            _game.Run(1f);
+            _game.Tap(Key.Space);
+        }
+
+        _game.StartRound();
+        Assert.True(new CarefulPlayer(_game).PlayUntil(() => Row > row - 0.9f));
+        return StandUntilTheBoardFalls();
+    }
+
+    private GameState StandUntilTheBoardFalls()
+    {
+        _game.RunUntil(() => _game.State != GameState.Gameplay, seconds: 60f);
+        return _game.State;
+    }
+
+    private void DieAndAwaitOffer()
+    {
+        Assert.Equal(GameState.Revive, DieInNewRound(Threshold + 1));
+        _game.Run(1f);
+    }
+
+    private void WatchCard()
+    {
+        _game.Tap(Key.Space);
+
+        // Longer than the offer lasts, whose countdown stands still meanwhile.
+        _game.Run(7f);
+        _game.Tap(Key.Escape);
+        _game.RunUntil(GameState.Gameplay, seconds: 1f);
+    }
+}
