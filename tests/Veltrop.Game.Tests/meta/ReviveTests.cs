@@ -14,6 +14,7 @@ public sealed class ReviveTests : IDisposable
     }
 
     private int Threshold => _game.Design.Revive.distanceTreshold;
+    private int Score => _game.Resolve<RoundService>().CurrentScore;
     private float Row => _game.Player.position.value is var position ? position.X + position.Z : 0f;
 
     public void Dispose() => _game.Dispose();
@@ -22,11 +23,12 @@ public sealed class ReviveTests : IDisposable
     public void Watching_the_card_resumes_the_round_on_a_rebuilt_board_which_can_be_finished()
     {
         DieAndAwaitOffer();
-        var (row, round) = (Row, _game.Contexts.meta.currentScore.value);
+        var (row, score) = (Row, Score);
 
         WatchCard();
 
-        Assert.Equal((row, 0f, round), (Row, _game.Player.position.value.Y, _game.Contexts.meta.currentScore.value));
+        Assert.Equal((row, score), (Row, Score));
+        Assert.Equal(0f, _game.Player.position.value.Y, 0.01f);
         Assert.False(_game.IsOpen("Revive"));
         Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
         Assert.Equal(1, _game.Resolve<IStorageService>().GetInt("vlt.meta.totalRevivesUsed"));
@@ -41,7 +43,7 @@ public sealed class ReviveTests : IDisposable
     public void Anything_but_watching_to_the_end_ends_the_round(Refusal refusal)
     {
         DieAndAwaitOffer();
-        var score = _game.Contexts.meta.currentScore.value;
+        var score = Score;
 
         Refuse(refusal);
 

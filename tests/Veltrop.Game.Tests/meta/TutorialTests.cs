@@ -46,9 +46,9 @@ public sealed class TutorialTests : IDisposable
 
         game.Run(0.5f);
         Assert.False(IsTeaching(game) || game.Contexts.core.isRoundPaused);
-        Assert.Equal(Vector3.Zero, game.Player.position.value);
+        Assert.Equal(default, game.Player.tileCoords.Cell);
         game.HopForward();
-        Assert.Equal(Vector3.UnitZ, game.Player.position.value);
+        Assert.Equal(new(0, 1), game.Player.tileCoords.Cell);
     }
 
     [Fact]
