@@ -131,11 +131,8 @@ public sealed class ReviveTests : IDisposable
 
     private void WatchCard()
     {
+        // The card lasts longer than what is left of the offer.
         _game.Tap(Key.Space);
-
-        // Longer than the offer lasts, whose countdown stands still meanwhile.
-        _game.Run(7f);
-        _game.Tap(Key.Escape);
-        _game.RunUntil(GameState.Gameplay, seconds: 1f);
+        _game.RunUntil(GameState.Gameplay);
     }
 }
