@@ -10,7 +10,7 @@ public static class Advertisements
         House("honours", Icons.Trophy, top: 0x2A1F5C, bottom: 0xE86A9A),
     ];
 
-    /// <summary>Mild: the master switch is on for the revive's sake, and remote settings can turn on the rest.</summary>
+    /// <summary>Mild: the master switch is on for the revive, and remote settings can turn on the rest.</summary>
     public static AdConfig Rules() => new()
     {
         adsForecedEnabled = true,

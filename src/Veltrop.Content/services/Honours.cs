@@ -50,7 +50,9 @@ public static class Honours
     public static LeaderboardConfig Leaderboards() => new()
     {
         leaderboards =
-            [.. LeaderboardInfos.Select(board => new LeaderboardConfig.Definition { id = board.Id, androidId = board.Id })],
+        [
+            .. LeaderboardInfos.Select(info => new LeaderboardConfig.Definition { id = info.Id, androidId = info.Id }),
+        ],
     };
 
     private static Func<Trigger> At<T>(int threshold) where T : ProgressionTrigger, new() =>

@@ -32,7 +32,8 @@ internal sealed class AdCard : Behaviour
             .Holding(kit.Line(kit.Icons.Close, 42f, colors.Accent));
         _closeButton.SetActive(isRewarded);
 
-        var countdown = kit.Line("", 28f, colors.Paper).Sized(40f, 40f).Pinned(Alignment.Right, -44f, isRewarded ? -22f : 0f);
+        var countdown = kit.Line("", 28f, colors.Paper).Sized(40f, 40f)
+            .Pinned(Alignment.Right, -44f, isRewarded ? -22f : 0f);
         _countdown = countdown.Require<Label>();
         _timer = Box(colors.Ink.WithAlpha(0.55f), 28, "Timer").Sized(440f, isRewarded ? 108f : 64f)
             .Pinned(Alignment.Bottom, 0f, 110f)
@@ -102,12 +103,14 @@ internal sealed class AdCard : Behaviour
         return kit.Panel(440f, 480f).Shifted(0f, 30f).Holding(
             emblem,
             kit.Line(kit.Translate(ad.Headline), 38f, kit.Colors.Ink).Sized(380f, 50f).Pinned(Alignment.Top, 0f, -278f),
-            kit.Paragraph(kit.Translate(ad.Body), 23f, kit.Colors.Faint).Sized(360f, 120f).Pinned(Alignment.Top, 0f, -376f));
+            kit.Paragraph(kit.Translate(ad.Body), 23f, kit.Colors.Faint)
+                .Sized(360f, 120f).Pinned(Alignment.Top, 0f, -376f));
     }
 
     // A slanted edge needs a soft rim, or it shows steps.
     private static SceneObject Tilted(Color color, float radius, float degrees) =>
-        Element("Tile", new Image { Sprite = SpriteShapes.SoftRect(radius, 2f), Color = color }).Turned(0f, 0f, degrees);
+        Element("Tile", new Image { Sprite = SpriteShapes.SoftRect(radius, 2f), Color = color })
+            .Turned(0f, 0f, degrees);
 
     private void ShowTime()
     {

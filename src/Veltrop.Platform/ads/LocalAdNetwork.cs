@@ -1,6 +1,6 @@
 namespace Veltrop.Platform;
 
-/// <summary>Serves house cards, marked as placeholders. It has no other source, and asks the device for nothing.</summary>
+/// <summary>Serves house cards, marked as placeholders. It has no other source, and needs no permission.</summary>
 public sealed class LocalAdNetwork(Runtime runtime, Overlays overlays) : IAdNetwork
 {
     private static readonly AdKinds[] s_kinds = [AdKinds.Interstitial, AdKinds.Banner, AdKinds.Rewarded];

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Veltrop.Platform;
 
@@ -12,7 +13,7 @@ internal sealed class EventLog(Runtime runtime, IFiles files, string path)
 
     private static readonly JsonSerializerOptions s_json = new()
     {
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private readonly Lock _lock = new();
@@ -23,7 +24,8 @@ internal sealed class EventLog(Runtime runtime, IFiles files, string path)
 
     public void Write(string name, IReadOnlyDictionary<string, object>? parameters)
     {
-        var entry = new { @event = name, time = Time.UtcNow, parameters = parameters ?? new Dictionary<string, object>() };
+        parameters ??= new Dictionary<string, object>();
+        var entry = new { @event = name, time = Time.UtcNow, parameters };
         var line = JsonSerializer.SerializeToUtf8Bytes(entry, s_json);
         lock (_lock)
         {

@@ -19,7 +19,8 @@ public sealed class LocalAnalytics(Runtime runtime, IFiles files, IDataFolder fo
 
     void IBreadcrumbAnalytics.LeaveBreadcrumb(string text) => _breadcrumbs.Write("breadcrumb", One("text", text));
 
-    void IBreadcrumbAnalytics.SetReportKey(string key, string value) => _breadcrumbs.Write("report_key", One(key, value));
+    void IBreadcrumbAnalytics.SetReportKey(string key, string value) =>
+        _breadcrumbs.Write("report_key", One(key, value));
 
     void IEngineAnalytics.Send(string name, IReadOnlyDictionary<string, object> parameters) =>
         _engine.Write(name, parameters);

@@ -41,13 +41,17 @@ internal static class AchievementsScreen
         SetShare(filled, (float)earned / Math.Max(total, 1));
         return Element("Summary").Holding(
             bar,
-            kit.Line($"{earned} / {total}", 22f, kit.Colors.Ink, Alignment.Right).Sized(84f, 28f).Pinned(Alignment.Right, -46f));
+            kit.Line($"{earned} / {total}", 22f, kit.Colors.Ink, Alignment.Right)
+                .Sized(84f, 28f).Pinned(Alignment.Right, -46f));
     }
 
     private static SceneObject Row(OverlayKit kit, AchievementInfo achievement, bool isEarned)
     {
         var colors = kit.Colors;
         var back = isEarned ? Color.Lerp(colors.Paper, colors.Gold, 0.2f) : colors.Row;
+        var mark = isEarned
+            ? kit.Line(kit.Icons.Check, 26f, colors.Accent)
+            : kit.Line(kit.Icons.Lock, 26f, colors.Faint.WithAlpha(0.5f));
         return Box(back, 18, achievement.Id).Holding(
             kit.Badge(achievement.Icon, 58, isEarned ? colors.Gold : colors.Paper, isEarned ? colors.Ink : colors.Faint)
                 .Pinned(Alignment.Left, 41f),
@@ -55,8 +59,7 @@ internal static class AchievementsScreen
                 .Sized(304f, 28f).Pinned(Alignment.Left, 236f, 15f),
             kit.Paragraph(kit.Translate(achievement.Description), 17f, colors.Faint, Alignment.Left)
                 .Sized(304f, 36f).Pinned(Alignment.Left, 236f, -16f),
-            kit.Line(isEarned ? kit.Icons.Check : kit.Icons.Lock, 26f, isEarned ? colors.Accent : colors.Faint.WithAlpha(0.5f))
-                .Sized(36f, 36f).Pinned(Alignment.Right, -30f));
+            mark.Sized(36f, 36f).Pinned(Alignment.Right, -30f));
     }
 
     private static SceneObject Thumb(OverlayKit kit, ScrollView scroll)
@@ -65,7 +68,8 @@ internal static class AchievementsScreen
         var thumb = Box(kit.Colors.Faint.WithAlpha(0.4f), 3, "Thumb").Sized(6f, ListHeight * scale)
             .Pinned(Alignment.TopRight, 12f, -SummaryHeight).Pivoted(Alignment.Top);
         thumb.SetActive(scale < 1f);
-        scroll.Scrolled += () => thumb.Rect.Offset = thumb.Rect.Offset with { Y = -SummaryHeight - scroll.Position * scale };
+        scroll.Scrolled += () =>
+            thumb.Rect.Offset = thumb.Rect.Offset with { Y = -SummaryHeight - scroll.Position * scale };
         return thumb;
     }
 }

@@ -1,6 +1,6 @@
 namespace Veltrop.Platform;
 
-/// <summary>The player's profile: sign-in, achievements and leaderboards. Signed out, it ignores every report.</summary>
+/// <summary>Sign-in, achievements and leaderboards. While signed out, it ignores every report.</summary>
 public interface IGameService
 {
     bool IsSignedIn { get; }

@@ -19,11 +19,13 @@ internal static class LeaderboardsScreen
         return ServiceScreen.Show(kit, kit.Icons.Podium, OverlayTexts.Leaderboards, body, close);
     }
 
-    private static SceneObject Board(OverlayKit kit, LeaderboardInfo info, IReadOnlyList<ScoreEntry> scores, float height)
+    private static SceneObject Board(
+        OverlayKit kit, LeaderboardInfo info, IReadOnlyList<ScoreEntry> scores, float height)
     {
         var pitch = (height - TitleHeight - Gap) / PlayerProfile.ScoresKept;
         var board = Element(info.Id).Holding(
-            kit.Line($" {info.Icon} {kit.Translate(info.Name)}", 25f, kit.Colors.Accent, Alignment.Left).AsRow(0f, TitleHeight));
+            kit.Line($" {info.Icon} {kit.Translate(info.Name)}", 25f, kit.Colors.Accent, Alignment.Left)
+                .AsRow(0f, TitleHeight));
         if (scores.Count == 0)
         {
             return board.Holding(Box(kit.Colors.Row, 14).AsRow(TitleHeight, pitch * PlayerProfile.ScoresKept - Gap)
@@ -31,7 +33,11 @@ internal static class LeaderboardsScreen
         }
 
         for (var i = 0; i < PlayerProfile.ScoresKept; i++)
-            board.Holding(Row(kit, i + 1, i < scores.Count ? scores[i] : null).AsRow(TitleHeight + i * pitch, pitch - Gap));
+        {
+            var row = Row(kit, rank: i + 1, i < scores.Count ? scores[i] : null);
+            board.Holding(row.AsRow(TitleHeight + i * pitch, pitch - Gap));
+        }
+
         return board;
     }
 

@@ -1,7 +1,8 @@
 namespace Veltrop.Platform;
 
 /// <summary>A profile in the data folder that signs in without asking, and draws its own two screens.</summary>
-public sealed class LocalGameService(Runtime runtime, IFiles files, IDataFolder folder, Overlays overlays) : IGameService
+public sealed class LocalGameService(Runtime runtime, IFiles files, IDataFolder folder, Overlays overlays)
+    : IGameService
 {
     private readonly AchievementToasts _toasts = new(overlays);
     private GameServiceSettings? _settings;

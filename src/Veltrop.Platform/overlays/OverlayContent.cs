@@ -8,7 +8,7 @@ public sealed record OverlayContent
 {
     public Font? Font { get; init; }
 
-    /// <summary>Gives a code's text in the current language. It must know those of <see cref="OverlayTexts"/>.</summary>
+    /// <summary>A code's text in the current language. It must know the <see cref="OverlayTexts"/>.</summary>
     public Func<string, string> Translate { get; init; } = code => code;
 
     public OverlayColors Colors { get; init; }

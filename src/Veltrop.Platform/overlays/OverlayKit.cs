@@ -22,9 +22,16 @@ internal sealed class OverlayKit(OverlayContent content)
         Box(color, radius));
 
     /// <summary>A literal text on one line, which shrinks to fit.</summary>
-    public SceneObject Line(string text, float size, Color color, Alignment align = Alignment.Center) => Element(
-        "Text",
-        new Label { Text = text, Font = content.Font, FontSize = size, MinFontSize = size / 2f, Color = color, Align = align });
+    public SceneObject Line(string text, float size, Color color, Alignment align = Alignment.Center) =>
+        Element("Text", new Label
+        {
+            Text = text,
+            Font = content.Font,
+            FontSize = size,
+            MinFontSize = size / 2f,
+            Color = color,
+            Align = align,
+        });
 
     /// <inheritdoc cref="Line"/>
     public SceneObject Paragraph(string text, float size, Color color, Alignment align = Alignment.Center)
@@ -46,7 +53,8 @@ internal sealed class OverlayKit(OverlayContent content)
 
     /// <summary>Darkens the game. A tap on it leaves the overlay.</summary>
     public SceneObject Veil(Action leave) =>
-        Element("Veil", new Image { Color = Colors.Ink.WithAlpha(0.72f) }, new Button { action = leave }).AcrossWindow();
+        Element("Veil", new Image { Color = Colors.Ink.WithAlpha(0.72f) }, new Button { action = leave })
+            .AcrossWindow();
 
     /// <summary>A centred panel that pops up, and keeps the pointer from the veil.</summary>
     public SceneObject Panel(float width, float height)

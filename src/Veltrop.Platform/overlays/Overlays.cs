@@ -10,7 +10,7 @@ internal enum OverlayLayer
     Console,
 }
 
-/// <summary>Where the services draw: canvases in the persistent scene, which a restart of the game leaves alone.</summary>
+/// <summary>Where the services draw: canvases in the persistent scene, which a restart leaves alone.</summary>
 public sealed class Overlays
 {
     /// <summary>Read whenever an overlay is built.</summary>

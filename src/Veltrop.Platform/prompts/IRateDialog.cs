@@ -8,7 +8,8 @@ public enum RateChoice
 }
 
 /// <summary>The texts of a rate dialog, and the application that it asks about.</summary>
-public sealed record RateQuestion(string Title, string Message, string Rate, string Later, string Decline, string AppId);
+public sealed record RateQuestion(
+    string Title, string Message, string Rate, string Later, string Decline, string AppId);
 
 /// <summary>The device's dialog that asks the user to rate an application.</summary>
 public interface IRateDialog

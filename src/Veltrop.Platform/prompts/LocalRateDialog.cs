@@ -28,7 +28,8 @@ public sealed class LocalRateDialog(Runtime runtime, Overlays overlays) : IRateD
             kit.Panel(440f, 520f).Holding(
                 kit.Line(stars, 52f, kit.Colors.Gold).Sized(360f, 60f).Pinned(Alignment.Top, 0f, -64f),
                 kit.Line(question.Title, 34f, kit.Colors.Ink).Sized(380f, 46f).Pinned(Alignment.Top, 0f, -130f),
-                kit.Paragraph(question.Message, 22f, kit.Colors.Faint).Sized(360f, 90f).Pinned(Alignment.Top, 0f, -206f),
+                kit.Paragraph(question.Message, 22f, kit.Colors.Faint)
+                    .Sized(360f, 90f).Pinned(Alignment.Top, 0f, -206f),
                 Choice(RateChoice.Rated, question.Rate, 214f, Key.Space, Key.Enter),
                 Choice(RateChoice.Remind, question.Later, 138f, Key.Escape),
                 Choice(RateChoice.Declined, question.Decline, 62f)));

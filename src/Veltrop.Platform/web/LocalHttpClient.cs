@@ -23,13 +23,11 @@ public sealed class LocalHttpClient : IHttpClient
             var token = _givenUp.Token;
             if (WebAddress.TryParse(address, out var uri))
                 _work = Runtime.Current.Workers.Start(() => Fetch(uri, timeLimit, byteLimit, token));
-            else
-                Error = "The address cannot be reached.";
         }
 
         public bool IsDone => Time.Frame > _startFrame && _work is null or { IsDone: true };
 
-        public string? Error { get; private set; }
+        public string? Error { get; private set; } = "The address cannot be reached.";
 
         public byte[] Body { get; private set; } = [];
 
@@ -41,8 +39,10 @@ public sealed class LocalHttpClient : IHttpClient
             {
                 using var client = new HttpClient { Timeout = timeLimit, MaxResponseContentBufferSize = byteLimit };
                 Body = client.GetByteArrayAsync(address, token).GetAwaiter().GetResult();
+                Error = null;
             }
-            catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+            catch (Exception failure)
+                when (failure is HttpRequestException or OperationCanceledException or IOException)
             {
                 Error = failure.Message;
             }

@@ -64,7 +64,8 @@ public sealed class AdvertisementTests : IRewardedAdReadyListener, IDisposable
         Assert.Equal([watches], answers);
         Assert.Equal([false, true], _told);
         Assert.Equal((1f, 0f), Output);
-        Assert.Equal(0, _game.Contexts.meta.GetGroup(MetaMatcher.AnyOf(MetaMatcher.AdStart, MetaMatcher.AdEndData)).Count);
+        Assert.Equal(
+            0, _game.Contexts.meta.GetGroup(MetaMatcher.AnyOf(MetaMatcher.AdStart, MetaMatcher.AdEndData)).Count);
     }
 
     [Fact]

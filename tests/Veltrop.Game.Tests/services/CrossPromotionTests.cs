@@ -8,8 +8,8 @@ namespace Veltrop.Game.Tests;
 public sealed class CrossPromotionTests : IDisposable
 {
     private static readonly byte[] GreyJpeg = Convert.FromBase64String(
-        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDACgcHiMeGSgjISMtKygwPGRBPDc3PHtYXUlkkYCZlo+AjIqgtObDoKrarYqMyP/L2u71////m8H////6"
-        + "/+b9//j/wAALCAAIAAgBAREA/8QAFAABAAAAAAAAAAAAAAAAAAAABP/EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAD8AA//Z");
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDACgcHiMeGSgjISMtKygwPGRBPDc3PHtYXUlkkYCZlo+AjIqgtObDoKrarYqMyP/L2u71////m8H"
+        + "////6/+b9//j/wAALCAAIAAgBAREA/8QAFAABAAAAAAAAAAAAAAAAAAAABP/EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAD8AA//Z");
 
     private readonly LoopbackServer _server = new();
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("veltrop-");
@@ -31,7 +31,14 @@ public sealed class CrossPromotionTests : IDisposable
     [Fact]
     public void The_icon_goes_round_the_other_games_that_have_a_picture_and_comes_from_the_cache_offline()
     {
-        Serve(List(1, 100, Game("Ab.Cd-Ef_2"), Game("com.veltrop.game"), Game("gone", "/404"), Game("bad", "/text"), Game("b")));
+        Serve(List(
+            1,
+            100,
+            Game("Ab.Cd-Ef_2"),
+            Game("com.veltrop.game"),
+            Game("gone", "/404"),
+            Game("bad", "/text"),
+            Game("b")));
 
         Assert.Equal("Ab.Cd-Ef_2 b Ab.Cd-Ef_2", VisitMenu(3));
         Assert.Equal("/list?platform=droid", _server.Requests.First());
@@ -64,7 +71,8 @@ public sealed class CrossPromotionTests : IDisposable
     [Theory]
     [InlineData("""{"formatVersion":100,"gamesCount":1,"games":[{"bundle_id":""")]
     [InlineData("""{"formatVersion":"100","games":{}}""")]
-    [InlineData("""{"formatVersion":100,"gamesCount":9,"games":[null,{"bundle_id":null,"cached":true,"local_file":null}]}""")]
+    [InlineData(
+        """{"formatVersion":100,"gamesCount":9,"games":[null,{"bundle_id":null,"cached":true,"local_file":null}]}""")]
     [InlineData("""{"formatVersion":100,"gamesCount":-1,"games":null}""")]
     [InlineData("""{"formatVersion":100,"gamesCount":1,"games":[{"bundle_id":"\ud800"}]}""")]
     [InlineData("null")]
@@ -112,10 +120,12 @@ public sealed class CrossPromotionTests : IDisposable
         mute.Start();
 
         using var tooLarge = new LocalHttpClient { ByteLimit = 20 }.Get($"{_server.AddressOf("/icon")}");
-        using var unanswered = new LocalHttpClient { TimeLimit = TimeSpan.FromMilliseconds(1) }.Get($"http://{mute.LocalEndpoint}");
+        using var unanswered = new LocalHttpClient { TimeLimit = TimeSpan.FromMilliseconds(1) }
+            .Get($"http://{mute.LocalEndpoint}");
         host.Step();
 
-        Assert.All([tooLarge, unanswered], download => Assert.True(download is { IsDone: true, Error: not null, Body: [] }));
+        Assert.All(
+            [tooLarge, unanswered], download => Assert.True(download is { IsDone: true, Error: not null, Body: [] }));
     }
 
     private static string List(int version, int formatVersion, params object[] games) =>
@@ -135,7 +145,8 @@ public sealed class CrossPromotionTests : IDisposable
     /// <summary>Runs the game, clicks the icon at each return to the menu, and names the games that opened.</summary>
     private string VisitMenu(int times = 1)
     {
-        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
         List<string> opened = [];
         game.Platform.Opener.Browser = page => opened.Add(page.Segments[^1]);
         var icon = Assert.Single(Scenes.FindAll<Crosspromo>()).ViewObj;

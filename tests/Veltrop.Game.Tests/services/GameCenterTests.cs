@@ -20,7 +20,9 @@ public sealed class GameCenterTests : IDisposable
 
         var texts = Open(game, "Achievements");
         Assert.Contains("2 / 15", texts);
-        Assert.Equal(["First Steps", "Finding Your Feet"], texts.Where((_, i) => texts.ElementAtOrDefault(i + 2) == Icons.Check));
+        Assert.Equal(
+            ["First Steps", "Finding Your Feet"],
+            texts.Where((_, i) => texts.ElementAtOrDefault(i + 2) == Icons.Check));
         game.Tap(Key.Space);
         Assert.Equal((false, GameState.PreGameplay), (game.Platform.GameService.IsScreenShown, game.State));
 
@@ -79,6 +81,7 @@ public sealed class GameCenterTests : IDisposable
         game.Run(1f);
         game.Press(button);
         game.Run(0.5f);
-        return [.. Scenes.Persistent.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Select(label => label.Text)];
+        return [.. Scenes.Persistent.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+            .Select(label => label.Text)];
     }
 }

@@ -43,7 +43,8 @@ internal sealed class LoopbackServer : IDisposable
 
         Requests.Enqueue(target);
         var page = Pages.GetValueOrDefault(target.Split('?')[0]);
-        var head = $"HTTP/1.1 {(page is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {page?.Length ?? 0}\r\n\r\n";
+        var status = page is null ? "404 Not Found" : "200 OK";
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {page?.Length ?? 0}\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. page ?? []]);
     }
 }

@@ -5,7 +5,8 @@ public sealed class NotificationTests : IDisposable
     private static readonly DateTime Midnight = new(2026, 3, 10);
 
     private readonly HeadlessGame _game = HeadlessGame.Boot();
-    private readonly Notification _note = new() { name = "return", id = 7, title = "Veltrop", message = "service.noScores" };
+    private readonly Notification _note =
+        new() { name = "return", id = 7, title = "Veltrop", message = "service.noScores" };
     private readonly NotificationConfig _config;
     private readonly NotificationService _service;
 
@@ -13,7 +14,8 @@ public sealed class NotificationTests : IDisposable
     {
         _config = new() { notificationConfig = [_note] };
         _service = _game
-            .RunBeside(new NotificationSystem(_game.Contexts), new NotificationInstaller { notificationConfig = _config })
+            .RunBeside(
+                new NotificationSystem(_game.Contexts), new NotificationInstaller { notificationConfig = _config })
             .Resolve<NotificationService>();
     }
 
@@ -32,7 +34,8 @@ public sealed class NotificationTests : IDisposable
     {
         (_config.safeHoursStartTime, _config.safeHoursEndTime) = (start, end);
 
-        _service.ScheduleNotification(Midnight.AddHours(asked), _note, latest is { } hour ? Midnight.AddHours(hour) : default);
+        _service.ScheduleNotification(
+            Midnight.AddHours(asked), _note, latest is { } hour ? Midnight.AddHours(hour) : default);
 
         Assert.Equal(Midnight.AddHours(scheduled), _service.scheduledNotifications["return"]);
     }
@@ -45,7 +48,8 @@ public sealed class NotificationTests : IDisposable
 
         SetPaused(true);
         var notice = Assert.Single(device.Scheduled).Notice;
-        Assert.Equal((7, "No scores yet. Go and set one!", 130_000), (notice.Id, notice.Body, notice.DelayMilliseconds));
+        Assert.Equal(
+            (7, "No scores yet. Go and set one!", 130_000), (notice.Id, notice.Body, notice.DelayMilliseconds));
 
         SetPaused(false);
         Assert.Empty(device.Scheduled);

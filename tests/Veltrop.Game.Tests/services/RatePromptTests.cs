@@ -19,7 +19,8 @@ public sealed class RatePromptTests : IDisposable
     [InlineData(true, "LATER", false)]
     [InlineData(false, "NO THANKS", true)]
     [InlineData(false, "LATER", false)]
-    public void Rating_and_declining_are_final_and_every_answer_completes_once(bool isNative, string answer, bool isFinal)
+    public void Rating_and_declining_are_final_and_every_answer_completes_once(
+        bool isNative, string answer, bool isFinal)
     {
         _container.Singleton<EditorRateUsPopup>();
         var popup = isNative ? _container.Resolve<IRateUsPopup>() : _container.Resolve<EditorRateUsPopup>();
@@ -60,6 +61,7 @@ public sealed class RatePromptTests : IDisposable
         _game.Step();
 
         Assert.True(meta.flagSaveRequest);
-        Assert.Equal((true, shownAt), (Store.GetBool("vlt.meta.ratedUs"), Store.GetDate("vlt.meta.lastRateUsShownDate")));
+        Assert.Equal(
+            (true, shownAt), (Store.GetBool("vlt.meta.ratedUs"), Store.GetDate("vlt.meta.lastRateUsShownDate")));
     }
 }

@@ -42,7 +42,8 @@ internal static class ServiceSteps
         {
             game.Platform.Analytics.Finish();
             var lines = File.ReadLines(game.Platform.DataFolder.PathOf($"analytics/{sink}.jsonl"));
-            return [.. lines.Select(line => JsonNode.Parse(line)!).Select(e => $"{e["event"]} {e["parameters"]!.ToJsonString()}")];
+            return [.. lines.Select(line => JsonNode.Parse(line)!)
+                .Select(e => $"{e["event"]} {e["parameters"]!.ToJsonString()}")];
         }
     }
 }

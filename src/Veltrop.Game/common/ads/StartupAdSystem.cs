@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Asks for an advertisement when the boot is done. The event outlives the game, so the tear-down leaves it.</summary>
+/// <summary>Asks for an advertisement when the boot is done, an event that outlives the game.</summary>
 public abstract class StartupAdSystem : IInitializeSystem, ITearDownSystem
 {
     public void Initialize() => BootStrapper.BootDone += Request;

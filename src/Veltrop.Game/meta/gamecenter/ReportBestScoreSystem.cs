@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Reports a lost round's score if it is the best. The stored best has been raised by then, so a tie counts.</summary>
+/// <summary>Reports a lost round's score if it is the best. The stored best is raised first, so a tie counts.</summary>
 public sealed class ReportBestScoreSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.GameOver)
 {
     [Inject] private readonly GameCenterManager _manager = null!;

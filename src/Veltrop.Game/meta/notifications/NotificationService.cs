@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Hands its schedule to the device when the game goes to the background, and takes it back on return.</summary>
+/// <summary>Hands its schedule to the device for as long as the game is in the background.</summary>
 public sealed class NotificationService(
     Contexts contexts,
     NotificationConfig config,
@@ -47,7 +47,8 @@ public sealed class NotificationService(
     public void CancelNotification(Notification notification) => scheduledNotifications.Remove(notification.name);
 
     /// <summary>Takes everything back from the device. The schedule stays.</summary>
-    public void CancelNotifications() => config.notificationConfig.ForEach(notification => device.Cancel(notification.id));
+    public void CancelNotifications() =>
+        config.notificationConfig.ForEach(notification => device.Cancel(notification.id));
 
     public void SendNotifications()
     {
@@ -64,7 +65,8 @@ public sealed class NotificationService(
             return;
 
         var seconds = (long)(fireAt - Time.LocalNow).TotalSeconds + LatenessSeconds;
-        device.Schedule(new(notification.id, notification.title, localization.GetLocalizedText(notification.message), seconds * 1000)
+        var body = localization.GetLocalizedText(notification.message);
+        device.Schedule(new(notification.id, notification.title, body, seconds * 1000)
         {
             LargeIcon = notification.bigIcon,
             SmallIcon = notification.smallIcon,

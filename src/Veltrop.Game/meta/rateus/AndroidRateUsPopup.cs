@@ -8,7 +8,8 @@ public sealed class AndroidRateUsPopup(IRateDialog dialog) : IRateUsPopup, IDisp
         base.Show(onPopupCompleteCallback);
         Dispose();
         dialog.Completed += OnPopupComplete;
-        dialog.Show(new(Text(HeaderCode), Text(ContentCode), Text(RateCode), Text(LaterCode), Text(DeclineCode), App.Identifier));
+        dialog.Show(new(
+            Text(HeaderCode), Text(ContentCode), Text(RateCode), Text(LaterCode), Text(DeclineCode), App.Identifier));
     }
 
     public override void OnYesClick()

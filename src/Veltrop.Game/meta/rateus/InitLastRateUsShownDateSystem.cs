@@ -5,5 +5,6 @@ public sealed class InitLastRateUsShownDateSystem(Contexts contexts) : IInitiali
 {
     [Inject] private readonly IStorageService _storage = null!;
 
-    public void Initialize() => contexts.meta.ReplaceLastRateUsShownDate(_storage.GetDate(RateUsSystem.LastShownDateKey));
+    public void Initialize() =>
+        contexts.meta.ReplaceLastRateUsShownDate(_storage.GetDate(RateUsSystem.LastShownDateKey));
 }

@@ -5,7 +5,8 @@ public sealed class SaveHasRatedUsSystem(Contexts contexts) : EachEntitySystem<M
 {
     [Inject] private readonly IStorageService _storage = null!;
 
-    protected override Collector GetTrigger(Context<MetaEntity> context) => context.CreateCollector(MetaMatcher.HasRatedUs);
+    protected override Collector GetTrigger(Context<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.HasRatedUs);
 
     protected override bool Filter(MetaEntity entity) => entity.hasHasRatedUs;
 

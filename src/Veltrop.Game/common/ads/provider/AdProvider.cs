@@ -27,7 +27,8 @@ public abstract class AdProvider : Behaviour
     public bool IsInitialized { get; private set; }
 
     public override string ToString() => IsInitialized
-        ? $"Provider {providerId}, interstitial: {Describe(IsInterstitialReady())}, rewarded: {Describe(IsRewardedReady())}"
+        ? $"Provider {providerId}, interstitial: {Describe(IsInterstitialReady())}, "
+            + $"rewarded: {Describe(IsRewardedReady())}"
         : $"Provider {providerId}, not initialized";
 
     public virtual void Initialize() => IsInitialized = true;

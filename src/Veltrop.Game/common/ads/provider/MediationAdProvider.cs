@@ -119,7 +119,8 @@ public sealed class MediationAdProvider : AdProvider, IAdListener, IGameRestart
     private IEnumerator<Wait> EndAfterFrame(AdType type, bool completed)
     {
         yield return Wait.EndOfFrame;
-        _adFlowController.AdEnded(providerId, type, completed ? AdStatus.Completed : AdStatus.Failed, _currentPlacement);
+        _adFlowController.AdEnded(
+            providerId, type, completed ? AdStatus.Completed : AdStatus.Failed, _currentPlacement);
         Answer(completed);
     }
 

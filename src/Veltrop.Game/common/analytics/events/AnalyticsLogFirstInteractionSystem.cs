@@ -1,7 +1,8 @@
 namespace Veltrop;
 
 /// <summary>Logs the first tap of the installation.</summary>
-public sealed class AnalyticsLogFirstInteractionSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+public sealed class AnalyticsLogFirstInteractionSystem(Contexts contexts)
+    : ReactiveSystem<RequestsEntity>(contexts.requests)
 {
     private const string AwaitedKey = "vlt.firstInteraction";
 

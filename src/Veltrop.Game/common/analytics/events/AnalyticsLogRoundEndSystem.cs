@@ -10,7 +10,8 @@ public sealed class AnalyticsLogRoundEndSystem(Contexts contexts) : EachEntitySy
     // Noted while the round runs, since a completed stage has already advanced the level when it is logged.
     private float _playedLevelDistance;
 
-    protected override Collector GetTrigger(Context<MetaEntity> context) => context.CreateCollector(MetaMatcher.GameState);
+    protected override Collector GetTrigger(Context<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.GameState);
 
     protected override bool Filter(MetaEntity entity) => entity is
     {

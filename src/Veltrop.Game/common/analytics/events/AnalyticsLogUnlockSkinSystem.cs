@@ -1,7 +1,8 @@
 namespace Veltrop;
 
 /// <summary>Logs every request to unlock a skin.</summary>
-public sealed class AnalyticsLogUnlockSkinSystem(Contexts contexts) : EachEntitySystem<RequestsEntity>(contexts.requests)
+public sealed class AnalyticsLogUnlockSkinSystem(Contexts contexts)
+    : EachEntitySystem<RequestsEntity>(contexts.requests)
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
 

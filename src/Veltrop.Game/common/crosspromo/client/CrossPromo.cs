@@ -17,7 +17,8 @@ public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient
     private GameEntry ActiveEntry => _dataCache.gamesInfo.games[_activeGame];
 
     /// <summary>The requests run on the parent's first behaviour, and stop when that object goes inactive.</summary>
-    public void Init(string apiBaseUrl, string bundleId, SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
+    public void Init(
+        string apiBaseUrl, string bundleId, SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
     {
         _hostBundleId = GetBundleId(bundleId);
         _view.Init(parentObj, viewObj, background);

@@ -13,7 +13,8 @@ public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFol
     public readonly string cacheDir = dataFolder.PathOf("crosspromocache");
     public GamesInfo gamesInfo = new();
 
-    public static string BuildImageFileName(string name) => NotAlphanumeric().Replace(name, "").ToLowerInvariant() + ".jpg";
+    public static string BuildImageFileName(string name) =>
+        NotAlphanumeric().Replace(name, "").ToLowerInvariant() + ".jpg";
 
     /// <summary>Selects a list and starts to download its missing icons.</summary>
     /// <param name="json">The online list, or the empty text.</param>
@@ -31,7 +32,7 @@ public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFol
         return true;
     }
 
-    /// <summary>Whether the entry's icon is in the cache. Its name comes from outside, so only a plain one counts.</summary>
+    /// <summary>Whether the icon is in the cache. Its name comes from outside, so only a plain one counts.</summary>
     public bool IsAvailable(int gamesInfoIndex) =>
         gamesInfo.games[gamesInfoIndex] is { cached: true, local_file: var name }
         && PlainFileName().IsMatch(name)
@@ -64,7 +65,8 @@ public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFol
     {
         try
         {
-            return files.Exists(FullPath(ListFileName)) ? GamesInfo.Parse(files.ReadText(FullPath(ListFileName))) : null;
+            var path = FullPath(ListFileName);
+            return files.Exists(path) ? GamesInfo.Parse(files.ReadText(path)) : null;
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {
