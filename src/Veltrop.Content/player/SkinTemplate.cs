@@ -9,10 +9,11 @@ public static class SkinTemplate
     /// <summary>The height that a skin rolls about.</summary>
     public const float Middle = Size / 2f;
 
-    private static readonly Mesh CubeBody = new MeshBuilder().RoundedBox(new(Size), bevel: 0.11f, steps: 3).Build("Cube");
+    public static Mesh CubeBody { get; } =
+        new MeshBuilder().RoundedBox(new(Size), bevel: 0.11f, steps: 3).Build("Cube");
 
     // The camera sees one face of each opposite pair, so one pair of eyes shows however the cube has rolled.
-    private static readonly Mesh CubeEyes = new MeshBuilder().Add(Eyes()).Around(2).Build("Cube eyes");
+    public static Mesh CubeEyes { get; } = new MeshBuilder().Add(Eyes()).Around(2).Build("Cube eyes");
 
     /// <summary>The default skin.</summary>
     public static SceneObject Cube() => Build("Cube", CubeBody, CubeEyes);

@@ -16,7 +16,7 @@ public sealed class InterfaceContent
     {
         var topBar = TopBar.Build();
         var lost = ResultScreens.Lost(out var restartHint);
-        var messages = new OverlayMessageManager { messageInstance = Toast() };
+        var messages = new OverlayMessageManager { messageInstance = ToastTemplate.Build() };
         Menu.SettingsButton.Opens(Settings.Window.With(new VisibleTopBarWindowBehaviour()));
 
         scene.Add(
@@ -31,20 +31,5 @@ public sealed class InterfaceContent
             new ModalInstaller { modalConfig = ModalTemplates.Config() },
             new TopBarInstaller { topBarCanvasGroup = topBar.Require<CanvasGroup>() },
             new OverlayMessageInstaller { overlayMessageManager = messages });
-    }
-
-    private static SceneObject Toast()
-    {
-        var text = Text("Text", "", UiStyle.ButtonText).Outlined(Color.White).Sized(480f, 80f).Shifted(0f, 160f);
-        text.Label.Wraps = true;
-        return Element("Toast").Holding(text).With(new OverlayMessageInstance
-        {
-            label = text.Label,
-            moveOffset = 260f,
-            moveDuration = 0.6f,
-            fadeInDuration = 0.2f,
-            fadeOutDelay = 1.4f,
-            fadeOutDuration = 0.4f,
-        });
     }
 }

@@ -55,7 +55,7 @@ public sealed class AnchoredRect : Transform
         Matrix4x4.Invert(WorldMatrix with { M33 = 1f }, out var inverse)
         && Area.Contains(Vector2.Transform(screenPoint, inverse));
 
-    /// <summary>Runs the layouts of this element and of all below it now, instead of when they are next drawn.</summary>
+    /// <summary>Runs the layouts of this element and of all below it now, rather than when next drawn.</summary>
     public void Arrange()
     {
         ArrangeSelf();

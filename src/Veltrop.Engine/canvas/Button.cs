@@ -10,7 +10,7 @@ public sealed class Button : Component, IClickTarget
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether a click would count: the button is running, and it and all its groups are interactable.</summary>
+    /// <summary>Whether a click would count: it is running, and it and all its groups are interactable.</summary>
     public bool IsUsable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowInteraction(Transform);
 
     /// <summary>Clicks the button without a pointer, if it is usable.</summary>

@@ -27,7 +27,8 @@ internal sealed class CanvasStack
         _painter.Atlas.Tidy();
         foreach (var canvas in _canvases)
         {
-            if ((canvas.IsInWorld ? (canvas.WorldCamera ?? Camera.Main)?.Pass.Overlay : drawList.Overlay) is { } overlay)
+            var overlay = canvas.IsInWorld ? (canvas.WorldCamera ?? Camera.Main)?.Pass.Overlay : drawList.Overlay;
+            if (overlay is not null)
                 Log.Guard((_painter, canvas, overlay), static job => job._painter.Paint(job.canvas, job.overlay));
         }
     }

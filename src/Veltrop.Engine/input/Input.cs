@@ -1,6 +1,6 @@
 namespace Veltrop.Engine;
 
-/// <summary>The keys and the pointer as this frame sees them. A press and its release may fall into one frame.</summary>
+/// <summary>The keys and the pointer in this frame, into which both a press and its release may fall.</summary>
 public static class Input
 {
     /// <summary>In pixels. While a key's press is being delivered, it is where that key presses.</summary>

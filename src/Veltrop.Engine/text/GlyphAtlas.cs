@@ -57,7 +57,7 @@ internal sealed class GlyphAtlas
         {
             var row = page.EditRow(bottom + height - 1 - y)[left..];
             for (var x = 0; x < width; x++)
-                row[x] = Rgba.White with { A = outline > 0 ? Grown(x, y, width, height, outline) : _coverage[y * width + x] };
+                row[x] = Rgba.White with { A = Grown(x, y, width, height, outline) };
         }
 
         var inner = new Vector2(width - 2, height - 2);
@@ -67,7 +67,7 @@ internal sealed class GlyphAtlas
 
     private byte Grown(int x, int y, int width, int height, int radius)
     {
-        var most = 0f;
+        float most = _coverage[y * width + x];
         for (var v = Math.Max(y - radius, 0); v <= Math.Min(y + radius, height - 1) && most < 255f; v++)
         {
             for (var u = Math.Max(x - radius, 0); u <= Math.Min(x + radius, width - 1); u++)

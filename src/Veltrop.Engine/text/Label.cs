@@ -53,7 +53,7 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Added after each character, in ems.</summary>
     public float LetterSpacing { get; set; }
 
-    /// <summary>The scale that the label is kept at by its transform, so that its glyphs are made sharp for it.</summary>
+    /// <summary>The scale that its transform keeps the label at, which its glyphs are made sharp for.</summary>
     public float Magnification { get; init; } = 1f;
 
     public Color ShadowColor { get; set; }
@@ -94,7 +94,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Whether the font lacks one of the characters or sprites.</summary>
     public bool LacksGlyph => Typeset().LacksGlyph;
 
-    internal Rect Box => this.Rect.Area with { X = this.Rect.Area.X + Margin, Width = this.Rect.Area.Width - 2f * Margin };
+    internal Rect Box =>
+        Rect.FromCorners(this.Rect.Area.Min + new Vector2(Margin, 0f), this.Rect.Area.Max - new Vector2(Margin, 0f));
 
     private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _length) : _text;
 

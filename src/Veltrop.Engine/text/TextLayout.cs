@@ -87,7 +87,8 @@ internal sealed class TextLayout
         && !NeverLast.Contains((char)before)
         && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
 
-    private static bool IsIdeographic(int character) => character is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsIdeographic(int character) =>
+        character is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private void AddLine(int start, int end)
     {

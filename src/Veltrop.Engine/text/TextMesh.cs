@@ -81,6 +81,7 @@ internal sealed class TextMesh
             return;
 
         var pixelsPerUnit = MathF.Min(painter.PixelsPerUnit * label.Magnification, GlyphAtlas.LargestEm / em);
+        var pixelsPerEm = Maths.RoundToInt(em * pixelsPerUnit);
         var pen = Vector2.Round(new Vector2(point.X, point.Y - face.Middle * em) * pixelsPerUnit);
         AddGlyph(_letters, 0);
         if (label.OutlineWidth > 0f)
@@ -88,9 +89,10 @@ internal sealed class TextMesh
 
         void AddGlyph(List<Quad> quads, int outline)
         {
-            var (texture, area, uv) = painter.Atlas.Get(face, symbol.Glyph, Maths.RoundToInt(em * pixelsPerUnit), outline);
+            var (texture, pixels, uv) = painter.Atlas.Get(face, symbol.Glyph, pixelsPerEm, outline);
+            var area = new Rect((pen + pixels.Min) / pixelsPerUnit, pixels.Size / pixelsPerUnit);
             if (texture is not null)
-                quads.Add(new(index, texture, new((pen + area.Min) / pixelsPerUnit, area.Size / pixelsPerUnit), uv, symbol.Color));
+                quads.Add(new(index, texture, area, uv, symbol.Color));
         }
     }
 

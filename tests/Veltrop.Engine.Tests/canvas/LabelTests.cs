@@ -13,7 +13,8 @@ public sealed class LabelTests : IDisposable
     };
 
     public LabelTests() =>
-        _host.Load(scene => scene.Add(ScreenCanvas("Canvas").With(_group).Holding(Element("Text", _label).Sized(65f, 50f))));
+        _host.Load(scene =>
+            scene.Add(ScreenCanvas("Canvas").With(_group).Holding(Element("Text", _label).Sized(65f, 50f))));
 
     public void Dispose() => _host.Dispose();
 
@@ -95,7 +96,8 @@ public sealed class LabelTests : IDisposable
         }
     }
 
-    private static Typeface Face(string name) => new(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"{name}.ttf")));
+    private static Typeface Face(string name) =>
+        new(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", $"{name}.ttf")));
 
     private OverlayVertex[][] Drawn()
     {

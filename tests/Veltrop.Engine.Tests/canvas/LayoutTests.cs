@@ -41,7 +41,10 @@ public sealed class LayoutTests : IDisposable
         var row = Box(1f, 30f).With(new RowLayout { Spacing = 20f, SharesLength = true }).Holding(cells);
         var top = Box(1f, 50f);
         var column = Box(200f, 0f).Holding(top, Box(1f, 999f).Inactive(), row)
-            .With(new ColumnLayout { Spacing = 10f, Padding = new(10f, 5f), FitsContent = true, StretchesChildren = true });
+            .With(new ColumnLayout
+            {
+                Spacing = 10f, Padding = new(10f, 5f), FitsContent = true, StretchesChildren = true,
+            });
         Show(column);
 
         Assert.Equal(new(170f, 430f, 200f, 100f), OnScreen(column));
@@ -53,7 +56,9 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_scrolls_within_its_range_is_clipped_and_is_not_clicked_by_a_drag()
     {
         var clicks = 0;
-        SceneObject[] cells = [.. Enumerable.Range(0, 9).Select(_ => Element("Cell", new Image(), new Button { action = () => clicks++ }))];
+        var cells = Enumerable.Range(0, 9)
+            .Select(_ => Element("Cell", new Image(), new Button { action = () => clicks++ }))
+            .ToArray();
         var grid = Box(200f, 0f).Pivoted(Alignment.Top).Pinned(Alignment.Top).Holding(cells)
             .With(new GridLayout { Columns = 2, FitsContent = true });
         var scroll = new ScrollView { content = grid.Rect };
@@ -81,10 +86,27 @@ public sealed class LayoutTests : IDisposable
     [InlineData(FillMode.Radial, float.NaN, 0f)]
     public void An_image_covers_the_share_that_it_is_filled_to(FillMode fill, float amount, float area)
     {
-        Show(Box(100f, 100f).With(new Image { Sprite = SpriteShapes.RoundedRect(10f), Fill = fill, FillAmount = amount }));
+        Show(Box(100f, 100f).With(
+            new Image { Sprite = SpriteShapes.RoundedRect(10f), Fill = fill, FillAmount = amount }));
 
         var quads = Graphics.DrawList.Overlay.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4);
         Assert.Equal(area, quads.Sum(q => Vector3.Cross(q[2] - q[0], q[3] - q[1]).Length() / 2f), 1f);
+    }
+
+    [Fact]
+    public void A_model_is_drawn_among_the_elements_and_a_world_canvas_by_its_camera()
+    {
+        var camera = new Camera();
+        var model = new MeshRenderer(new MeshBuilder().Box(Vector3.One).Build(), new(Shader.Lit));
+        _host.Load(scene => scene.Add(
+            new SceneObject("Camera").At(270f, 480f, -9f).With(camera),
+            Box(2f, 2f).With(new Canvas { IsInWorld = true, WorldCamera = camera }, new Image()).At(0f, 0f, 5f),
+            ScreenCanvas("Canvas").Holding(Element("A", new Image()), Element("B", model), Element("C", new Image()))));
+
+        var batches = Graphics.DrawList.Overlay.Batches.ToArray();
+        Assert.Equal([false, true, false], batches.Select(batch => batch.Model is not null));
+        Assert.All(camera.Pass.Batches.ToArray(), batch => Assert.Empty(batch.Instances.ToArray()));
+        Assert.Equal(new(-1f, -1f, 5f), camera.Pass.Overlay.Vertices[0].Position);
     }
 
     private static SceneObject Box(float width, float height) => Element("Box").Sized(width, height);

@@ -63,7 +63,8 @@ public sealed class RoutingTests : IDisposable
     [InlineData(true, true, true)]
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]
-    public void A_covered_locked_or_closed_control_gets_neither_pointer_nor_key(bool covered, bool interactable, bool blocks)
+    public void A_covered_locked_or_closed_control_gets_neither_pointer_nor_key(
+        bool covered, bool interactable, bool blocks)
     {
         _cover.SetActive(covered);
         (_group.Interactable, _group.BlocksRaycasts) = (interactable, blocks);

@@ -13,7 +13,8 @@ public sealed class ModalTests : IDisposable
     public void Closing_a_dialogue_brings_back_the_one_beneath_and_its_pause()
     {
         Show(new() { Header = "first", Pause = true, OnClosed = () => _events.Add("first closed") });
-        Show(new() { Header = "second", CloseEnable = true, Buttons = [new("stay", () => _events.Add("stay"), IsBackButton: true)] });
+        ButtonSetUp stay = new("stay", () => _events.Add("stay"), IsBackButton: true);
+        Show(new() { Header = "second", CloseEnable = true, Buttons = [stay] });
 
         _game.Tap(Key.Escape);
         Assert.True(_game.Shows("first") && _game.Contexts.core.isRoundPaused);
@@ -27,7 +28,7 @@ public sealed class ModalTests : IDisposable
     [Fact]
     public void A_button_closes_its_dialogue_before_its_action_shows_the_next()
     {
-        Show(new() { Header = "old", Buttons = [new("a"), new("b"), new("next", () => Modals.ShowModal("new", "text"))] });
+        Show(new() { Header = "old", Buttons = [new("a"), new("next", () => Modals.ShowModal("new", "text"))] });
 
         _game.Tap(Key.Enter);
         Assert.True(_game.Shows("new") && !_game.Shows("next"));
@@ -40,7 +41,8 @@ public sealed class ModalTests : IDisposable
     public void Closing_all_leaves_none_on_screen()
     {
         foreach (var name in new[] { "a", "b", "c" })
-            Show(new ModalWindowParams().SetHeader("open").SetBgCloseButtonEnabled(false).SetOnClose(() => _events.Add(name)));
+            Show(new ModalWindowParams().SetHeader("open").SetBgCloseButtonEnabled(false)
+                .SetOnClose(() => _events.Add(name)));
         _game.Click(new(5f, 5f));
         Assert.Empty(_events);
 

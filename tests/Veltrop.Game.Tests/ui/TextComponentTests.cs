@@ -41,7 +41,8 @@ public sealed class TextComponentTests
 
     private static SceneObject Show(HeadlessGame game, Component behaviour, string text = "")
     {
-        var shown = Elements.Element("Text", new Label { Text = text }, behaviour).Copy(container: game.Resolve<Container>());
+        var shown = Elements.Element("Text", new Label { Text = text }, behaviour)
+            .Copy(container: game.Resolve<Container>());
         game.Step();
         return shown;
     }

@@ -36,7 +36,7 @@ public sealed class WindowTests : IDisposable
     {
         var window = Load(endsOpen
             ? new() { closeAnimation = new CanvasGroupFadeAnimation { duration = 0.5f } }
-            : new() { openAnimation = new CanvasGroupBouncyAnimation { fadeDuration = 0.5f, bounceDuration = 0.5f, bounceSize = 0.5f } });
+            : new() { openAnimation = new CanvasGroupBouncyAnimation { fadeDuration = 0.5f, bounceDuration = 0.5f } });
 
         Action[] steps = endsOpen ? [window.Close, window.Open] : [window.Open, window.Close];
         foreach (var step in steps)

@@ -1,6 +1,6 @@
 namespace Veltrop.Playtest;
 
-/// <summary>Looks at the interface and clicks it as a player would. Elements go by name, or by a path such as "Menu/Skins".</summary>
+/// <summary>Sees and clicks the interface as a player would. Elements go by name, or as "Menu/Skins".</summary>
 public static class InterfaceSteps
 {
     extension(HeadlessGame game)
@@ -14,11 +14,12 @@ public static class InterfaceSteps
 
         public bool IsOpen(string window) => Find<Window>(window).Any(found => found.IsActive);
 
-        /// <summary>Clicks the middle of the visible button with this name or text. Whatever covers it gets the click.</summary>
+        /// <summary>Clicks the visible button with this name or text. Whatever covers it gets the click.</summary>
         public void Press(string button)
         {
             var named = Find<Button>(button).Where(found => IsVisible(found.Owner));
-            var labelled = game.VisibleLabels.Where(label => label.Text == button).Select(label => label.Owner.GetInParents<Button>());
+            var labelled = game.VisibleLabels.Where(label => label.Text == button)
+                .Select(label => label.Owner.GetInParents<Button>());
             var target = named.Concat(labelled).LastOrDefault(found => found is not null)
                 ?? throw new InvalidOperationException($"No button '{button}' is to be seen.");
             game.Click(target.Rect.PointAt(new(0.5f)));

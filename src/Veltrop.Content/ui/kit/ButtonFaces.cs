@@ -17,15 +17,16 @@ public static class ButtonFaces
     {
         var rounded = SpriteShapes.RoundedRect(radius);
         var (shape, lip) = (rounded.Texture, (int)(lipHeight * SpriteShapes.PixelsPerUnit));
+        var middle = shape.Height / 2;
         var below = lipColor ?? (face * 0.68f).FillAlpha();
         var texture = new Texture(shape.Width, shape.Height + lip);
         for (var y = 0; y < texture.Height; y++)
         {
             for (var x = 0; x < texture.Width; x++)
             {
-                // The lip's lower half is the shape itself, and its upper half is hidden by the face.
-                var onFace = y >= lip ? shape[x, y - lip].A / 255f : 0f;
-                var onLip = y > shape.Height / 2 + lip ? 0f : shape[x, Math.Min(y, shape.Height / 2)].A / 255f * below.A;
+                // The face is the shape moved up by the lip, and hides all of the lip but its lower edge.
+                var onFace = y < lip ? 0f : shape[x, y - lip].A / 255f;
+                var onLip = y > middle + lip ? 0f : shape[x, Math.Min(y, middle)].A / 255f * below.A;
                 var alpha = onFace + onLip * (1f - onFace);
                 var color = alpha > 0f ? Color.Lerp(below, face, onFace / alpha) : y > lip ? face : below;
                 texture[x, y] = color.WithAlpha(alpha);

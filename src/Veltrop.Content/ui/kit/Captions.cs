@@ -26,7 +26,9 @@ public static class Captions
         var label = new Label { Font = Fonts.Text, FontSize = UiStyle.BodyText, Wraps = true, FitsHeight = true };
         var paragraph = Element(code.Length > 0 ? code : "Paragraph", label, new ColoredUiTextBehaviour())
             .Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, UiStyle.BodyText);
-        return code.Length > 0 ? paragraph.With(new LocalizeLabel { LocalizeCode = code, uppercaseMode = false }) : paragraph;
+        if (code.Length > 0)
+            paragraph.Add(new LocalizeLabel { LocalizeCode = code, uppercaseMode = false });
+        return paragraph;
     }
 
     /// <summary>One of the <see cref="Icons"/>.</summary>

@@ -5,6 +5,7 @@ public static class Controls
 {
     private const float SwitchWidth = 84f;
     private const float SwitchHeight = 46f;
+    private const float TickReach = (SwitchWidth - SwitchHeight) / 2f;
 
     public static SceneObject Shape(string name, Sprite? sprite, Color? color = null) =>
         Element(name, new Image { Sprite = sprite, Color = color ?? Color.White });
@@ -34,14 +35,14 @@ public static class Controls
         Element(name).Sized(UiStyle.SmallButtonSide, UiStyle.SmallButtonSide).Pressable()
             .Holding(Icon(icon, size).Inked(isLeading: false));
 
-    /// <summary>A switch. The toggle is made from its two backgrounds, its tick, and the tick's reach to each side.</summary>
+    /// <summary>The toggle is made from its two backgrounds, its tick, and the tick's reach to each side.</summary>
     public static SceneObject Switch(string name, Func<Image, Image, Transform, float, CustomToogle> makeToggle)
     {
         var track = SpriteShapes.RoundedRect(SwitchHeight / 2f);
         var on = Shape("On", track, UiStyle.Go);
         var off = Shape("Off", track, Color.Lerp(UiStyle.Well, UiStyle.Muted, 0.45f));
         var tick = Disc("Tick", SwitchHeight - 10f);
-        var toggle = makeToggle(on.Require<Image>(), off.Require<Image>(), tick.Transform, (SwitchWidth - SwitchHeight) / 2f);
+        var toggle = makeToggle(on.Require<Image>(), off.Require<Image>(), tick.Transform, TickReach);
         return Element(name, toggle).Sized(SwitchWidth, SwitchHeight).Holding(on, off, tick)
             .Pressable(UiSounds.Toggle).OnClick(toggle.ChangeState);
     }
@@ -64,7 +65,7 @@ public static class Controls
         /// <summary>Fits a text to the face of the pill that holds it.</summary>
         public SceneObject OnFace() => self.Flat(Color.White).Inset(22f, 8f).Shifted(0f, UiStyle.Lip / 2f);
 
-        /// <summary>Makes an element a button that clicks, and shrinks itself or another one while it is pressed.</summary>
+        /// <summary>Makes an element a button that clicks, and that shrinks while it is pressed.</summary>
         public SceneObject Pressable(SoundClip? sound = null, SceneObject? shrinks = null) => self.With(
             new UIButtonSound { clip = sound ?? UiSounds.Click },
             new Button(),
@@ -76,9 +77,11 @@ public static class Controls
             return self;
         }
 
-        public SceneObject Opens(SceneObject window) => self.With(new OpenWindowButton { window = window.Require<Window>() });
+        public SceneObject Opens(SceneObject window) =>
+            self.With(new OpenWindowButton { window = window.Require<Window>() });
 
-        public SceneObject Closes(SceneObject window) => self.With(new CloseWindowButton { window = window.Require<Window>() });
+        public SceneObject Closes(SceneObject window) =>
+            self.With(new CloseWindowButton { window = window.Require<Window>() });
 
         public SceneObject LeadsTo(GameState state) => self.With(new GameStateButton { destinationState = state });
 

@@ -22,19 +22,18 @@ public static class Panels
     public static SceneObject Popup(string name) => Element(
         name,
         new CanvasGroup(),
-        new Window
-        {
-            openAnimation = new CanvasGroupBouncyAnimation { fadeDuration = 0.12f, bounceDuration = 0.6f, bounceSize = 0.88f },
-        },
+        new Window { openAnimation = Spring() },
         new CloseWindowOnGameStart());
 
     /// <summary>
     /// A popup with a title above its rows. Its corner button, named "Close", Escape and a click outside close it.
     /// </summary>
-    public static SceneObject Dialog(string name, string titleCode, int backPriority, params ReadOnlySpan<SceneObject> rows)
+    public static SceneObject Dialog(
+        string name, string titleCode, int backPriority, params ReadOnlySpan<SceneObject> rows)
     {
         var window = Popup(name);
-        var title = Title(Localized(titleCode, UiStyle.TitleText), CloseButton().Closes(window).AsBackKey(backPriority));
+        var close = CloseButton().Closes(window).AsBackKey(backPriority);
+        var title = Title(Localized(titleCode, UiStyle.TitleText), close);
         return window.Holding(Dimmer().With(new Button()).Closes(window), Panel([title, .. rows]));
     }
 
@@ -68,4 +67,7 @@ public static class Panels
     }
 
     public static SceneObject CloseButton() => GlyphButton("Close", Icons.Close, 44f);
+
+    private static CanvasGroupBouncyAnimation Spring() =>
+        new() { fadeDuration = 0.12f, bounceDuration = 0.6f, bounceSize = 0.88f };
 }

@@ -21,8 +21,17 @@ public static class LoadingScreen
             .Holding(
                 Element("Sky", new Image { Material = sky, TakesPointer = true }).AcrossWindow(),
                 MenuScreen.Logo(),
-                Icon(Icons.Cube, 150f).Flat(theme.Player).Shifted(0f, 30f),
+                Mascot(theme),
                 Shape("Track", pill, UiStyle.Shade).Sized(320f, 18f).Shifted(0f, -110f).Holding(Element("Fill", fill)),
                 tip.Aligned(Alignment.Top).Sized(420f, 120f).Shifted(0f, -215f));
     }
+
+    private static SceneObject Mascot(ColorSchema theme) =>
+        new SceneObject("Mascot").At(0f, 30f).Turned(-25f, 0f, 0f).Scaled(150f)
+            .Holding(new SceneObject("Cube").Turned(0f, 150f, 0f)
+                .With(new Rotate { amount = new(0f, 90f, 0f), eulerAngles = true })
+                .Holding(Part(SkinTemplate.CubeBody, theme.Player), Part(SkinTemplate.CubeEyes, theme.PlayerDark)));
+
+    private static SceneObject Part(Mesh mesh, Color color) =>
+        new SceneObject("Part").With(new MeshRenderer(mesh, new(Shader.Lit, color)));
 }

@@ -21,7 +21,8 @@ public sealed class MenuScreen
     public SceneObject Build(Label restartHint)
     {
         var invitation = Invitation(restartHint);
-        var frame = Element("Invitation").Sized(UiStyle.PillWidth, UiStyle.PillHeight).Pinned(Alignment.Bottom, 0f, 200f);
+        var frame = Element("Invitation").Sized(UiStyle.PillWidth, UiStyle.PillHeight)
+            .Pinned(Alignment.Bottom, 0f, 200f);
         return Screen("Menu", GameState.PreGameplay)
             .With(new MainMenuHardwareButton { Priority = BackPriority.Menu })
             .Holding(

@@ -26,7 +26,8 @@ public static class ModalTemplates
         var textBottom = Paragraph();
         var buttons = Row("Buttons", UiStyle.PillHeight + 8f)
             .With(new RowLayout { Spacing = 14f, SharesLength = true, Align = Alignment.Bottom });
-        var panel = Panel(Title(header, close).Holding(icon), pictureRow, textBottom, buttons).With(new WindowTweenBehaviour());
+        var panel = Panel(Title(header, close).Holding(icon), pictureRow, textBottom, buttons)
+            .With(new WindowTweenBehaviour());
 
         return Element("Dialogue", new CanvasGroup()).Holding(background, panel).With(new ModalWindow
         {
@@ -61,8 +62,10 @@ public static class ModalTemplates
         protected override void Wake()
         {
             var keys = Owner.Add(new KeyBinding { Keys = [Key.Space, Key.Enter] });
-            Owner.GetInParents<ModalWindow>()!.Opened.Add(() =>
-                keys.Enabled = Transform.Parent!.Children.ToArray().LastOrDefault(choice => choice.Owner.IsActiveSelf) == Transform);
+            Owner.GetInParents<ModalWindow>()!.Opened.Add(() => keys.Enabled = IsLast());
         }
+
+        private bool IsLast() =>
+            Transform.Parent!.Children.ToArray().LastOrDefault(choice => choice.Owner.IsActiveSelf) == Transform;
     }
 }

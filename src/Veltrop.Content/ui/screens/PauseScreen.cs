@@ -12,9 +12,17 @@ public static class PauseScreen
             Disc("Disc", 150f).Themed().Pinned(Alignment.Top, 0f, -280f).Holding(number));
 
         var window = Screen("Paused").With(new PauseWindow { pauseButton = pauseButton, countdownView = view });
+        var beat = view.numbersInterval;
+        var beep = UiSounds.Countdown;
+        window.Add(new WindowSounds
+        {
+            followsClosing = true,
+            cues = [(0f, beep), (beat, beep), (2f * beat, beep), (3f * beat, UiSounds.Go)],
+        });
         window.Holding(Dimmer(), Panel(
             Title(Localized("pause.title", UiStyle.TitleText)),
-            PillButton("Resume", "pause.resume", ButtonFaces.GoPill).Closes(window).AsMainAction().AsBackKey(BackPriority.Pause)));
+            PillButton("Resume", "pause.resume", ButtonFaces.GoPill).Closes(window)
+                .AsMainAction().AsBackKey(BackPriority.Pause)));
 
         return ScreenCanvas("Pause", UiLayers.Pause)
             .With(new PauseOnLostFocusBehaviour { pauseWindow = window.Require<Window>() })

@@ -18,7 +18,7 @@ public static class ResultScreens
 
         // A round that was quit has no result, and must not show the line of the one before.
         screen.Require<Window>().Opened.Add(() => covered.Refresh(isWin: false));
-        return screen;
+        return screen.With(new WindowSounds { cues = [(0.3f, UiSounds.RoundLost)] });
     }
 
     public static SceneObject Won()
@@ -28,10 +28,12 @@ public static class ResultScreens
         return Result("Won", GameState.StageCompleted, next, title).Holding(SuccessBanner());
     }
 
-    private static SceneObject Result(string name, GameState state, SceneObject pill, params ReadOnlySpan<SceneObject> rows)
+    private static SceneObject Result(
+        string name, GameState state, SceneObject pill, params ReadOnlySpan<SceneObject> rows)
     {
-        var anywhere = Element("Dismiss", new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = InputDelay })
-            .AcrossWindow().Pressable(shrinks: pill).LeadsTo(GameState.PreGameplay).AsMainAction().AsBackKey(BackPriority.Screen);
+        var anywhere = Element("Dismiss").AcrossWindow()
+            .With(new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = InputDelay })
+            .Pressable(shrinks: pill).LeadsTo(GameState.PreGameplay).AsMainAction().AsBackKey(BackPriority.Screen);
         return Screen(name, state).Holding(
             RoundScreen.Score(),
             Panel([.. rows, pill]).Pivoted(Alignment.Bottom).Pinned(Alignment.Bottom, 0f, 40f),

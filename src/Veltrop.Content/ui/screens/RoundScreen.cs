@@ -26,15 +26,18 @@ public sealed class RoundScreen
         return Disc("Arrow", HopDisc, color).Pinned(Alignment.Bottom, side * 145f, 92f).Holding(arrow);
     }
 
-    public SceneObject Build() => Screen("Round", GameState.Gameplay).Holding(
-        [.. Hop(isLeft: true), .. Hop(isLeft: false), Score(), StageBanner(), Cheer(), KillScore(), PauseButton]);
+    public SceneObject Build() => Screen("Round", GameState.Gameplay)
+        .With(new WindowSounds { cues = [(0.6f, UiSounds.Go)] })
+        .Holding([.. Hop(isLeft: true), .. Hop(isLeft: false)])
+        .Holding(Score(), StageBanner(), Cheer(), KillScore(), PauseButton);
 
     /// <summary>The disc stays in the column; the button is that whole half of the window.</summary>
     private static SceneObject[] Hop(bool isLeft)
     {
         var disc = HopArrow(isLeft, UiStyle.Shade, out _);
         var half = Element(isLeft ? "Hop left" : "Hop right")
-            .With(new TapButton { isLeftButton = isLeft }, new Button(), new ButtonTween { Target = disc.Transform, scale = 0.8f })
+            .With(new TapButton { isLeftButton = isLeft }, new Button())
+            .With(new ButtonTween { Target = disc.Transform, scale = 0.8f })
             .AcrossWindow().Stretched(isLeft ? 0f : 0.5f, 0f, isLeft ? 0.5f : 1f, 1f)
             .OnKeys(isLeft ? [Key.Left, Key.A, Key.F] : [Key.Right, Key.D, Key.J]);
         return [half, disc];
@@ -56,6 +59,7 @@ public sealed class RoundScreen
 
     private static SceneObject Cheer() =>
         Element("Cheer", new CheerTextAnimationBehaviour { baseFontSize = 34f, sizePerLvlMultiplier = 3f })
+            .With(new AppearanceSound { clip = UiSounds.Cheer })
             .Sized(480f, 60f).Pinned(Alignment.Top, 0f, -204f)
             .Holding(Text("Text", "", 34f).Outlined().With(new ColoredUiInGameTextBehaviour()).Scaled(0.4f));
 

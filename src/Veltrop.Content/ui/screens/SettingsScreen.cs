@@ -29,7 +29,8 @@ public sealed class SettingsScreen
             .Holding(Icon(icon, 32f).Inked(isLeading: false).Pinned(Alignment.Left, 34f));
 
     private static SceneObject Setting(string icon, string code, SceneObject control) => Well(icon).Holding(
-        Localized(code, UiStyle.BodyText).Inked().Aligned(Alignment.Left).Sized(210f, RowHeight).Pinned(Alignment.Left, 170f),
+        Localized(code, UiStyle.BodyText).Inked().Aligned(Alignment.Left)
+            .Sized(210f, RowHeight).Pinned(Alignment.Left, 170f),
         control.Pinned(Alignment.Right, -54f));
 
     private static SceneObject Languages()

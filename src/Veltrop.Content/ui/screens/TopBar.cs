@@ -10,7 +10,8 @@ public static class TopBar
     {
         var current = Number("Level").Flat(UiStyle.Night.WithAlpha(0.8f));
         var next = Number("Next level").Inked();
-        return Element("Top bar", new CanvasGroup()).Sized(Width, Badge).Pinned(Alignment.Top, 0f, -UiStyle.TopBarMiddle)
+        return Element("Top bar", new CanvasGroup()).Sized(Width, Badge)
+            .Pinned(Alignment.Top, 0f, -UiStyle.TopBarMiddle)
             .Holding(
                 Bar("Progress", Width - Badge + 16f, 18f, out var fill),
                 Disc("From", Badge).With(new ColoredPlayerUiImageBehaviour { isLight = true })

@@ -1,6 +1,6 @@
 namespace Veltrop.Engine;
 
-/// <summary>White shapes with smooth edges, for images to tint. Lengths are in canvas units; each is made once.</summary>
+/// <summary>Smooth white shapes for images to tint, each made once. Lengths are in canvas units.</summary>
 public static class SpriteShapes
 {
     /// <summary>How many pixels of a sliced sprite's border go to one canvas unit.</summary>

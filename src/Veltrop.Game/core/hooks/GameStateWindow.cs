@@ -26,7 +26,8 @@ public sealed class GameStateWindow : Behaviour, IGameStateListener
 
     protected override void Start()
     {
-        if (_contexts.meta is { hasGameState: true, gameState: var state } && (state.current == openOnState) != Window.IsActive)
+        if (_contexts.meta is { hasGameState: true, gameState: var state }
+            && (state.current == openOnState) != Window.IsActive)
             StateChanged(state.previous, state.current);
     }
 }

@@ -23,7 +23,8 @@ public class HardwareButton : Behaviour
 
     public Key ButtonKeycode { init => _buttonKeycode = value; }
 
-    private bool TakesPart => Input.WentDown(_buttonKeycode) && _window is null or { IsDestroyed: true } or { IsActive: true };
+    private bool TakesPart =>
+        Input.WentDown(_buttonKeycode) && _window is null or { IsDestroyed: true } or { IsActive: true };
 
     public virtual void Clicked() => Owner.Get<Button>()?.Submit();
 

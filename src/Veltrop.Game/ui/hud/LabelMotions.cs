@@ -22,6 +22,7 @@ internal static class LabelMotions
             .At(delay, banner.Transform.PunchScale(new(-punch, -punch, 0f), 0.2f))
             .Paused();
 
-        public Motion FadeAway(float duration) => banner.FadeTo(0f, duration).Between(1f, 0f).Eased(Ease.InExpo).Paused();
+        public Motion FadeAway(float duration) =>
+            banner.FadeTo(0f, duration).Between(1f, 0f).Eased(Ease.InExpo).Paused();
     }
 }

@@ -69,7 +69,8 @@ public class Counter : BaseInitializable
         CounterLabel.Text = "";
     }
 
-    public void OverrideAffixes(string? prefix, string? suffix) => (_prefix, _suffix) = (prefix ?? _prefix, suffix ?? _suffix);
+    public void OverrideAffixes(string? prefix, string? suffix) =>
+        (_prefix, _suffix) = (prefix ?? _prefix, suffix ?? _suffix);
 
     public void UpdateField() => UpdateField(forceUpdate: false);
 

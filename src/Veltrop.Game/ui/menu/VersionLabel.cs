@@ -7,7 +7,8 @@ public sealed class VersionLabel : Behaviour, IGameRestart
 
     [Inject] private readonly LocalizationService? _localization = null;
 
-    public void Refresh() => Owner.Require<Label>().Text = _localization!.GetLocalizedTextFormatted(Version, App.Version);
+    public void Refresh() =>
+        Owner.Require<Label>().Text = _localization!.GetLocalizedTextFormatted(Version, App.Version);
 
     public void OnGameRestart() => _localization?.OnLanguageChange -= Refresh;
 

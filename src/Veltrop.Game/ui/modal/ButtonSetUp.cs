@@ -1,6 +1,6 @@
 namespace Veltrop.Ui;
 
-/// <summary>One button of a dialogue. An image is shown in place of the text; a custom sprite is the background.</summary>
+/// <summary>A dialogue's button. An image is shown in place of the text; a custom sprite is the background.</summary>
 public readonly record struct ButtonSetUp(
     string Text,
     Action? OnClick = null,

@@ -30,7 +30,8 @@ public sealed class ModalService : IModalService, IDisposable
         _view.Open(description);
     }
 
-    public void ShowModal(string header, string content) => ShowModal(new() { Header = header, ContentBottom = content });
+    public void ShowModal(string header, string content) =>
+        ShowModal(new() { Header = header, ContentBottom = content });
 
     public void CloseAllModals()
     {

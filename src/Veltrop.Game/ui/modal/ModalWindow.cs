@@ -1,6 +1,6 @@
 namespace Veltrop.Ui;
 
-/// <summary>Shows the description of a dialogue. Its second child is the panel, which is fitted to what it holds.</summary>
+/// <summary>Shows the description of a dialogue. Its second child is the panel.</summary>
 public sealed class ModalWindow : Component, IModalWindow
 {
     public required CanvasGroup closeButton;
@@ -83,7 +83,8 @@ public sealed class ModalWindow : Component, IModalWindow
     private void ShowPictureRow(ModalWindowParams description)
     {
         var (sprite, texture) = (description.Image, description.RenderTexture);
-        imageLayout.SetActive(!string.IsNullOrEmpty(description.ContentRight) || sprite is not null || texture is not null);
+        var hasPicture = sprite is not null || texture is not null;
+        imageLayout.SetActive(hasPicture || !string.IsNullOrEmpty(description.ContentRight));
         imageLayout.Rect.Size = new(0f, description.ImageLayoutHeight);
         ShowText(textRight, description.ContentRight);
 

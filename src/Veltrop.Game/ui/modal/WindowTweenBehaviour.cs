@@ -8,7 +8,8 @@ public sealed class WindowTweenBehaviour : Component
     protected override void Wake()
     {
         var scale = Transform.LocalScale;
-        var tween = Transform.ScaleTo(scale, Duration).Between(Vector3.Zero, scale).Eased(Ease.OutBack).Unscaled().Paused();
+        var tween = Transform.ScaleTo(scale, Duration).Between(Vector3.Zero, scale)
+            .Eased(Ease.OutBack).Unscaled().Paused();
         Owner.GetInParents<ModalWindow>()!.Opened.Add(tween.Restart);
     }
 }

@@ -1,6 +1,6 @@
 namespace Veltrop.Ui;
 
-/// <summary>How a window comes or goes. One may serve several windows, and it plays while the round is paused.</summary>
+/// <summary>How a window comes or goes. One may serve several windows, also while the round is paused.</summary>
 public abstract class CanvasGroupAnimation : Asset
 {
     public abstract void Initialize(CanvasGroup canvasGroup);

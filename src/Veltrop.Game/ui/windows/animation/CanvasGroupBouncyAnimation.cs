@@ -14,7 +14,8 @@ public sealed class CanvasGroupBouncyAnimation : CanvasGroupAnimation
         var (alpha, scale) = (canvasGroup.Alpha, canvasGroup.Transform.LocalScale);
         _sequences[canvasGroup] = new Timeline(canvasGroup)
             .At(0f, canvasGroup.FadeTo(alpha, fadeDuration).Between(0f, alpha).Eased(Ease.Linear))
-            .At(0f, canvasGroup.Transform.ScaleTo(scale, bounceDuration).Between(new(bounceSize), scale).Eased(Ease.OutElastic))
+            .At(0f, canvasGroup.Transform.ScaleTo(scale, bounceDuration).Between(new(bounceSize), scale)
+                .Eased(Ease.OutElastic))
             .Unscaled()
             .Paused();
     }
