@@ -9,36 +9,49 @@ public static class CloudSyncScreens
     public static SceneObject[] Build(SceneObject settingsRow)
     {
         var wait = WaitForCloud();
-        var (message, ok) = (Paragraph().With(new LocalizeLabel { uppercaseMode = false }), PillButton("Confirm sync", "YES", ButtonFaces.GoPill));
-        var cancel = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill);
-        var confirm = Dialog("Sync confirmation", "sync.sure", BackPriority.Window + 2, Emblem(Icons.Warning), message, ok, cancel);
-        var confirmation = confirm.Add(new SyncConfirmationWindow
-        {
-            messageText = message.Require<LocalizeLabel>(),
-            okButton = ok.Require<Button>(),
-            waitWindow = wait.Require<Window>(),
-        });
-        var choice = Dialog("Sync choice", "sync.title", BackPriority.Window + 1,
-            Paragraph("sync.choice"),
-            IconPill("Keep local", Icons.CloudUp, "sync.local").With(new SyncWithCloudButton { isLocal = true, syncWindow = confirmation }),
-            IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud").With(new SyncWithCloudButton { syncWindow = confirmation }));
-
-        // No key confirms: progress is lost by it.
-        ok.Closes(confirm).Closes(choice);
-        cancel.Closes(confirm);
+        var confirmation = Confirmation(wait);
+        var choice = Choice(confirmation.Require<SyncConfirmationWindow>());
         settingsRow.Holding(
             IconPill("Sync", Icons.Cloud, "SyncDevice").With(new SyncDeviceButton { syncWindow = choice.Require<Window>() }));
-        return [choice, confirm, wait];
+        return [choice, confirmation, wait];
     }
 
-    private static SceneObject WaitForCloud() => Dialog("Sync wait", "sync.wait", BackPriority.Window + 3,
+    private static SceneObject Choice(SyncConfirmationWindow confirmation)
+    {
+        var local = IconPill("Keep local", Icons.CloudUp, "sync.local");
+        var cloud = IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud");
+        var window = Dialog(
+            "Sync choice", "sync.title", BackPriority.Window + 1, Emblem(Icons.Cloud), Paragraph("sync.choice"), local, cloud);
+        local.Closes(window).With(new SyncWithCloudButton { isLocal = true, syncWindow = confirmation });
+        cloud.Closes(window).With(new SyncWithCloudButton { isLocal = false, syncWindow = confirmation });
+        return window;
+    }
+
+    // No key says yes, since progress is lost by it.
+    private static SceneObject Confirmation(SceneObject wait)
+    {
+        var message = Paragraph().With(new LocalizeLabel { uppercaseMode = false });
+        var yes = PillButton("Confirm sync", "YES", ButtonFaces.GoPill);
+        var no = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill);
+        var window = Dialog("Sync confirmation", "sync.sure", BackPriority.Window + 1, Emblem(Icons.Warning), message, yes, no);
+        yes.Closes(window);
+        no.Closes(window);
+        return window.With(new SyncConfirmationWindow
+        {
+            messageText = message.Require<LocalizeLabel>(),
+            okButton = yes.Require<Button>(),
+            waitWindow = wait.Require<Window>(),
+        });
+    }
+
+    private static SceneObject WaitForCloud() => Dialog("Sync wait", "sync.wait", BackPriority.Window + 1,
         Emblem(Icons.CloudDown),
         Paragraph("sync.fetching"),
         Row("Slow", 20f).Holding(
             Localized("sync.slow", UiStyle.SmallText).Flat(UiStyle.Muted)
                 .With(new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = PatienceSeconds })));
 
-    private static SceneObject Emblem(string icon) => Icon(icon, 72f).Inked(isLeading: false);
+    private static SceneObject Emblem(string icon) => Icon(icon, 84f).Inked(isLeading: false);
 
     private static SceneObject IconPill(string name, string icon, string code) =>
         Pill(name).Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, UiStyle.PillHeight).Pressable().Holding(
