@@ -11,8 +11,8 @@ public static class CloudSyncScreens
         var wait = WaitForCloud();
         var confirmation = Confirmation(wait);
         var choice = Choice(confirmation.Require<SyncConfirmationWindow>());
-        settingsRow.Holding(
-            IconPill("Sync", Icons.Cloud, "SyncDevice").With(new SyncDeviceButton { syncWindow = choice.Require<Window>() }));
+        settingsRow.Holding(IconPill("Sync", Icons.Cloud, "SyncDevice", ButtonFaces.QuietPill)
+            .With(new SyncDeviceButton { syncWindow = choice.Require<Window>() }));
         return [choice, confirmation, wait];
     }
 
@@ -53,8 +53,8 @@ public static class CloudSyncScreens
 
     private static SceneObject Emblem(string icon) => Icon(icon, 84f).Inked(isLeading: false);
 
-    private static SceneObject IconPill(string name, string icon, string code) =>
-        Pill(name).Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, UiStyle.PillHeight).Pressable().Holding(
+    private static SceneObject IconPill(string name, string icon, string code, Sprite? face = null) =>
+        Pill(name, face).Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, UiStyle.PillHeight).Pressable().Holding(
             Icon(icon, 36f).Flat(Color.White).Pinned(Alignment.Left, 44f, UiStyle.Lip / 2f),
             Localized(code, UiStyle.BodyText).OnFace().Inset(50f, 8f).Shifted(22f, 0f));
 }
