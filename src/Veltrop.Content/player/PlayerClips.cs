@@ -104,14 +104,14 @@ public static class PlayerClips
         .Scale(Pose, (0f, 1f), (0.04f, 1.3f, 0.8f, 1.3f), (0.11f, 1.45f, Ease.OutQuad), (0.13f, 0f, Ease.Linear))
         .Bursting(0.11f);
 
-    private static Clip Flattened() => new Clip(0.6f)
+    private static Clip Flattened() => new Clip(0.45f)
         .Scale(
             Pose,
             (0f, 1f),
             (0.06f, 1.6f, 0.1f, 1.6f, Ease.OutQuad),
             (0.16f, 1.4f, 0.16f, 1.4f),
-            (0.38f, 1.45f, 0.12f, 1.45f),
-            (0.6f, 0f, Ease.InBack))
+            (0.28f, 1.45f, 0.12f, 1.45f),
+            (0.45f, 0f, Ease.InQuad))
         .Bursting(0.03f);
 
     private static Clip Shattered() => new Clip(0.36f)
@@ -121,10 +121,10 @@ public static class PlayerClips
         .Bursting(0.29f)
         .Call<CharacterAnimationEvents>(0.29f, events => events.DiedFromCrash());
 
-    private static Clip Drowned() => new Clip(0.9f)
-        .Lift(Pose, (0f, 0f), (0.14f, -0.6f, Ease.OutQuad), (0.34f, -0.3f), (0.9f, -1.1f, Ease.InSine))
-        .Turn(Tumble, (0f, 0f), (0.2f, 16f, 0f, -12f), (0.5f, -14f, 20f, 14f), (0.9f, 10f, 50f, -10f))
-        .Scale(Tumble, (0.5f, 1f), (0.9f, 0f, Ease.InQuad))
+    private static Clip Drowned() => new Clip(0.7f)
+        .Lift(Pose, (0f, 0f), (0.1f, -0.6f, Ease.OutQuad), (0.22f, -0.35f), (0.7f, -4f, Ease.InQuad))
+        .Turn(Tumble, (0f, 0f), (0.14f, 16f, 0f, -12f), (0.36f, -14f, 20f, 14f), (0.7f, 10f, 50f, -10f))
+        .Scale(Tumble, (0.35f, 1f), (0.7f, 0f, Ease.InQuad))
         .Emitting(0f, Splash)
         .Call<CharacterAnimationEvents>(0f, events => events.DiedFromDrowning());
 

@@ -69,7 +69,7 @@ public static class PlayerParticles
         Material = new(Shader.Unlit, Spray),
         Burst = 20,
         Rate = 22f,
-        Duration = 0.5f,
+        Duration = 0.3f,
         Shape = EmitterShape.Cone(28f, radius: 0.42f),
         Speed = new(2.5f, 5.5f),
         Size = new(0.09f, 0.22f),

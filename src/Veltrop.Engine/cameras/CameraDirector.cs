@@ -7,6 +7,7 @@ namespace Veltrop.Engine;
 public sealed class CameraDirector : Component
 {
     private Camera? _camera;
+    private VirtualCamera? _outgoing;
     private Shot _shot;
     private Shot _from;
     private float _blended;
@@ -22,10 +23,14 @@ public sealed class CameraDirector : Component
             return;
 
         if (preferred != Live)
-            (_from, _blended, Live) = (_shot, Live is null ? BlendTime : 0f, preferred);
+            HandOverTo(preferred);
+
+        // The outgoing camera goes on following, so when their target jumps the whole blend jumps with it.
+        if (_outgoing is { IsActiveAndEnabled: true })
+            _from = Shot.Of(_outgoing);
 
         _blended += delta;
-        var goal = new Shot(preferred.Transform.Position, preferred.Transform.Rotation, preferred.FieldOfView);
+        var goal = Shot.Of(preferred);
         _shot = _blended >= BlendTime ? goal : _from.Towards(goal, _blended / BlendTime);
         (Transform.Position, Transform.Rotation) = (_shot.Position, _shot.Rotation);
         _camera?.FieldOfView = _shot.FieldOfView;
@@ -43,6 +48,13 @@ public sealed class CameraDirector : Component
         Runtime.Current.Graphics.Directors.Remove(this);
     }
 
+    // A blend that is interrupted has no camera to come from, and goes on from where it stands.
+    private void HandOverTo(VirtualCamera next)
+    {
+        (_outgoing, _from) = (_blended >= BlendTime ? Live : null, _shot);
+        (_blended, Live) = (Live is null ? BlendTime : 0f, next);
+    }
+
     private static VirtualCamera? Preferred(List<VirtualCamera> candidates)
     {
         VirtualCamera? best = null;
@@ -57,6 +69,9 @@ public sealed class CameraDirector : Component
 
     private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
     {
+        public static Shot Of(VirtualCamera camera) =>
+            new(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
+
         public Shot Towards(Shot goal, float progress)
         {
             var t = progress * progress * (3f - 2f * progress);

@@ -195,6 +195,20 @@ public sealed class RoundTests
         }
     }
 
+    [Fact]
+    public void The_start_board_is_in_view_from_the_first_frame_back_in_the_menu()
+    {
+        using var game = InRound();
+        new CarefulPlayer(game).PlayUntil(() => game.PlayerOnGround.Length() > 15f);
+        game.QuitRound();
+        game.Run(1f);
+
+        game.Tap(Key.Space);
+
+        var start = Camera.Main!.ToScreen(Vector3.Zero) / Camera.Main.PictureSize;
+        Assert.True(Vector2.Distance(start, new(0.5f)) < 0.2f, $"The start is at {start}.");
+    }
+
     private static void HoldResultsBack(HeadlessGame game)
     {
         var change = game.Contexts.core.CreateEntity();
