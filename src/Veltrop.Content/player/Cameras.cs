@@ -38,5 +38,7 @@ public static class Cameras
     };
 
     private static SceneObject View(string name, VirtualCamera camera, float pitch, params List<GameState> states) =>
-        new SceneObject(name).Turned(pitch, Yaw, 0f).With(camera, new GameStateCameraBehaviour { activeStates = states });
+        new SceneObject(name)
+            .Turned(pitch, Yaw, 0f)
+            .With(camera, new GameStateCameraBehaviour { activeStates = states });
 }

@@ -80,19 +80,27 @@ public static class PlayerClips
             (3.96f, 1f),
             (4.06f, 1.12f, 0.84f, 1.12f),
             (4.3f, 1f, Ease.OutBack))
-        .Turn(Pose, (1.5f, 0f), (1.8f, 0f, 32f, 0f, Ease.OutBack), (2.4f, 0f, 32f, 0f), (2.7f, 0f, -10f, 0f), (3.1f, 0f, -10f, 0f), (3.4f, 0f))
+        .Turn(
+            Pose,
+            (1.5f, 0f),
+            (1.8f, 0f, 32f, 0f, Ease.OutBack),
+            (2.4f, 0f, 32f, 0f),
+            (2.7f, 0f, -10f, 0f),
+            (3.1f, 0f, -10f, 0f),
+            (3.4f, 0f))
         .Lift(Pose, (3.62f, 0f), (3.8f, 0.36f, Ease.OutQuad), (3.98f, 0f, Ease.InQuad));
 
-    private static Clip Ready() => new Clip(0.7f, loops: true).Scale(Pose, (0f, 1f), (0.35f, 1.025f, 0.955f, 1.025f), (0.7f, 1f));
+    private static Clip Ready() =>
+        new Clip(0.7f, loops: true).Scale(Pose, (0f, 1f), (0.35f, 1.025f, 0.955f, 1.025f), (0.7f, 1f));
 
     private static Clip Bump(float x, float z) => new Clip(0.22f)
         .Move(Pose, (0f, 0f), (0.05f, x * 0.24f, 0f, z * 0.24f, Ease.OutQuad), (0.22f, 0f, Ease.OutBack))
-        .Scale(Pose, (0f, 1f), (0.05f, 1.1f + x * 0.34f, 1.1f, 1.1f + z * 0.34f, Ease.OutQuad), (0.22f, 1f, Ease.OutBack));
+        .Scale(Pose, (0f, 1f), (0.05f, 1.1f + x * 0.34f, 1.1f, 1.1f + z * 0.34f), (0.22f, 1f, Ease.OutBack));
 
     private static Clip Victory() => new Clip(0.9f)
         .Lift(Pose, (0f, 0f), (0.34f, 1.5f, Ease.OutQuad), (0.66f, 0f, Ease.InQuad))
         .Turn(Pose, (0f, 0f), (0.62f, 0f, 360f, 0f, Ease.OutSine))
-        .Scale(Pose, (0f, 0.86f, 1.24f, 0.86f), (0.34f, 1f), (0.65f, 1f), (0.73f, 1.26f, 0.68f, 1.26f), (0.9f, 1f, Ease.OutBack))
+        .Scale(Pose, (0f, 0.86f, 1.24f, 0.86f), (0.34f, 1f), (0.65f, 1f), (0.73f, 1.26f, 0.68f, 1.26f), (0.9f, 1f))
         .Call<TweenCubeRotation>(0f, skin => skin.StandUp(0.35f))
         .Emitting(0f, Confetti);
 
@@ -138,5 +146,5 @@ public static class PlayerClips
         clip.Call<PlayerAnimationBehaviour>(time, player => player.PlayDeathParticles());
 
     private static Clip Emitting(this Clip clip, float time, string emitter) =>
-        clip.Call<Animator>(time, animator => animator.Transform.Find(emitter)?.Owner.Require<ParticleEmitter>().Play());
+        clip.Call<Animator>(time, player => player.Transform.Find(emitter)?.Owner.Require<ParticleEmitter>().Play());
 }

@@ -61,7 +61,7 @@ public sealed class PlayerContent(Design design)
             new PlayerInstaller { playerConfig = Config },
             new RoundInstaller { scoreConfig = Score },
             new LevelsInstaller { levelsConfig = Levels, materialsSet = design.Theme.Materials });
-        scene.Add(PlayerObject.Build(design));
+        scene.Add(PlayerObject.Build());
         Cameras.AddTo(scene);
     }
 }

@@ -15,7 +15,7 @@ public static class PlayerObject
     public const string Splash = "Splash";
     public const string Confetti = "Confetti";
 
-    public static SceneObject Build(Design design)
+    public static SceneObject Build()
     {
         var animator = new Animator { Graph = PlayerClips.Graph };
         var skinParent = new SceneObject("Skin").At(0f, -SkinTemplate.Middle).Holding(SkinTemplate.Cube());
@@ -30,19 +30,20 @@ public static class PlayerObject
                 new SkinBehaviour { skinParent = skinParent.Transform },
                 new AnimationDirectionBehaviour(),
                 new PlayerAnimationBehaviour { moveParticles = dust, dieParticles = shards },
-                Reactions(animator, design),
+                Reactions(animator),
                 new CharacterAnimationEvents(),
                 new CharacterSoundsController { clip = CharacterSounds.Falling })
             .Holding(
-                new SceneObject(Pose).Holding(new SceneObject("Tumble").At(0f, SkinTemplate.Middle).Holding(skinParent)),
+                new SceneObject(Pose).Holding(
+                    new SceneObject("Tumble").At(0f, SkinTemplate.Middle).Holding(skinParent),
+                    PlayerParticles.Themed("Shards", shards).At(0f, SkinTemplate.Middle)),
                 PlayerParticles.Themed("Dust", dust).At(0f, 0.08f),
-                PlayerParticles.Themed("Shards", shards).At(0f, SkinTemplate.Middle),
                 PlayerParticles.Themed(Confetti, PlayerParticles.Confetti()).At(0f, 0.6f),
                 CombatEffects.FrenzyTrail(),
                 new SceneObject(Splash).With(PlayerParticles.Splash()));
     }
 
-    private static PlayerReactionBehaviour Reactions(Animator animator, Design design) => new()
+    private static PlayerReactionBehaviour Reactions(Animator animator) => new()
     {
         animator = animator,
         bumpLeft = PlayerClips.BumpLeft,

@@ -8,8 +8,8 @@ public static class PlayerParticles
     private static readonly Color Spray = Color.Hex(0xCDEFFF);
 
     /// <summary>An object for the emitter, which gives it the player's colour in every theme.</summary>
-    public static SceneObject Themed(string name, ParticleEmitter emitter) =>
-        new SceneObject(name).With(emitter, new ColoredParticleBehaviour(), new ColoredSkinBehaviour { IsLight = true });
+    public static SceneObject Themed(string name, ParticleEmitter emitter) => new SceneObject(name)
+        .With(emitter, new ColoredParticleBehaviour(), new ColoredSkinBehaviour { IsLight = true });
 
     /// <summary>Kicked up as a hop starts.</summary>
     public static ParticleEmitter Dust() => new()

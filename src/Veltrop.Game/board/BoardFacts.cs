@@ -5,8 +5,6 @@ public static class BoardFacts
 {
     extension(Contexts contexts)
     {
-        public bool IsGameplay => contexts.meta.gameStateEntity?.gameState.current == GameState.Gameplay;
-
         /// <summary>Whether a revive has been offered and is neither used nor refused yet.</summary>
         public bool IsReviving => contexts.meta.reviveStateEntity?.reviveState.current
             is not (null or ReviveState.None or ReviveState.Consumed or ReviveState.Rejected);

@@ -80,7 +80,8 @@ public sealed class FormulaTests
 
         Assert.Equal(rowFallTime, settings.FallTilesSpeed, 1e-4f);
         Assert.InRange(settings.EndingLineLength, 2, 8);
-        Assert.Equal(settings.EndingLineLength + 20f * Math.Min(level / 250f, 1f) + 20f, settings.RequiredDistance, 1e-3f);
+        var curve = Math.Min(level / 250f, 1f);
+        Assert.Equal(settings.EndingLineLength + 20f * curve + 20f, settings.RequiredDistance, 1e-3f);
         Assert.Same(Themes.All[theme], settings.CurrentColors);
 
         config.randomSchemaOrder = true;

@@ -7,7 +7,7 @@ public sealed class HopTests
     [Theory]
     [InlineData("Hop left", 0f, 1f, -1)]
     [InlineData("Hop right", 1f, 0f, 1)]
-    public void A_press_hops_up_the_screen_at_once_and_the_cube_rolls_that_way(string button, float x, float z, int side)
+    public void A_press_hops_up_the_screen_at_once_and_rolls_that_way(string button, float x, float z, int side)
     {
         using var game = InRound();
         var view = game.Player.actor.instance.Owner;

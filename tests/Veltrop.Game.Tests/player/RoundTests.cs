@@ -161,6 +161,24 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_back_key_during_the_countdown_neither_cuts_it_short_nor_leaves_a_dialogue_over_the_round()
+    {
+        using var game = InRound();
+        game.Host.Runtime.ReportFocus(false);
+        game.Run(0.5f);
+
+        for (var i = 0; i < 4; i++)
+        {
+            game.Tap(Key.Escape);
+            game.Run(0.5f);
+            Assert.Equal(0f, Time.Scale);
+        }
+
+        game.Run(0.5f);
+        Assert.Equal((1f, false), (Time.Scale, game.Shows("QUIT")));
+    }
+
+    [Fact]
     public void Losing_focus_in_the_menu_pauses_nothing()
     {
         using var game = HeadlessGame.Boot();

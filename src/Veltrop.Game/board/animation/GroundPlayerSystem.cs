@@ -9,7 +9,7 @@ public sealed class GroundPlayerSystem(Contexts contexts) : IExecuteSystem
 
     public void Execute()
     {
-        if (!contexts.IsGameplay)
+        if (!contexts.IsInGameplay)
             return;
 
         if (contexts.core.playerEntity is not { } player)

@@ -8,7 +8,7 @@ public abstract class CollapsingRowSystem(Contexts contexts)
 
     protected Contexts Contexts { get; } = contexts;
 
-    protected sealed override bool Filter(TilesEntity entity) => entity.hasLastFallingRow && Contexts.IsGameplay;
+    protected sealed override bool Filter(TilesEntity entity) => entity.hasLastFallingRow && Contexts.IsInGameplay;
 
     protected sealed override void Execute(TilesEntity entity)
     {

@@ -14,7 +14,7 @@ public sealed class CountFallingRowSystem(Contexts contexts) : IExecuteSystem
 
     public void Execute()
     {
-        if (!contexts.IsGameplay)
+        if (!contexts.IsInGameplay)
             return;
 
         var row = contexts.tiles.lastFallingRow.number;

@@ -9,7 +9,7 @@ public sealed class KillPlayerIfTooLowSystem(Contexts contexts) : IExecuteSystem
     // In every frame, and not only when the player moves: a fall may be over before that row has collapsed.
     public void Execute()
     {
-        if (contexts.IsGameplay
+        if (contexts.IsInGameplay
             && contexts.core.playerEntity is { isGrounded: true, hasKilled: false, hasMovementDestination: false } player
             && player.position.value.Y < _config.killingDepth
             && contexts.tiles.lastFallingRow.number > 0)

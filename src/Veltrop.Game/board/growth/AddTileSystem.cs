@@ -14,7 +14,7 @@ public sealed class AddTileSystem(Contexts contexts) : ReactiveSystem<CoreEntity
 
     protected override void Execute(List<CoreEntity> entities)
     {
-        if (contexts.IsGameplay)
+        if (contexts.IsInGameplay)
             AddTiles(entities[0]);
     }
 

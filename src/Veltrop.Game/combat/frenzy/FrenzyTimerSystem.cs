@@ -5,7 +5,7 @@ public sealed class FrenzyTimerSystem(Contexts contexts) : IExecuteSystem
 {
     public void Execute()
     {
-        if (!contexts.IsGameplay || contexts.core.frenzyLevelEntity is not { hasFrenzyTimer: true } frenzy)
+        if (!contexts.IsInGameplay || contexts.core.frenzyLevelEntity is not { hasFrenzyTimer: true } frenzy)
             return;
 
         var timeLeft = frenzy.frenzyTimer.value - Time.Delta;

@@ -1,7 +1,8 @@
 namespace Veltrop.Player;
 
 /// <summary>Sinks and shrinks a player who has started to fall.</summary>
-public sealed class AddPlayerFallingAnimationSystem(Contexts contexts) : PlayerChangeSystem(contexts, CoreMatcher.Falling)
+public sealed class AddPlayerFallingAnimationSystem(Contexts contexts)
+    : PlayerChangeSystem(contexts, CoreMatcher.Falling)
 {
     private const float SinkDelay = 0.1f;
 

@@ -9,14 +9,17 @@ public sealed class UpdatePlayerSpeedSystem(Contexts contexts)
     private float _logOffsetX;
     private float _logMultiply;
 
-    /// <summary>Fits the curve, so that its factor is 1 at the start and the estimated one at the estimated time.</summary>
+    /// <summary>
+    /// Fits the curve, so that its factor is 1 at the start and the estimated one at the estimated time.
+    /// </summary>
     [Inject]
     public void Init(PlayerConfig playerConfig)
     {
         _parameters = playerConfig.parameters;
         _logOffsetY = _parameters.speedMultiplierFlatness;
         _logOffsetX = MathF.Pow(MathF.E, _logOffsetY);
-        _logMultiply = (_parameters.estimatedSpeedMultiplierYValue - 1f) / Growth(_parameters.estimatedSpeedMultiplierXValue);
+        _logMultiply =
+            (_parameters.estimatedSpeedMultiplierYValue - 1f) / Growth(_parameters.estimatedSpeedMultiplierXValue);
     }
 
     protected override bool Filter(MetaEntity entity) => entity is { hasRound: true, hasTime: true, time.value: > 0f };

@@ -34,5 +34,6 @@ public sealed class ConsumeInputService(Contexts contexts, BoardService boardSer
         contexts.requests.ReplaceDirectionChangeQueue(Queue);
     }
 
-    public Vector3 GetNewDirection(CoreEntity player) => Queue is [var first, ..] ? first : player.movementDirection.value;
+    public Vector3 GetNewDirection(CoreEntity player) =>
+        Queue is [var first, ..] ? first : player.movementDirection.value;
 }

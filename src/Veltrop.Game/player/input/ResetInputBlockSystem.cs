@@ -4,7 +4,8 @@ namespace Veltrop;
 public sealed class ResetInputBlockSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Timer.Removed()))
 {
-    protected override bool Filter(CoreEntity entity) => entity is { isInputBlocked: true, hasTimer: false, flagDestroy: false };
+    protected override bool Filter(CoreEntity entity) =>
+        entity is { isInputBlocked: true, hasTimer: false, flagDestroy: false };
 
     protected override void Execute(CoreEntity entity)
     {

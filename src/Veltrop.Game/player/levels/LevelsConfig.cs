@@ -32,7 +32,9 @@ public sealed class LevelsConfig : Asset
     public required RenderTexture boardRampRT;
     public required RenderTexture playerRampRT;
 
-    /// <summary>The same for the same level. It reseeds the shared generator, so every later draw follows from it.</summary>
+    /// <summary>
+    /// The same for the same level. It reseeds the shared generator, so every later draw follows from it.
+    /// </summary>
     public CurrentLevelConfig CalculateLevelConfig(int level)
     {
         Rng.Shared.Seed(level);
@@ -52,8 +54,8 @@ public sealed class LevelsConfig : Asset
     // Remote settings can cross the two bounds, which Math.Clamp would throw on.
     private float RowFallTime(int level)
     {
-        var time = baseTileFallingSpeed - MathF.Pow(level, tileFallingSpeedPerLvlPow) * tileFallingSpeedPerLvlDifference;
-        return MathF.Max(minTileFallingSpeed, MathF.Min(time, baseTileFallingSpeed));
+        var gain = MathF.Pow(level, tileFallingSpeedPerLvlPow) * tileFallingSpeedPerLvlDifference;
+        return MathF.Max(minTileFallingSpeed, MathF.Min(baseTileFallingSpeed - gain, baseTileFallingSpeed));
     }
 
     private ColorSchema PickColors(int level)

@@ -1,6 +1,8 @@
 namespace Veltrop;
 
-/// <summary>Raises and stores the level when the living player stands exactly on an end tile, once in a round.</summary>
+/// <summary>
+/// Raises and stores the level when the living player stands exactly on an end tile, once in a round.
+/// </summary>
 public sealed class SetNewLevelSystem(Contexts contexts) : PlayerChangeSystem(contexts, CoreMatcher.Position)
 {
     [Inject] private readonly IStorageService _storage = null!;

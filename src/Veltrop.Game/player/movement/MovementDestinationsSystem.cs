@@ -1,6 +1,8 @@
 namespace Veltrop.Movement;
 
-/// <summary>The life of a hop: its destination is checked, a tween carries the mover there, and the destination goes.</summary>
+/// <summary>
+/// The life of a hop: its destination is checked, a tween carries the mover there, and the destination goes.
+/// </summary>
 public sealed class MovementDestinationsSystem : InjectableFeature
 {
     public MovementDestinationsSystem(Contexts contexts) : base("MovementDestination")

@@ -1,6 +1,8 @@
 namespace Veltrop.Movement;
 
-/// <summary>As a walker's hop starts, moves its path on a step; after the last step the path turns back or ends.</summary>
+/// <summary>
+/// As a walker's hop starts, moves its path on a step; after the last step the path turns back or ends.
+/// </summary>
 public sealed class UpdatePathSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.PreviousMovementDestination))
 {

@@ -12,8 +12,7 @@ public sealed class UpdateDistanceListenerSystem(Contexts contexts)
 
     protected override void Execute(MetaEntity round)
     {
-        var extension = contexts.tiles.endingLineDistanceModificatorEntity?.endingLineDistanceModificator.value ?? 0;
-        var levelDistance = _levelsService.CurrentConfig.RequiredDistance + extension;
+        var levelDistance = _levelsService.CurrentConfig.RequiredDistance + contexts.EndingLineModifier;
         foreach (var registered in _listeners)
             registered.distanceListener.instance.DistanceChanged(round.distance.value, levelDistance);
     }

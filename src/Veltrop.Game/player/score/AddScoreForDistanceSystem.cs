@@ -6,8 +6,9 @@ public sealed class AddScoreForDistanceSystem(Contexts contexts)
 {
     [Inject] private readonly ScoreConfig _scoreConfig = null!;
 
-    protected override bool Filter(MetaEntity entity) => entity is { hasDistance: true, distance.value: > 0f } && contexts.IsInGameplay;
+    protected override bool Filter(MetaEntity entity) =>
+        entity is { hasDistance: true, distance.value: > 0f } && contexts.IsInGameplay;
 
-    protected override void Execute(MetaEntity round) =>
-        round.ReplaceCurrentDistanceScore(_scoreConfig.ScoreForDistance(round.distance.value, contexts.meta.level.value));
+    protected override void Execute(MetaEntity round) => round.ReplaceCurrentDistanceScore(
+        _scoreConfig.ScoreForDistance(round.distance.value, contexts.meta.level.value));
 }

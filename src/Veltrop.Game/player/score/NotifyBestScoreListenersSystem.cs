@@ -1,7 +1,8 @@
 namespace Veltrop;
 
 /// <summary>Publishes the stored best score whenever the menu is entered.</summary>
-public sealed class NotifyBestScoreListenersSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.PreGameplay)
+public sealed class NotifyBestScoreListenersSystem(Contexts contexts)
+    : EnterGameStateSystem(contexts, GameState.PreGameplay)
 {
     [Inject] private readonly IStorageService _storage = null!;
 

@@ -8,7 +8,8 @@ public sealed class NotifyScoreListenersSystem(Contexts contexts) : ReactiveSyst
 
     private readonly Group<UiEntity> _listeners = contexts.ui.GetGroup(UiMatcher.CurrentScoreListener);
 
-    protected override bool Filter(MetaEntity entity) => entity is { hasCurrentDistanceScore: true, hasCurrentKillScore: true };
+    protected override bool Filter(MetaEntity entity) =>
+        entity is { hasCurrentDistanceScore: true, hasCurrentKillScore: true };
 
     protected override void Execute(List<MetaEntity> entities)
     {

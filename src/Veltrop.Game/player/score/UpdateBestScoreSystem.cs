@@ -10,11 +10,16 @@ public abstract class UpdateBestScoreSystem(Contexts contexts, GameState state) 
 
     protected sealed override void OnEnter(GameState previous)
     {
-        if (Contexts.meta.RequireRound().hasCurrentDistanceScore && _roundService.CurrentScore > _storage.GetInt(StorageKey))
-            _storage.SetInt(StorageKey, _roundService.CurrentScore);
+        if (!Contexts.meta.RequireRound().hasCurrentDistanceScore)
+            return;
+
+        var score = _roundService.CurrentScore;
+        if (score > _storage.GetInt(StorageKey))
+            _storage.SetInt(StorageKey, score);
     }
 }
 
-public sealed class UpdateBestScoreWinSystem(Contexts contexts) : UpdateBestScoreSystem(contexts, GameState.StageCompleted);
+public sealed class UpdateBestScoreWinSystem(Contexts contexts)
+    : UpdateBestScoreSystem(contexts, GameState.StageCompleted);
 
 public sealed class UpdateBestScoreLoseSystem(Contexts contexts) : UpdateBestScoreSystem(contexts, GameState.GameOver);

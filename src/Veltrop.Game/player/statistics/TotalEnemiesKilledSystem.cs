@@ -2,7 +2,9 @@ namespace Veltrop;
 
 /// <summary>Counts the enemies ever defeated.</summary>
 public sealed class TotalEnemiesKilledSystem(Contexts contexts) : LifetimeCounterSystem<CoreEntity>(
-    contexts, "vlt.totalEnemiesKilled", contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
+    contexts,
+    "vlt.totalEnemiesKilled",
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
     protected override bool Filter(CoreEntity entity) => entity is { isEnemy: true, hasKilled: true };
 

@@ -4,7 +4,8 @@ namespace Veltrop;
 public sealed class TotalRevivesUsedSystem(Contexts contexts) : LifetimeCounterSystem<MetaEntity>(
     contexts, "vlt.meta.totalRevivesUsed", contexts.meta.CreateCollector(MetaMatcher.ReviveState))
 {
-    protected override bool Filter(MetaEntity entity) => entity is { hasReviveState: true, reviveState.current: ReviveState.Confirmed };
+    protected override bool Filter(MetaEntity entity) =>
+        entity is { hasReviveState: true, reviveState.current: ReviveState.Confirmed };
 
     protected override int Read(MetaEntity stat) => stat.totalRevivesUsed.value;
 

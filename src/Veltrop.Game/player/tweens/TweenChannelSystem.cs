@@ -1,8 +1,9 @@
 namespace Veltrop.Tween;
 
 /// <summary>Writes each new result of one kind of tween to its target, for as long as the target lives.</summary>
-public abstract class TweenChannelSystem(Contexts contexts, Matcher<TweenEntity> channel) : EachEntitySystem<TweenEntity>(
-    contexts.tween.CreateCollector(TweenMatcher.AllOf(channel, TweenMatcher.TweenResult, TweenMatcher.TweenTarget)))
+public abstract class TweenChannelSystem(Contexts contexts, Matcher<TweenEntity> channel)
+    : EachEntitySystem<TweenEntity>(contexts.tween.CreateCollector(
+        TweenMatcher.AllOf(channel, TweenMatcher.TweenResult, TweenMatcher.TweenTarget)))
 {
     protected sealed override bool Filter(TweenEntity entity) =>
         entity is { hasTweenResult: true, hasTweenTarget: true, flagDestroy: false, tweenTarget.target.IsEnabled: true }
@@ -25,7 +26,8 @@ public sealed class TweenPositionSystem(Contexts contexts) : TweenChannelSystem(
 }
 
 /// <summary>Sets the masked coordinates of the target to the tween's value.</summary>
-public sealed class TweenPositionAxisSystem(Contexts contexts) : TweenChannelSystem(contexts, TweenMatcher.TweenPositionAxis)
+public sealed class TweenPositionAxisSystem(Contexts contexts)
+    : TweenChannelSystem(contexts, TweenMatcher.TweenPositionAxis)
 {
     protected override void Execute(TweenEntity entity)
     {
@@ -38,6 +40,9 @@ public sealed class TweenPositionAxisSystem(Contexts contexts) : TweenChannelSys
 /// <summary>Scales the target.</summary>
 public sealed class TweenScaleSystem(Contexts contexts) : TweenChannelSystem(contexts, TweenMatcher.TweenScale)
 {
-    protected override void Execute(TweenEntity entity) =>
-        ((IScaleEntity)entity.tweenTarget.target).ReplaceScale(Blend(entity, entity.tweenScale.from, entity.tweenScale.to));
+    protected override void Execute(TweenEntity entity)
+    {
+        var target = (IScaleEntity)entity.tweenTarget.target;
+        target.ReplaceScale(Blend(entity, entity.tweenScale.from, entity.tweenScale.to));
+    }
 }

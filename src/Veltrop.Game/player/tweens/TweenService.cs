@@ -1,6 +1,8 @@
 namespace Veltrop.Tween;
 
-/// <summary>Makes the entities that move or scale another entity over time. Times are in seconds of game time.</summary>
+/// <summary>
+/// Makes the entities that move or scale another entity over time. Times are in seconds of game time.
+/// </summary>
 public sealed class TweenService(Contexts contexts)
 {
     public TweenEntity AddPositionTween(CoreEntity target, Vector3 destination, float duration, Ease ease)

@@ -1,6 +1,8 @@
 namespace Veltrop.Tween;
 
-/// <summary>Advances every tween entity, writes its value to its target, and removes it a frame after it is done.</summary>
+/// <summary>
+/// Advances every tween entity, writes its value to its target, and removes it a frame after it is done.
+/// </summary>
 public sealed class TweenSystem : InjectableFeature
 {
     public TweenSystem(Contexts contexts)

@@ -9,6 +9,9 @@ public sealed class ApplyVelocitySystem(Contexts contexts) : IExecuteSystem
     public void Execute()
     {
         foreach (var mover in _movers)
-            mover.ReplacePosition(mover.position.value + mover.movementDirection.value * mover.velocity.value * Time.Delta);
+        {
+            var step = mover.movementDirection.value * mover.velocity.value * Time.Delta;
+            mover.ReplacePosition(mover.position.value + step);
+        }
     }
 }

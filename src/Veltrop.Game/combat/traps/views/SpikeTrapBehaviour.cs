@@ -38,13 +38,13 @@ public sealed class SpikeTrapBehaviour : Component, ITrapBehaviour
             return;
 
         MoveTo(_enabledPosition);
-        if (_contexts.IsGameplay)
+        if (_contexts.IsInGameplay)
             _sfxService.PlayClip(bladesUpSound);
     }
 
     public void Disable()
     {
-        if (Height == _baseYPos || !_contexts.IsGameplay)
+        if (Height == _baseYPos || !_contexts.IsInGameplay)
             return;
 
         MoveTo(_disabledPosition);

@@ -1,7 +1,8 @@
 namespace Veltrop.Animation;
 
 /// <summary>Paces an enemy's appearance, and plays its defeat.</summary>
-public sealed class EnemyAnimationBehaviour : AnimationBehaviour<CoreEntity>, IEnemyKilledListener, IPlayerKilledListener
+public sealed class EnemyAnimationBehaviour
+    : AnimationBehaviour<CoreEntity>, IEnemyKilledListener, IPlayerKilledListener
 {
     private static readonly AnimatorParameter AppearMultiplierKey = "AppearMultiplier";
 

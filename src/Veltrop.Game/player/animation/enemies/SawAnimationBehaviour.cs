@@ -1,6 +1,8 @@
 namespace Veltrop.Animation;
 
-/// <summary>Lines a saw up with its path, raises it out of its tile and spins its blade. The saw is the first child.</summary>
+/// <summary>
+/// Lines a saw up with its path, raises it out of its tile and spins its blade. The saw is the first child.
+/// </summary>
 public sealed class SawAnimationBehaviour : AnimationBehaviour<CoreEntity>
 {
     private const float HiddenHeight = -0.6f;

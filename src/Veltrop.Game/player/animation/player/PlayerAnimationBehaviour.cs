@@ -1,6 +1,8 @@
 namespace Veltrop.Animation;
 
-/// <summary>Switches the player between its idle and walking looks, and plays its particles and violent deaths.</summary>
+/// <summary>
+/// Switches the player between its idle and walking looks, and plays its particles and violent deaths.
+/// </summary>
 public sealed class PlayerAnimationBehaviour : Component,
     IGameStateListener,
     IPlayerKilledListener,
@@ -65,7 +67,7 @@ public sealed class PlayerAnimationBehaviour : Component,
     protected override void Wake()
     {
         _animator = Owner.GetInChildren<Animator>(includeInactive: true);
-        Owner.Get<SkinBehaviour>()?.SkinChanged += (_, model) => _attackParticleView = model.Get<PlayerAttackParticleView>();
+        Owner.Get<SkinBehaviour>()?.SkinChanged += OnSkinChanged;
 
         var listeners = _contexts.core.CreateEntity();
         listeners.AddPlayerKilledListener(this);
@@ -75,6 +77,9 @@ public sealed class PlayerAnimationBehaviour : Component,
         listeners.AddPlayerMovementDestinationListener(this);
         _contexts.meta.CreateEntity().AddGameStateListener(this);
     }
+
+    private void OnSkinChanged(PlayerSkin skin, SceneObject model) =>
+        _attackParticleView = model.Get<PlayerAttackParticleView>();
 
     private void Walking(bool start)
     {

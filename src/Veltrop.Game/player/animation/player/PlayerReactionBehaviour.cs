@@ -1,6 +1,8 @@
 namespace Veltrop.Animation;
 
-/// <summary>Fires the triggers with which the player's animator answers a bump, a new state or a kind of death.</summary>
+/// <summary>
+/// Fires the triggers with which the player's animator answers a bump, a new state or a kind of death.
+/// </summary>
 public sealed class PlayerReactionBehaviour : Component, IMoveInPlaceListener, IPlayerKilledListener, IGameStateListener
 {
     [Inject] private readonly Contexts _contexts = null!;
@@ -11,7 +13,8 @@ public sealed class PlayerReactionBehaviour : Component, IMoveInPlaceListener, I
     public Dictionary<GameState, AnimatorParameter> states = [];
     public Dictionary<DamageType, AnimatorParameter> deaths = [];
 
-    public void Moved() => animator.Fire(_contexts.core.RequirePlayer().rotationTarget.value.Z > 0f ? bumpLeft : bumpRight);
+    public void Moved() =>
+        animator.Fire(_contexts.core.RequirePlayer().rotationTarget.value.Z > 0f ? bumpLeft : bumpRight);
 
     public void OnPlayerKilled(DamageType? damageType)
     {

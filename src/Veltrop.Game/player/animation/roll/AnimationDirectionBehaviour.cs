@@ -17,5 +17,6 @@ public sealed class AnimationDirectionBehaviour : Component, IAnimationDirection
 
     protected override void OnDisable() => _skin?.SkinChanged -= OnSkinChanged;
 
-    private void OnSkinChanged(PlayerSkin skin, SceneObject model) => _childTweenView = Owner.GetInChildren<ITweenDirectionView>();
+    private void OnSkinChanged(PlayerSkin skin, SceneObject model) =>
+        _childTweenView = Owner.GetInChildren<ITweenDirectionView>();
 }

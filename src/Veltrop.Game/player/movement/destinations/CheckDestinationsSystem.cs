@@ -6,7 +6,8 @@ public sealed class CheckDestinationsSystem(Contexts contexts) : EachEntitySyste
 {
     private readonly Group<RequestsEntity> _moveRequests = contexts.requests.GetGroup(RequestsMatcher.MoveRequest);
 
-    protected override bool Filter(TweenEntity entity) => entity is { isMovementTween: true, isDone: true, hasTweenTarget: true };
+    protected override bool Filter(TweenEntity entity) =>
+        entity is { isMovementTween: true, isDone: true, hasTweenTarget: true };
 
     protected override void Execute(TweenEntity entity)
     {

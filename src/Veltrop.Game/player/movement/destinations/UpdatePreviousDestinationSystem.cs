@@ -5,5 +5,6 @@ public sealed class UpdatePreviousDestinationSystem(Contexts contexts) : NewDest
 {
     protected override bool Filter(CoreEntity entity) => entity is { hasMovementDestination: true, hasPosition: true };
 
-    protected override void Execute(CoreEntity entity) => entity.ReplacePreviousMovementDestination(entity.position.value);
+    protected override void Execute(CoreEntity entity) =>
+        entity.ReplacePreviousMovementDestination(entity.position.value);
 }

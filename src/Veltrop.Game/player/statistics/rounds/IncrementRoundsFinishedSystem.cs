@@ -1,7 +1,8 @@
 namespace Veltrop.Round;
 
 /// <summary>Counts a round that ended in the given state.</summary>
-public sealed class IncrementRoundsFinishedSystem(Contexts contexts, GameState state) : EnterGameStateSystem(contexts, state)
+public sealed class IncrementRoundsFinishedSystem(Contexts contexts, GameState state)
+    : EnterGameStateSystem(contexts, state)
 {
     protected override void OnEnter(GameState previous)
     {

@@ -1,6 +1,8 @@
 namespace Veltrop.Round;
 
-/// <summary>Stores the count of finished rounds, and asks for the save that also takes the round's other values.</summary>
+/// <summary>
+/// Stores the count of finished rounds, and asks for the save that also takes the round's other values.
+/// </summary>
 public sealed class SaveRoundsFinishedSystem(Contexts contexts)
     : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.RoundsFinished))
 {
