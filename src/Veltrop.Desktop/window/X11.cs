@@ -12,13 +12,10 @@ internal static unsafe partial class X11
 
     private static readonly List<(bool IsDown, Vector2 Position)> Clicks = [];
 
-    public static bool CanConnect()
-    {
-        var display = XOpenDisplay(0);
-        if (display != 0)
-            _ = XCloseDisplay(display);
-        return display != 0;
-    }
+    /// <summary>
+    /// The connection stays open: a server resets when its last client leaves, and would then refuse the window.
+    /// </summary>
+    public static bool CanConnect() => XOpenDisplay(0) != 0;
 
     /// <summary>
     /// The presses and releases of the left button that wait for the next poll, which stay in the queue. The library
@@ -46,9 +43,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial int XPending(nint display);
