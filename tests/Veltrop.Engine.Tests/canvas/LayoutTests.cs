@@ -43,7 +43,10 @@ public sealed class LayoutTests : IDisposable
         var column = Box(200f, 0f).Holding(top, Box(1f, 999f).Inactive(), row)
             .With(new ColumnLayout
             {
-                Spacing = 10f, Padding = new(10f, 5f), FitsContent = true, StretchesChildren = true,
+                Spacing = 10f,
+                Padding = new(10f, 5f),
+                FitsContent = true,
+                StretchesChildren = true,
             });
         Show(column);
 

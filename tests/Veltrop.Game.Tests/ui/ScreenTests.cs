@@ -176,6 +176,21 @@ public sealed class ScreenTests : IDisposable
         IEnumerable<Label> Toasts() => _game.VisibleLabels.Where(label => label.Text == "toast");
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(6f, false)]
+    public void Only_a_rewarded_advertisement_that_is_left_early_brings_a_warning(float seconds, bool warns)
+    {
+        var ads = _game.Resolve<IAdFlowController>();
+        _game.RunUntil(() => ads.IsAdReady(AdProvider.AdType.Rewarded));
+        Assert.True(ads.RequestRewardedAd("Revive"));
+        _game.Run(seconds);
+
+        Settle(() => _game.Tap(Key.Escape));
+
+        Assert.Equal(warns, _game.Shows(_game.Resolve<LocalizationService>().GetLocalizedText("AD_FAILED")));
+    }
+
     private void Settle(Action step)
     {
         step();

@@ -35,14 +35,20 @@ public static class Controls
         Element(name).Sized(UiStyle.SmallButtonSide, UiStyle.SmallButtonSide).Pressable()
             .Holding(Icon(icon, size).Inked(isLeading: false));
 
-    /// <summary>The toggle is made from its two backgrounds, its tick, and the tick's reach to each side.</summary>
-    public static SceneObject Switch(string name, Func<Image, Image, Transform, float, CustomToogle> makeToggle)
+    public static SceneObject Switch<T>(string name) where T : CustomToogle, new()
     {
         var track = SpriteShapes.RoundedRect(SwitchHeight / 2f);
         var on = Shape("On", track, UiStyle.Go);
         var off = Shape("Off", track, Color.Lerp(UiStyle.Well, UiStyle.Muted, 0.45f));
         var tick = Disc("Tick", SwitchHeight - 10f);
-        var toggle = makeToggle(on.Require<Image>(), off.Require<Image>(), tick.Transform, TickReach);
+        var toggle = new T
+        {
+            OnBackground = on.Require<Image>(),
+            OffBackground = off.Require<Image>(),
+            Tick = tick.Transform,
+            OnPosition = TickReach,
+            OffPosition = -TickReach,
+        };
         return Element(name, toggle).Sized(SwitchWidth, SwitchHeight).Holding(on, off, tick)
             .Pressable(UiSounds.Toggle).OnClick(toggle.ChangeState);
     }

@@ -6,14 +6,8 @@ public sealed class SettingsScreen
     private const float RowHeight = 66f;
 
     public SettingsScreen() => Window = Dialog("Settings", "settings.title", BackPriority.Window,
-        Setting(Icons.Music, "settings.music", Switch("Music", (on, off, tick, reach) => new MusicToggle
-        {
-            OnBackground = on, OffBackground = off, Tick = tick, OnPosition = reach, OffPosition = -reach,
-        })),
-        Setting(Icons.Speaker, "settings.effects", Switch("Effects", (on, off, tick, reach) => new SFXToggle
-        {
-            OnBackground = on, OffBackground = off, Tick = tick, OnPosition = reach, OffPosition = -reach,
-        })),
+        Setting(Icons.Music, "settings.music", Switch<MusicToggle>("Music")),
+        Setting(Icons.Speaker, "settings.effects", Switch<SFXToggle>("Effects")),
         Languages(),
         SyncRow,
         Row("Footer", 14f).Holding(

@@ -27,9 +27,9 @@ public class CustomToogle : Component
     /// <summary>Read when the toggle wakes.</summary>
     public bool StartEnabled { get => _startEnabled; set => _startEnabled = value; }
 
-    public required Image OnBackground { get => _onBackground; init => _onBackground = value; }
-    public required Image OffBackground { get => _offBackground; init => _offBackground = value; }
-    public required Transform Tick { get => _tick; init => _tick = value; }
+    public Image OnBackground { get => _onBackground; init => _onBackground = value; }
+    public Image OffBackground { get => _offBackground; init => _offBackground = value; }
+    public Transform Tick { get => _tick; init => _tick = value; }
     public ToggleAxis Axis { get => _axis; init => _axis = value; }
     public float OnPosition { get => _onpos; init => _onpos = value; }
     public float OffPosition { get => _offpos; init => _offpos = value; }
