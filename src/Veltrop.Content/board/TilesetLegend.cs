@@ -14,7 +14,7 @@ public sealed class TilesetLegend
     private readonly Dictionary<char, Symbol> _symbols = [];
 
     /// <summary>Keeps tilesets on the part of the far edge that the player can still reach.</summary>
-    public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 10 };
+    public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 8 };
 
     public TilesetLegend With(char symbol, Tile tile) => With(symbol, new Symbol(tile));
 
