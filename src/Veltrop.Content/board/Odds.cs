@@ -13,7 +13,7 @@ public static class Odds
 
     // The value that the noise exceeds on a given share of all cells.
     private static readonly Curve NoiseExceededOn =
-        new((0.01f, 0.88f), (0.02f, 0.85f), (0.05f, 0.79f), (0.1f, 0.735f), (0.2f, 0.655f), (0.5f, 0.5f));
+        new((0.01f, 0.83f), (0.02f, 0.805f), (0.05f, 0.754f), (0.1f, 0.702f), (0.2f, 0.632f), (0.5f, 0.5f));
 
     /// <summary>
     /// A share that runs from <paramref name="early"/> to <paramref name="late"/> at level 250, and is larger while

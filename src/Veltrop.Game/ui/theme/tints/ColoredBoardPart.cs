@@ -6,7 +6,7 @@ public abstract class ColoredBoardPart<TElement> : Component, IGameStateListener
 {
     [Inject] private readonly MaterialsSet _materials = null!;
 
-    private TElement _element = null!;
+    private TElement? _element;
 
     [Inject]
     public void Init(Contexts contexts)
@@ -20,8 +20,11 @@ public abstract class ColoredBoardPart<TElement> : Component, IGameStateListener
     public void StateChanged(GameState prev, GameState current)
     {
         if (current == GameState.PreGameplay)
-            _element.SetColor(Pick(_materials));
+            _element?.SetColor(Pick(_materials));
     }
+
+    // A pooled view may have been the end tile, in the finish colour, when it was last used.
+    protected override void OnEnable() => _element?.SetColor(Pick(_materials));
 
     protected abstract Material Pick(MaterialsSet materials);
 }

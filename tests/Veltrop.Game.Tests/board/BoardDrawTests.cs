@@ -1,0 +1,76 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class BoardDrawTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(9, 0f)]
+    [InlineData(10, 1.58f)]
+    [InlineData(15, 1.62f)]
+    [InlineData(16, 1.128f)]
+    [InlineData(250, 3f)]
+    public void AWeightFollowsItsCurveAndIsBoostedWhileItIsNew(int level, float expected)
+    {
+        var weight = new WeightConfig
+        {
+            lvlToWeightCurve = Curve.Linear(0f, 1f),
+            curveMultiplier = 2f,
+            baseWeight = 1f,
+            minLevel = 10,
+            boostValue = 0.5f,
+            boostTime = 5,
+        };
+
+        Assert.Equal(expected, weight.GetBalancedWeight(level), tolerance: 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.15f)]
+    public void ATileTypeWinsTheShareOfTheTerrainThatItAsksFor(float share)
+    {
+        var type = new BasicTile { weightConfig = Odds.Share(1, share, share), generatorFrequency = Odds.Scattered };
+        var generator = new PerlinTerrainGenerator();
+        var cells = BoardSteps.Cells(..200, ..200);
+
+        var won = cells.Count(cell => generator.GetWeight(new(3.7f, -9.2f), new(cell.X, 0f, cell.Z), type, 1, 50) >= 0.1f);
+
+        Assert.InRange((float)won / cells.Length, share * 0.8f, share * 1.2f);
+    }
+
+    [Fact]
+    public void ARidgedTerrainAcceptsOnlyCellsWithAFewNeighboursOnARidge()
+    {
+        // The noise is one half, and so on a ridge, at whole coordinates: at this frequency that is all nine cells.
+        var type = new BasicTile { weight = 2f, generatorFrequency = 1f };
+
+        Assert.Equal(0f, new RidgedPerlinTerrainGenerator().GetWeight(default, default, type, 0, 1));
+        Assert.Equal(2f, new RidgedPerlinTerrainGenerator { maxAdjacentHigh = 9 }.GetWeight(default, default, type, 0, 1));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 0, 2 }, new[] { 0, 2 })]
+    [InlineData(new[] { 0, 0, 0 }, new[] { 0 })]
+    public void ASoundOrAVariantWithoutWeightIsDrawnOnlyForWantOfAnyOther(int[] weights, int[] expected)
+    {
+        SoundClip[] clips = [AmbientSounds.Bird, AmbientSounds.Dove, AmbientSounds.Breeze];
+        var sounds = new BiomeSounds { backgroundSounds = [.. weights.Zip(clips, (w, clip) => new BiomeBackgroundSound(w, clip))] };
+        var template = new SceneObject("Variants").With(new PickOne())
+            .Holding([.. weights.Select(w => new SceneObject("Variant").With(new VariantWeight { weight = w }))]);
+        _host.Load(_ => { });
+
+        Assert.Equal(expected, Outcomes(() => Array.IndexOf(clips, sounds.DrawNextClip())));
+        Assert.Equal(expected, Outcomes(() =>
+            template.Copy().Transform.Children.ToArray().Index().Single(child => child.Item.Owner.IsActive).Index));
+    }
+
+    [Fact]
+    public void ATileWithoutListedRotationsGetsAnyQuarterTurn() => Assert.Equal(
+        [-180, -90, 0, 90],
+        Outcomes(() => (int)new BasicTileRotationRandomizer { useRandomRotation = true }.RandomizeRotation()));
+
+    private static int[] Outcomes(Func<int> draw) => [.. Enumerable.Range(0, 60).Select(_ => draw()).Distinct().Order()];
+}

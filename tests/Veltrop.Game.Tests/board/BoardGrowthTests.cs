@@ -1,0 +1,115 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class BoardGrowthTests
+{
+    [Fact]
+    public void TheStartBoardRisesWholeAndSafeAndAgainAfterALostRound()
+    {
+        using var game = HeadlessGame.Boot(new() { Level = 30 });
+        var firstSeed = game.Contexts.meta.perlinSeed.value;
+        AssertStartBoard(game);
+
+        game.StartRound();
+        game.HopRight();
+        game.Enter(GameState.GameOver);
+        Assert.All(game.AllTiles, tile => Assert.True(tile.isFalling));
+
+        game.Enter(GameState.PreGameplay);
+        game.Run(0.5f);
+        AssertStartBoard(game);
+        Assert.NotEqual(firstSeed, game.Contexts.meta.perlinSeed.value);
+    }
+
+    [Fact]
+    public void EachHopAddsOneLineInItsDirection()
+    {
+        using var game = HeadlessGame.Boot();
+        game.StartRound();
+
+        Assert.Equal(Enumerable.Range(-2, 12).Select(x => new Vector2Int(x, 10)), AddedBy(game.HopForward));
+        Assert.Equal(Enumerable.Range(-2, 13).Select(z => new Vector2Int(10, z)), AddedBy(game.HopRight));
+
+        Vector2Int[] AddedBy(Action hop)
+        {
+            var before = game.AllTiles.ConvertAll(tile => tile.tileCoords.Cell);
+            hop();
+            return [.. game.AllTiles.Select(tile => tile.tileCoords.Cell).Except(before).OrderBy(c => c.X + c.Y)];
+        }
+    }
+
+    [Fact]
+    public void RowsCollapseAtTheLevelsPaceAndKeepUpWithARunningPlayer()
+    {
+        using var game = HeadlessGame.Boot();
+        var pace = game.Resolve<LevelsService>().CurrentConfig.FallTilesSpeed;
+        game.StartRound();
+
+        game.Run(pace - 0.1f);
+        Assert.DoesNotContain(game.AllTiles, tile => tile.isFalling);
+        game.Run(0.2f);
+        Assert.Equal(new(-2, -2), Assert.Single(game.AllTiles, tile => tile.isFalling).tileCoords.Cell);
+
+        Assert.True(new CarefulPlayer(game).PlayUntil(() => game.Contexts.RoundDistance == 12));
+        Assert.Equal(7, game.Contexts.tiles.lastFallingRow.number);
+        Assert.All(game.AllTiles, tile => Assert.Equal(tile.tileCoords.Row <= 7, tile.isFalling));
+        Assert.DoesNotContain(game.AllTiles, tile => tile.tileCoords.Row <= 1);
+    }
+
+    [Fact]
+    public void ARowWaitsLongerAfterACloseCallAndLessForABlockedPlayer()
+    {
+        using var game = HeadlessGame.Boot();
+        var pace = game.Resolve<LevelsService>().CurrentConfig.FallTilesSpeed;
+        var tiles = game.Contexts.tiles;
+        game.StartRound();
+
+        game.RunUntil(() => tiles.lastFallingRow.number == -2);
+        Assert.Equal(new(-1, -1), Assert.Single(game.AllTiles, tile => tile.isEpicSafe).tileCoords.Cell);
+        game.Run(pace + 0.05f);
+        Assert.Equal(-2, tiles.lastFallingRow.number);
+
+        game.Lay(game.TileTypes.Block, (0, 1), (1, 0));
+        game.RunUntil(() => tiles.timeSinceLastFallenRow.value == 0f);
+        var row = tiles.lastFallingRow.number;
+        game.Run(0.4f * pace + 0.05f);
+        Assert.Equal(row + 1, tiles.lastFallingRow.number);
+    }
+
+    [Fact]
+    public void ATilesetFillsInAsTheBoardGrowsOverItAndIsForgottenBehindThePlayer()
+    {
+        using var game = HeadlessGame.Boot(new() { Level = 3 });
+        var instances = game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance);
+        var player = new CarefulPlayer(game);
+        game.StartRound();
+
+        Assert.True(player.PlayUntil(() => instances.Any(entity => !entity.tilesetInstance.tileset.isBonfire)));
+        var placed = instances.First(entity => !entity.tilesetInstance.tileset.isBonfire);
+        var (origin, tileset) = (placed.tilesetInstance.origin, placed.tilesetInstance.tileset);
+        TilesEntity? At(int x, int z) => game.TileAt((int)origin.X + x, (int)origin.Z + z);
+        Assert.Null(At(0, 1));
+
+        Assert.True(player.PlayUntil(() => At(0, tileset.size.Y - 1) is { hasTileType: true }));
+        Assert.All(BoardSteps.Cells(..tileset.size.X, ..tileset.size.Y), cell =>
+        {
+            Assert.Same(tileset.GetTile(cell.X, cell.Z), At(cell.X, cell.Z)!.tileType.value);
+            Assert.True(At(cell.X, cell.Z)!.flagDontSpawn || !tileset.IsDontSpawn(new(cell.X, cell.Z)));
+        });
+
+        Assert.True(player.PlayUntil(() => !instances.Any(entity => entity.tilesetInstance.tileset.isBonfire)));
+        Assert.Equal(GameState.Gameplay, game.State);
+    }
+
+    private static void AssertStartBoard(HeadlessGame game)
+    {
+        Assert.Equal(12 * 12, game.AllTiles.Count);
+        Assert.All(game.AllTiles, tile =>
+        {
+            var (x, z) = tile.tileCoords.Cell;
+            Assert.Same(tile, game.TileAt(x, z));
+            Assert.True(tile.hasActor && tile.IsInPhase(TileGenerationPhase.Validated));
+            Assert.InRange(tile.position.value.Y, -0.05f, 0.05f);
+            Assert.True(tile.isAccesible || x < 0 || z < 0 || x + z > game.Design.Board.Config.safeZoneSize);
+        });
+    }
+}

@@ -1,0 +1,80 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class EndingLineTests
+{
+    [Fact]
+    public void TheBoardStopsGrowingAtALineThatEndsInAPaintedTileUnderARay()
+    {
+        using var game = HeadlessGame.Boot();
+        var level = game.Resolve<LevelsService>().CurrentConfig;
+        var player = PlayToTheRay(game, out var ray);
+        var end = ray.rayOfLight.parent;
+        var sparks = ray.actor.instance.Owner.Require<ParticleEmitter>();
+        var firstRate = sparks.Rate;
+        game.Contexts.tiles.GetGroup(TilesMatcher.Tile).Added += (tile, _) => Assert.Fail($"The board grew by {tile}.");
+
+        Assert.Equal(level.EndingLineLength, LineOf(game).Count);
+        Assert.InRange(end.tileCoords.Row, level.RequiredDistance - 1, level.RequiredDistance + 2);
+        Assert.Same(end, Assert.Single(game.AllTiles, tile => IsPainted(game, tile)));
+
+        Assert.Equal(GameState.StageCompleted, player.PlayRound());
+        Assert.Equal(end.tileCoords.Cell, game.Contexts.PlayerCell);
+        Assert.Equal(end.position.value, ray.position.value);
+        Assert.True(sparks.Rate > firstRate);
+    }
+
+    [Fact]
+    public void NoTilesetReachesIntoTheEndingLine()
+    {
+        for (var level = 1; level <= 4; level++)
+        {
+            using var game = HeadlessGame.Boot(new() { Level = level });
+            var (board, config) = (game.Design.Board, game.Resolve<LevelsService>().CurrentConfig);
+
+            // Tilesets crowd the board just before the ending line, and nowhere else.
+            var late = new MinDistanceSpawnCondition { minDistance = (int)config.RequiredDistance - config.EndingLineLength - 10 };
+            late.Inject(game.Contexts, board.Config);
+            foreach (var tileset in board.Biome.tilesets.Where(tileset => tileset.spawnChanceConfig.minLevel == 1))
+                (tileset.spawnCondition, tileset.spawnChanceConfig) = (late, new() { baseWeight = 1f });
+
+            PlayToTheRay(game, out _);
+
+            var startRow = board.Config.RowOf(game.Contexts.tiles.endingLinePhase.startingTilePosition);
+            var children = game.AllTiles.FindAll(tile => tile.hasTilesetChild);
+            Assert.NotEmpty(children);
+            Assert.All(children, child => Assert.True(child.tileCoords.Row < startRow - 1));
+        }
+    }
+
+    [Fact]
+    public void TheEndTilesViewShowsItsOwnColourOnARebuiltBoard()
+    {
+        using var game = HeadlessGame.Boot();
+        PlayToTheRay(game, out var ray);
+        var view = ray.rayOfLight.parent.actor.instance;
+        game.Contexts.tiles.RemoveEndingLinePhase();
+        game.Contexts.tiles.ReplaceEndingLineDistanceModificator(20);
+        game.Contexts.requests.CreateEntity().isRebuildBoardRequest = true;
+        game.RunFrames(5);
+
+        Assert.Contains(game.AllTiles, tile => tile.actor.instance == view);
+        Assert.DoesNotContain(game.AllTiles, tile => IsPainted(game, tile));
+    }
+
+    private static CarefulPlayer PlayToTheRay(HeadlessGame game, out TilesEntity ray)
+    {
+        var rays = game.Contexts.tiles.GetGroup(TilesMatcher.RayOfLight);
+        var player = new CarefulPlayer(game);
+        game.StartRound();
+        Assert.True(player.PlayUntil(() => rays.Count > 0));
+        ray = Assert.Single(rays);
+        return player;
+    }
+
+    private static List<TilesEntity> LineOf(HeadlessGame game) => game.AllTiles.FindAll(tile =>
+        game.Resolve<BoardService>().IsOnEndingLine(tile.position.value)
+        && game.TileAt(tile.tileCoords.x, tile.tileCoords.y) == tile);
+
+    private static bool IsPainted(HeadlessGame game, TilesEntity tile) =>
+        tile.actor.instance.Owner.GetInChildren<Renderer>()!.Material == game.Resolve<MaterialsSet>().boardEndLine;
+}

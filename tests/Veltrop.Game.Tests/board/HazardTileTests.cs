@@ -1,0 +1,124 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class HazardTileTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Boot();
+    private readonly List<SoundClip> _heard = [];
+    private readonly List<DamageType?> _deaths = [];
+
+    public HazardTileTests()
+    {
+        _game.Host.Runtime.Sound.Started += _heard.Add;
+        _game.Contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.Killed)).Added +=
+            (player, _) => _deaths.Add(player.killed.damageType);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ABlockStopsTheHop()
+    {
+        HopOnto(_game.TileTypes.Block);
+
+        Assert.Equal(default, _game.Contexts.PlayerCell);
+        Assert.Empty(_deaths);
+    }
+
+    [Theory]
+    [InlineData("Hole", "Fall", true)]
+    [InlineData("Water", "Drown", false)]
+    public void ADeadlyTileKillsThePlayerWhoEntersItAndNotOneWhoPasses(string type, string cause, bool falls)
+    {
+        _game.Lay(_game.Design.Board.Biome.tiles.Single(tile => tile.Name == type), (0, 1), (1, 1));
+        _game.StartRound();
+        _game.HopRight();
+        Assert.Empty(_deaths);
+
+        _game.HopForward();
+        _game.RunUntil(GameState.GameOver);
+
+        Assert.Equal(cause, Assert.Single(_deaths)?.Name);
+        Assert.Equal(falls, _game.Player.isFalling);
+    }
+
+    [Fact]
+    public void ACrumblingTileSagsThenFallsBehindAPlayerWhoMovesOn()
+    {
+        var tile = HopOnto(_game.TileTypes.Crumbling);
+        _game.HopForward();
+        Assert.True(tile is { isFalling: false, position.value.Y: < -0.05f });
+
+        _game.RunUntil(() => _game.TileAt(0, 1) is null, seconds: 1.5f);
+
+        Assert.Single(_heard, BoardSounds.CrumbleWarn);
+        Assert.Single(_heard, BoardSounds.Crumble);
+        Assert.Empty(_deaths);
+    }
+
+    [Fact]
+    public void APlayerWhoseFallEndsBeforeTheCollapseArrivesStillDies()
+    {
+        HopOnto(_game.TileTypes.Crumbling);
+        _game.Run(3f);
+        Assert.True(_game.Player.isFalling && _game.Contexts.tiles.lastFallingRow.number <= 0);
+
+        _game.RunUntil(GameState.GameOver);
+
+        Assert.Equal([DamageTypes.FallingTile], _deaths);
+    }
+
+    [Fact]
+    public void APlayerWhoIsDeadAlreadyIsNotKilledAgainByTheDepth()
+    {
+        _game.StartRound();
+
+        // Far enough for a revive, whose offer keeps the round going while the player drops.
+        Assert.True(new CarefulPlayer(_game).PlayUntil(() => _game.Contexts.RoundDistance == 14));
+        var (x, z) = _game.Contexts.PlayerCell;
+        _game.Lay(_game.TileTypes.Hole, (x, z + 1));
+        _game.HopForward();
+        _game.RunUntil(() => _game.Player.position.value.Y < _game.Design.Board.Config.killingDepth);
+        _game.RunFrames(2);
+
+        Assert.Equal(GameState.Gameplay, _game.State);
+        Assert.Equal([DamageTypes.Fall], _deaths);
+    }
+
+    [Fact]
+    public void ACrateStopsTheFirstHopAndBreaksUnderTheSecondAndItsViewComesBackWhole()
+    {
+        var view = HopOnto(_game.TileTypes.Crate).actor.instance.Owner;
+        var remains = view.Require<DestructibleViewBehaviour>().replacableObject!;
+        Assert.Equal(default, _game.Contexts.PlayerCell);
+        Assert.Single(_heard, BoardSounds.CrateHit);
+
+        _game.HopForward();
+        Assert.Equal(new(0, 1), _game.Contexts.PlayerCell);
+        Assert.Single(_heard, BoardSounds.CrateBreak);
+        Assert.True(remains.IsActive);
+
+        _game.HopRight();
+        _game.Lay(_game.TileTypes.Crate, (0, 1));
+        Assert.Same(view, _game.TileAt(0, 1)!.actor.instance.Owner);
+        Assert.False(remains.IsActive);
+        Assert.Equal(Vector3.One, view.Transform.Find("Body")!.LocalScale);
+    }
+
+    [Fact]
+    public void ACollisionWithoutATargetIsDestroyed()
+    {
+        _game.Lay(_game.TileTypes.Hole, (0, 1));
+        _game.Contexts.core.CreateEntity().AddCollision(_game.TileAt(0, 1)!.actor.instance, null);
+        _game.Step();
+
+        Assert.Empty(_game.Contexts.core.GetGroup(CoreMatcher.Collision));
+    }
+
+    private TilesEntity HopOnto(Tile type)
+    {
+        _game.Lay(type, (0, 1));
+        _game.StartRound();
+        _game.HopForward();
+        return _game.TileAt(0, 1)!;
+    }
+}
