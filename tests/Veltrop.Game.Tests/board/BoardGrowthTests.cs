@@ -68,11 +68,11 @@ public sealed class BoardGrowthTests
         game.Run(pace + 0.05f);
         Assert.Equal(-2, tiles.lastFallingRow.number);
 
+        game.Enter(GameState.GameOver, GameState.PreGameplay);
         game.Lay(game.TileTypes.Block, (0, 1), (1, 0));
-        game.RunUntil(() => tiles.timeSinceLastFallenRow.value == 0f);
-        var row = tiles.lastFallingRow.number;
-        game.Run(0.4f * pace + 0.05f);
-        Assert.Equal(row + 1, tiles.lastFallingRow.number);
+        game.StartRound();
+        game.Run(2 * 0.4f * pace + 0.1f);
+        Assert.Equal(-3, tiles.lastFallingRow.number);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class BoardGrowthTests
         Assert.True(player.PlayUntil(() => instances.Any(entity => !entity.tilesetInstance.tileset.isBonfire)));
         var placed = instances.First(entity => !entity.tilesetInstance.tileset.isBonfire);
         var (origin, tileset) = (placed.tilesetInstance.origin, placed.tilesetInstance.tileset);
-        TilesEntity? At(int x, int z) => game.TileAt((int)origin.X + x, (int)origin.Z + z);
+        TilesEntity? At(int x, int z) => game.FindTile((int)origin.X + x, (int)origin.Z + z);
         Assert.Null(At(0, 1));
 
         Assert.True(player.PlayUntil(() => At(0, tileset.size.Y - 1) is { hasTileType: true }));
@@ -106,7 +106,7 @@ public sealed class BoardGrowthTests
         Assert.All(game.AllTiles, tile =>
         {
             var (x, z) = tile.tileCoords.Cell;
-            Assert.Same(tile, game.TileAt(x, z));
+            Assert.Same(tile, game.FindTile(x, z));
             Assert.True(tile.hasActor && tile.IsInPhase(TileGenerationPhase.Validated));
             Assert.InRange(tile.position.value.Y, -0.05f, 0.05f);
             Assert.True(tile.isAccesible || x < 0 || z < 0 || x + z > game.Design.Board.Config.safeZoneSize);

@@ -9,13 +9,13 @@ internal static class BoardSteps
 
         public List<TilesEntity> AllTiles => [.. game.Contexts.tiles.GetGroup(TilesMatcher.Tile)];
 
-        public TilesEntity? TileAt(int x, int z) => game.Resolve<TilePositionIndex>().Get(x, z);
+        public TilesEntity? FindTile(int x, int z) => game.Resolve<TilePositionIndex>().Get(x, z);
 
         /// <summary>Exchanges the tiles on the cells, and what stands on them, and waits until the new ones have risen.</summary>
         public void Lay(Tile type, params (int X, int Z)[] cells)
         {
             foreach (var (x, z) in cells)
-                game.TileAt(x, z)?.flagDestroy = true;
+                game.FindTile(x, z)?.flagDestroy = true;
             game.Step();
 
             foreach (var (x, z) in cells)

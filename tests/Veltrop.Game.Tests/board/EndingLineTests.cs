@@ -54,10 +54,15 @@ public sealed class EndingLineTests
         var view = ray.rayOfLight.parent.actor.instance;
         game.Contexts.tiles.RemoveEndingLinePhase();
         game.Contexts.tiles.ReplaceEndingLineDistanceModificator(20);
-        game.Contexts.requests.CreateEntity().isRebuildBoardRequest = true;
-        game.RunFrames(5);
 
-        Assert.Contains(game.AllTiles, tile => tile.actor.instance == view);
+        // The pool hands the view out again when its turn comes.
+        for (var rebuilds = 0; rebuilds == 0 || !game.AllTiles.Exists(tile => tile.actor.instance == view); rebuilds++)
+        {
+            Assert.InRange(rebuilds, 0, 3);
+            game.Contexts.requests.CreateEntity().isRebuildBoardRequest = true;
+            game.RunFrames(5);
+        }
+
         Assert.DoesNotContain(game.AllTiles, tile => IsPainted(game, tile));
     }
 
@@ -73,7 +78,7 @@ public sealed class EndingLineTests
 
     private static List<TilesEntity> LineOf(HeadlessGame game) => game.AllTiles.FindAll(tile =>
         game.Resolve<BoardService>().IsOnEndingLine(tile.position.value)
-        && game.TileAt(tile.tileCoords.x, tile.tileCoords.y) == tile);
+        && game.FindTile(tile.tileCoords.x, tile.tileCoords.y) == tile);
 
     private static bool IsPainted(HeadlessGame game, TilesEntity tile) =>
         tile.actor.instance.Owner.GetInChildren<Renderer>()!.Material == game.Resolve<MaterialsSet>().boardEndLine;

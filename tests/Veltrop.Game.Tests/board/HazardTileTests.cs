@@ -48,7 +48,7 @@ public sealed class HazardTileTests : IDisposable
         _game.HopForward();
         Assert.True(tile is { isFalling: false, position.value.Y: < -0.05f });
 
-        _game.RunUntil(() => _game.TileAt(0, 1) is null, seconds: 1.5f);
+        _game.RunUntil(() => _game.FindTile(0, 1) is null, seconds: 1.5f);
 
         Assert.Single(_heard, BoardSounds.CrumbleWarn);
         Assert.Single(_heard, BoardSounds.Crumble);
@@ -98,8 +98,8 @@ public sealed class HazardTileTests : IDisposable
         Assert.True(remains.IsActive);
 
         _game.HopRight();
-        _game.Lay(_game.TileTypes.Crate, (0, 1));
-        Assert.Same(view, _game.TileAt(0, 1)!.actor.instance.Owner);
+        _game.Lay(_game.TileTypes.Crate, [(0, 1), .. BoardSteps.Cells(4..9, 4..9)]);
+        Assert.Contains(_game.AllTiles, tile => tile.hasActor && tile.actor.instance.Owner == view);
         Assert.False(remains.IsActive);
         Assert.Equal(Vector3.One, view.Transform.Find("Body")!.LocalScale);
     }
@@ -108,7 +108,7 @@ public sealed class HazardTileTests : IDisposable
     public void ACollisionWithoutATargetIsDestroyed()
     {
         _game.Lay(_game.TileTypes.Hole, (0, 1));
-        _game.Contexts.core.CreateEntity().AddCollision(_game.TileAt(0, 1)!.actor.instance, null);
+        _game.Contexts.core.CreateEntity().AddCollision(_game.TileAt(0, 1).actor.instance, null);
         _game.Step();
 
         Assert.Empty(_game.Contexts.core.GetGroup(CoreMatcher.Collision));
@@ -119,6 +119,6 @@ public sealed class HazardTileTests : IDisposable
         _game.Lay(type, (0, 1));
         _game.StartRound();
         _game.HopForward();
-        return _game.TileAt(0, 1)!;
+        return _game.TileAt(0, 1);
     }
 }

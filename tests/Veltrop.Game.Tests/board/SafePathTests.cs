@@ -34,7 +34,7 @@ public sealed class SafePathTests
         game.Lay(game.TileTypes.Plain, BoardSteps.Cells(2..11, ..1));
         game.Lay(game.TileTypes.Plain, BoardSteps.Cells(1..11, 2..10));
         game.Lay(game.TileTypes.Block, BoardSteps.Cells(2..11, 1..2));
-        Assert.True(game.TileAt(10, 5)!.isAccesible);
+        Assert.True(game.TileAt(10, 5).isAccesible);
 
         // This hop leaves the open board for the lane beside the wall.
         game.HopRight();
@@ -50,14 +50,14 @@ public sealed class SafePathTests
         var counted = new CountedTile { prefabs = game.TileTypes.Plain.prefabs };
         var cells = BoardSteps.Cells(..10, ..10)[1..];
         game.Lay(counted, cells);
-        Assert.True(game.TileAt(9, 9)!.isValidPath);
+        Assert.True(game.TileAt(9, 9).isValidPath);
 
         game.Lay(game.TileTypes.Block, (0, 1), (1, 0));
         counted.Visits = 0;
         game.Lay(counted, (9, 9));
 
-        Assert.False(game.TileAt(9, 9)!.isValidPath);
-        Assert.False(game.TileAt(5, 5)!.isValidPath);
+        Assert.False(game.TileAt(9, 9).isValidPath);
+        Assert.False(game.TileAt(5, 5).isValidPath);
 
         // Once by this search, and once by the sweep for accessible tiles.
         Assert.InRange(counted.Visits, 1, 2 * cells.Length);
@@ -76,7 +76,7 @@ public sealed class SafePathTests
             var ((x, z), type) = (tile.tileCoords.Cell, tile.tileType.value);
             picked.Add(type);
             Assert.True(type.IsSafe() || !tile.isForcedSafe);
-            Assert.True(type.IsSafe() || (game.TileAt(x - 1, z)!.tileType.value.IsSafe() && game.TileAt(x, z - 1)!.tileType.value.IsSafe()));
+            Assert.True(type.IsSafe() || (game.TileAt(x - 1, z).tileType.value.IsSafe() && game.TileAt(x, z - 1).tileType.value.IsSafe()));
         };
         game.StartRound();
 

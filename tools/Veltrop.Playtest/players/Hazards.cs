@@ -7,6 +7,8 @@ public sealed class Hazards(HeadlessGame game)
 
     private const int Crumbling = 1;
     private const int Crate = 5;
+    private const int BoulderLane = 3;
+    private const int BesideBoulder = 12;
     private const int Timed = 40;
 
     // How long a hop and the pause before the next one keep the player on a cell.
@@ -14,6 +16,8 @@ public sealed class Hazards(HeadlessGame game)
     private const float SafeDistance = 1.6f;
 
     private readonly Group<CoreEntity> _enemies = game.Contexts.core.GetGroup(CoreMatcher.Enemy);
+    private readonly Group<CoreEntity> _projectiles = game.Contexts.core.GetGroup(CoreMatcher.Projectile);
+    private readonly List<Vector2Int> _boulders = [];
     private readonly HashSet<Vector2Int> _closed = [];
     private readonly HashSet<Vector2Int> _patrolled = [];
     private readonly List<Vector3> _patrols = [];
@@ -27,6 +31,13 @@ public sealed class Hazards(HeadlessGame game)
         _closed.Clear();
         _patrolled.Clear();
         _patrols.Clear();
+        _boulders.Clear();
+        foreach (var boulder in _projectiles)
+        {
+            _boulders.Add(boulder.tileCoords.Cell);
+            _closed.Add(boulder.tileCoords.Cell);
+        }
+
         foreach (var enemy in _enemies)
         {
             if (enemy.hasKilled || enemy.colorAlignment.value == game.Player.colorAlignment.value)
@@ -45,15 +56,15 @@ public sealed class Hazards(HeadlessGame game)
         if (Tiles.Get(cell) is not { IsLive: true } tile || _closed.Contains(cell))
             return Impassable;
 
-        var patrolRisk = _patrolled.Contains(cell) ? Timed : 0;
+        var traffic = (_patrolled.Contains(cell) ? Timed : 0) + RiskOfBoulders(cell);
         return tile switch
         {
             { hasTileType: false } => 0,
             { hasDestroyAfterHits: true, isWalkable: false } => Crate,
             { isWalkable: false } => Impassable,
-            { hasCycleTrapTile: true } => Timed + patrolRisk,
-            { hasDestroyAfterTime: true } => Crumbling + patrolRisk,
-            _ => tile.tileType.value.IsSafe() && !tile.isTrap ? patrolRisk : Impassable,
+            { hasCycleTrapTile: true } => Timed + traffic,
+            { hasDestroyAfterTime: true } => Crumbling + traffic,
+            _ => tile.tileType.value.IsSafe() && !tile.isTrap ? traffic : Impassable,
         };
     }
 
@@ -72,7 +83,21 @@ public sealed class Hazards(HeadlessGame game)
 
     /// <summary>Whether waiting on the cell is as bad as any hop.</summary>
     public bool IsUntenable(Vector2Int cell) =>
-        _patrolled.Contains(cell) || Tiles.Get(cell) is null or { isFalling: true } or { hasTimer: true };
+        _patrolled.Contains(cell) || RiskOfBoulders(cell) > 0
+        || Tiles.Get(cell) is null or { isFalling: true } or { hasTimer: true };
+
+    // A boulder rolls along the line on which it has seen the player, so the best way crosses that line in one hop.
+    private int RiskOfBoulders(Vector2Int cell)
+    {
+        var risk = 0;
+        foreach (var boulder in _boulders)
+        {
+            if (boulder - cell is var (x, z) && (x == 0 || z == 0))
+                risk += Math.Abs(x + z) <= 2 ? BesideBoulder : BoulderLane;
+        }
+
+        return risk;
+    }
 
     // A patrol walks its steps there and back, and is about to take the one at its state.
     private void NotePatrol(CoreEntity enemy)
