@@ -26,6 +26,18 @@ public static class DesktopHost
         }
     }
 
+    /// <summary>This machine, as the game is told of it.</summary>
+    public static DeviceFacts DeviceOf(GameWindow window) => new()
+    {
+        Model = $"Desktop ({RuntimeInformation.ProcessArchitecture})",
+        OperatingSystem = RuntimeInformation.OSDescription,
+        GraphicsName = window.GraphicsName,
+        MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+        ProcessorCount = Environment.ProcessorCount,
+        DotsPerInch = window.DotsPerInch,
+        Language = UserLanguage.Read(),
+    };
+
     private static HostSettings SettingsFor(GameWindow window, bool logsInfo) => new()
     {
         Clock = TimeProvider.System,
@@ -38,15 +50,6 @@ public static class DesktopHost
             else if (logsInfo)
                 Console.WriteLine(message);
         },
-        Device = new()
-        {
-            Model = $"Desktop ({RuntimeInformation.ProcessArchitecture})",
-            OperatingSystem = RuntimeInformation.OSDescription,
-            GraphicsName = window.GraphicsName,
-            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-            ProcessorCount = Environment.ProcessorCount,
-            DotsPerInch = window.DotsPerInch,
-            Language = UserLanguage.Read(),
-        },
+        Device = DeviceOf(window),
     };
 }

@@ -47,11 +47,12 @@ public sealed class HeadlessGame : IDisposable
     public CoreEntity Player => Contexts.core.RequirePlayer();
     public GameState State => Contexts.meta.hasGameState ? Contexts.meta.gameState.current : GameState.None;
 
-    /// <summary>Whether the loading screen is gone and the menu takes presses.</summary>
+    /// <summary>Whether the loading screen is still there.</summary>
+    public bool IsLoading => Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) != false;
+
+    /// <summary>Whether the menu takes presses.</summary>
     public bool IsMenuReady =>
-        State == GameState.PreGameplay
-        && Contexts.core.GetGroup(CoreMatcher.InputBlocked).Count == 0
-        && Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) == false;
+        State == GameState.PreGameplay && !IsLoading && Contexts.core.GetGroup(CoreMatcher.InputBlocked).Count == 0;
 
     /// <summary>Starts a game and runs it until the menu takes presses.</summary>
     public static HeadlessGame Boot(GameSetup? setup = null)

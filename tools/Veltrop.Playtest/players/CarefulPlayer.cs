@@ -4,7 +4,7 @@ namespace Veltrop.Playtest;
 /// Plays as an attentive person would: it sees only the tiles that exist, keeps to the safest way over them, and
 /// taps the real buttons at most five times a second. It changes nothing else, and draws from a generator of its own.
 /// </summary>
-public sealed class CarefulPlayer(HeadlessGame game, int seed = 0)
+public sealed class CarefulPlayer(HeadlessGame game, int seed = 0) : IPlayer
 {
     private const float SecondsBetweenTaps = 0.2f;
 
@@ -13,7 +13,6 @@ public sealed class CarefulPlayer(HeadlessGame game, int seed = 0)
     private readonly SafeWay _way = new(game);
     private float _nextTapAt;
 
-    /// <summary>Looks at the board and may press a button, which the next frame takes. Call it before each frame.</summary>
     public void Think()
     {
         if (Time.Real < _nextTapAt || game.State != GameState.Gameplay || Time.Scale == 0f

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Veltrop.Playtest;
+
+/// <summary>Measures the time and the allocations of frames, which are also drawn if there is a painter.</summary>
+public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
+{
+    private readonly List<double> _milliseconds = [];
+    private long _bytes;
+    private int _mostDrawCalls;
+
+    public int Frames => _milliseconds.Count;
+
+    /// <summary>Runs the boot by the wall clock, and returns the time from the start of the process to the menu.</summary>
+    public TimeSpan BootInRealTime()
+    {
+        var clock = Stopwatch.StartNew();
+        while (game.IsLoading)
+        {
+            var elapsed = (float)clock.Elapsed.TotalSeconds;
+            clock.Restart();
+            RunFrame(elapsed);
+        }
+
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>Measures a round, but stops short of its end: a win would raise the level.</summary>
+    public void MeasureRound(IPlayer player)
+    {
+        game.StartRoundFromAnywhere();
+        while (game.State == GameState.Gameplay && !IsEndNear())
+        {
+            player.Think();
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            RunFrame(HeadlessHost.FrameLength);
+            var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+            _milliseconds.Add(elapsed.TotalMilliseconds);
+            _bytes += allocated;
+            _mostDrawCalls = Math.Max(_mostDrawCalls, painter?.DrawCalls ?? 0);
+        }
+
+        game.FinishRound(PlayerKind.Idle.For(game, new(0)));
+    }
+
+    public void Forget()
+    {
+        _milliseconds.Clear();
+        (_bytes, _mostDrawCalls) = (0, 0);
+    }
+
+    public void WriteTo(Report report)
+    {
+        _milliseconds.Sort();
+        report["frames"] = Frames;
+        report["medianMs"] = Math.Round(_milliseconds[Frames / 2], 3);
+        report["p99Ms"] = Math.Round(_milliseconds[Frames * 99 / 100], 3);
+        report["bytesPerFrame"] = _bytes / Frames;
+        if (painter is null)
+            return;
+
+        report["drawCalls"] = _mostDrawCalls;
+        report["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+    }
+
+    private bool IsEndNear()
+    {
+        var player = game.Player.tileCoords;
+        return game.Contexts.tiles.GetGroup(TilesMatcher.EndOfLevel)
+            .Any(end => end.tileCoords.x + end.tileCoords.y - player.x - player.y <= 2);
+    }
+
+    private void RunFrame(float seconds)
+    {
+        game.Step(seconds);
+        painter?.Draw();
+        painter?.Present();
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+
+namespace Veltrop.Playtest;
+
+/// <summary>Lets a monkey at a new installation, and checks now and then that a person could still play it.</summary>
+internal sealed class MonkeyVerb : Verb
+{
+    private const int FramesBetweenChecks = 5000;
+
+    private readonly Option<int> _frames;
+
+    public MonkeyVerb() : base("monkey", "Press, drag, interrupt and break things at random.") =>
+        _frames = Count("--frames", 100_000, "How many frames the monkey gets.");
+
+    protected override void Run(ParseResult line, int seed, Report report)
+    {
+        var (rng, total) = (new Rng(seed), line.GetValue(_frames));
+        var (frames, rounds) = (0, 0);
+        List<(int Entities, double Megabytes)> settled = [];
+
+        report.Play("the monkey's game", GameSetup.Seeded(rng) with { Tutorial = true, Console = true }, game =>
+        {
+            var monkey = new Monkey(game, rng);
+            while (frames < total)
+            {
+                for (var end = Math.Min(total, frames + FramesBetweenChecks); frames < end; frames++)
+                {
+                    var before = game.State;
+                    monkey.PlayFrame();
+                    rounds += before == GameState.PreGameplay && game.State == GameState.Gameplay ? 1 : 0;
+                    report.TakeErrors(game, $"frame {frames}");
+                }
+
+                monkey.LetGo();
+                game.PlayRound(PlayerKind.Idle.For(game, rng));
+                game.Run(3f);
+                settled.Add((game.Contexts.allContexts.Sum(c => c.Count), GC.GetTotalMemory(true) / 1048576.0));
+                report.ShowProgress($"frame {frames}: {rounds} rounds, {settled[^1].Entities} entities");
+            }
+
+            report["adoptions"] = monkey.Adoptions;
+        });
+
+        report["frames"] = frames;
+        report["rounds"] = rounds;
+        report["entitiesFirst"] = settled.FirstOrDefault().Entities;
+        report["entitiesLast"] = settled.LastOrDefault().Entities;
+        report["heapMbFirst"] = Math.Round(settled.FirstOrDefault().Megabytes, 1);
+        report["heapMbLast"] = Math.Round(settled.LastOrDefault().Megabytes, 1);
+    }
+}
