@@ -25,7 +25,9 @@ public static class ResultScreens
     {
         var next = Pill("Continue", ButtonFaces.GoPill).Holding(Localized("result.next", UiStyle.ButtonText).OnFace());
         var title = Title(Localized("result.won", UiStyle.TitleText)).With(new LevelFinishedLabelBehaviour());
-        return Result("Won", GameState.StageCompleted, next, title).Holding(SuccessBanner());
+        return Result("Won", GameState.StageCompleted, next, title)
+            .With(new WindowSounds { cues = [(0f, BoardSounds.Finish)] })
+            .Holding(SuccessBanner());
     }
 
     private static SceneObject Result(
