@@ -32,7 +32,8 @@ public sealed class RemoteSettingsTests : IDisposable
     {
         Edit($$"""{"k": {{json}}}""");
 
-        Assert.Equal((flag, whole, real), (Settings.GetBool("k", false), Settings.GetInt("k", -1), Settings.GetFloat("k", -1f)));
+        Assert.Equal(
+            (flag, whole, real), (Settings.GetBool("k", false), Settings.GetInt("k", -1), Settings.GetFloat("k", -1f)));
     }
 
     [Theory]

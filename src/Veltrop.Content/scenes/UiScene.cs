@@ -10,9 +10,10 @@ public static class UiScene
 
     public static void Build(Scene scene, Design design)
     {
-        design.Interface.Windows.Holding([.. CloudSyncScreens.Build(design.Interface.Settings.SyncRow), ReviveScreen.Build()]);
+        design.Interface.Windows.Holding(
+            [.. CloudSyncScreens.Build(design.Interface.Settings.SyncRow), ReviveScreen.Build()]);
         design.Interface.AddTo(scene);
         MenuServices.AddTo(scene, design.Interface.Menu);
-        scene.Add(TutorialScreens.Build());
+        scene.Add(TutorialScreens.Build(design.Interface.Round.PauseButton.GetInParents<Raycaster>()!));
     }
 }

@@ -19,7 +19,8 @@ internal static class TutorialPictures
     };
 
     public static SceneObject Card(string titleCode, params ReadOnlySpan<SceneObject> rows) =>
-        Panel([Title(Localized(titleCode, UiStyle.TitleText)), .. rows]).Pivoted(Alignment.Top).Pinned(Alignment.Top, 0f, -96f);
+        Panel([Title(Localized(titleCode, UiStyle.TitleText)), .. rows])
+            .Pivoted(Alignment.Top).Pinned(Alignment.Top, 0f, -96f);
 
     public static SceneObject Onward() => Localized("tutorial.onward", UiStyle.SmallText).Flat(UiStyle.Muted);
 
@@ -31,7 +32,8 @@ internal static class TutorialPictures
         {
             var fall = Math.Max(-place, 0);
             var color = Color.Lerp(UiStyle.Muted, UiStyle.Well, 0.45f + 0.2f * fall);
-            row.Holding(Box("Tile", 52f, 30f, 8f, color).Shifted(58f * place - 29f, -18f - 9f * fall * fall).Turned(0f, 0f, 16f * fall));
+            row.Holding(Box("Tile", 52f, 30f, 8f, color)
+                .Shifted(58f * place - 29f, -18f - 9f * fall * fall).Turned(0f, 0f, 16f * fall));
         }
 
         return row.Holding(Cube().Shifted(58f, 38f).Turned(0f, 0f, -12f).Scaled(0.8f));
@@ -66,14 +68,16 @@ internal static class TutorialPictures
     }
 
     private static SceneObject KeyCap(SceneObject legend) =>
-        Shape("Key", ButtonFaces.Key).Sized(50f, 50f + UiStyle.Lip).Holding(legend.Inked().Shifted(0f, UiStyle.Lip / 2f));
+        Shape("Key", ButtonFaces.Key).Sized(50f, 50f + UiStyle.Lip)
+            .Holding(legend.Inked().Shifted(0f, UiStyle.Lip / 2f));
 
     private static SceneObject Example(SceneObject enemy, string mark, Color markColor, string code)
     {
         var text = Localized(code, UiStyle.BodyText).Inked().Aligned(Alignment.Left).Sized(240f, 96f);
         text.Label.Wraps = true;
         text.Require<LocalizeLabel>().uppercaseMode = false;
-        return Row("Example", 112f).With(new Image { Sprite = SpriteShapes.RoundedRect(20f), Color = UiStyle.Well }).Holding(
+        return Row("Example", 112f)
+            .With(new Image { Sprite = SpriteShapes.RoundedRect(20f), Color = UiStyle.Well }).Holding(
             enemy.Pinned(Alignment.Left, 58f, -2f),
             Disc("Mark", 34f).Pinned(Alignment.Left, 90f, -30f).Holding(Icon(mark, 24f).Flat(markColor)),
             text.Pinned(Alignment.Right, -132f));

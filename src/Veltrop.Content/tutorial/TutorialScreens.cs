@@ -6,9 +6,11 @@ public static class TutorialScreens
     /// <summary>Long enough for a double click not to skip a card unread.</summary>
     private const float InputDelay = 0.35f;
 
-    public static SceneObject Build() => ScreenCanvas("Tutorial", UiLayers.Tutorial).Holding(Pictures(), Speech());
+    /// <param name="beneath">What a picture may pass its tap on to.</param>
+    public static SceneObject Build(Raycaster beneath) =>
+        ScreenCanvas("Tutorial", UiLayers.Tutorial).Holding(Pictures(beneath), Speech());
 
-    private static SceneObject Pictures()
+    private static SceneObject Pictures(Raycaster beneath)
     {
         SceneObject[] pictures = [.. Enum.GetValues<Lessons.Picture>().Select(TutorialPictures.Of)];
         var window = Tappable("Tutorial picture", out var tap, pictures);
@@ -24,6 +26,7 @@ public static class TutorialScreens
         {
             OpenSound = UiSounds.Pop,
             CloseWindowButton = tap,
+            OtherRaycasters = [beneath],
             images = [.. pictures.Select(picture => picture.Add(new CanvasGroup { Alpha = 0f }))],
         });
     }
@@ -32,14 +35,16 @@ public static class TutorialScreens
     {
         var onward = TutorialPictures.Onward();
         var text = Paragraph().With(new DialogTextAnimation { Arrow = onward, characterPerSecond = 45f });
-        var card = TutorialPictures.Card("tutorial.collapse.title", TutorialPictures.Collapse(), text, Row("Footer", 20f).Holding(onward));
+        var card = TutorialPictures.Card(
+            "tutorial.collapse.title", TutorialPictures.Collapse(), text, Row("Footer", 20f).Holding(onward));
         return Tappable("Tutorial speech", out var tap, card)
             .With(new TutorialDialogWindow { OpenSound = UiSounds.Pop, CloseWindowButton = tap, Text = text.Label });
     }
 
     private static SceneObject Tappable(string name, out Button tap, params ReadOnlySpan<SceneObject> content)
     {
-        var anywhere = Element("Go on", new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = InputDelay })
+        var anywhere = Element(
+            "Go on", new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = InputDelay })
             .AcrossWindow()
             .OnKeys(Key.Space, Key.Enter, Key.Left, Key.A, Key.F, Key.Right, Key.D, Key.J);
         tap = anywhere.Add(new Button());
@@ -48,6 +53,7 @@ public static class TutorialScreens
         var escape = Element("Escape", new Button { action = tap.Submit }).Sized(0f, 0f).AsBackKey(BackPriority.Popup);
 
         // Without a fade, so that the dimmer does not flicker from one card to the next.
-        return Element(name, new CanvasGroup(), new Window()).Holding([Dimmer(UiStyle.Shade), .. content, escape, anywhere]);
+        return Element(name, new CanvasGroup(), new Window())
+            .Holding([Dimmer(UiStyle.Shade), .. content, escape, anywhere]);
     }
 }

@@ -2,7 +2,9 @@ using static Veltrop.Engine.Elements;
 
 namespace Veltrop.Platform;
 
-/// <summary>The console on screen. The backquote key opens it; that key or Escape closes it; Up recalls a line.</summary>
+/// <summary>
+/// The console on screen. The backquote key opens it; that key or Escape closes it; Up recalls a line.
+/// </summary>
 internal sealed class ConsoleOverlay(DeveloperConsole console, Overlays overlays) : Behaviour
 {
     private const int LongestLine = 48;
@@ -27,7 +29,8 @@ internal sealed class ConsoleOverlay(DeveloperConsole console, Overlays overlays
         _overlay = Overlays.ShowModal(
             "Console",
             OverlayLayer.Console,
-            Element("Backdrop", new Image { Color = Color.Black.WithAlpha(0.85f) }).Stretched(0f, 0.58f, 1f, 1f).Holding(text));
+            Element("Backdrop", new Image { Color = Color.Black.WithAlpha(0.85f) })
+                .Stretched(0f, 0.58f, 1f, 1f).Holding(text));
         _overlay.Require<InputCapture>().Received += Take;
         Refresh();
     }

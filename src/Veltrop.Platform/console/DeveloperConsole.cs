@@ -47,7 +47,8 @@ public sealed class DeveloperConsole : IDeveloperConsole
     {
         var type = parameter.ParameterType;
         if (type.IsEnum)
-            return Enum.TryParse(type, word, ignoreCase: true, out var member) && Enum.IsDefined(type, member) ? member : null;
+            return Enum.TryParse(type, word, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
+                ? member : null;
 
         return int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : null;
     }

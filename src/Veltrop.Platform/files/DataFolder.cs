@@ -1,6 +1,8 @@
 namespace Veltrop.Platform;
 
-/// <summary>A folder that this process holds for itself, so that two copies of the game cannot mix their saves.</summary>
+/// <summary>
+/// A folder that this process holds for itself, so that two copies of the game cannot mix their saves.
+/// </summary>
 public sealed class DataFolder : IDataFolder, IDisposable
 {
     private readonly FileStream _lock;

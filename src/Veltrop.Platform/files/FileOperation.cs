@@ -1,6 +1,8 @@
 namespace Veltrop.Platform;
 
-/// <summary>The steps at which work on a file can fail. A write is Create, Write, Flush and Move, in that order.</summary>
+/// <summary>
+/// The steps at which work on a file can fail. A write is Create, Write, Flush and Move, in that order.
+/// </summary>
 public enum FileOperation
 {
     Read,

@@ -42,7 +42,9 @@ public sealed class LocalSavedGames : ISavedGames
         },
         succeeded => committed?.Invoke(succeeded));
 
-    /// <summary>Sees the requests through without further frames, so that the save made on quitting is not lost.</summary>
+    /// <summary>
+    /// Sees the requests through without further frames, so that the save made on quitting is not lost.
+    /// </summary>
     internal void FinishCommits()
     {
         _isClosing = true;

@@ -6,7 +6,8 @@ public sealed class FrameworkTests : IDisposable
     private readonly UpdateManager _updates = new();
     private string _calls = "";
 
-    public FrameworkTests() => _host.Load(scene => scene.Add(new SceneObject("Managers").With(_updates, new Common.Timer())));
+    public FrameworkTests() =>
+        _host.Load(scene => scene.Add(new SceneObject("Managers").With(_updates, new Common.Timer())));
 
     public void Dispose() => _host.Dispose();
 
@@ -64,7 +65,8 @@ public sealed class FrameworkTests : IDisposable
     public void Sequences_run_in_time_order_the_latest_first_and_start_over_when_fired_again()
     {
         var trigger = new PlainTrigger();
-        new CallbackSequence { trigger = trigger, callbacks = [new(1f, Note("late")), new(0f, Note("a"))] }.Init(_updates);
+        new CallbackSequence { trigger = trigger, callbacks = [new(1f, Note("late")), new(0f, Note("a"))] }
+            .Init(_updates);
         new CallbackSequence { trigger = trigger, callbacks = [new(0f, Note("b"))] }.Init(_updates);
 
         trigger.Notify();
@@ -95,6 +97,27 @@ public sealed class FrameworkTests : IDisposable
 
         Assert.Equal(0.3162f, Loudness.SetLoudness(source, 0.5f), 1e-4f);
         Assert.Equal(0.5f, Loudness.GetLoudness(source), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(2, 4)]
+    [InlineData(3, 3)]
+    public void A_state_draws_its_whole_range_and_repeats_no_number_while_it_has_a_choice(int min, int max)
+    {
+        var drawing = new SetRandomInt { propertyName = "pose", min = min, max = max, dontRepeat = true };
+        var graph = new AnimatorGraph().State("Idle", behaviours: [drawing]);
+        var animator = _updates.Owner.Add(new Animator { Graph = graph });
+        List<int> drawn = [];
+
+        for (var i = 0; i < 30; i++)
+        {
+            animator.TryPlay("Idle");
+            _host.Step();
+            drawn.Add((int)animator.Get("pose"));
+        }
+
+        Assert.Equal(Enumerable.Range(min, max - min + 1), drawn.Distinct().Order());
+        Assert.Equal(min == max, drawn.Zip(drawn.Skip(1)).Any(pair => pair.First == pair.Second));
     }
 
     private ActionCallback Note(string text) => new(() => _calls += text);

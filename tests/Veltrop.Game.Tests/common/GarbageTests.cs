@@ -5,7 +5,8 @@ public sealed class GarbageTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("veltrop-").FullName;
 
-    public static TheoryData<string> Values => ["null", "\"text\"", "[{}]", "0", "-1", "2147483647", "-2147483648", "1e30", "true"];
+    public static TheoryData<string> Values =>
+        ["null", "\"text\"", "[{}]", "0", "-1", "2147483647", "-2147483648", "1e30", "true"];
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
@@ -15,7 +16,8 @@ public sealed class GarbageTests : IDisposable
     {
         PlayARound();
         var path = Path.Combine(_data, "cloudData.dat");
-        var save = (Dictionary<string, object?>)Util.DeserializeAndDecrypt(File.ReadAllText(path), EncryptedFileStorage.Password)!;
+        var save = (Dictionary<string, object?>)
+            Util.DeserializeAndDecrypt(File.ReadAllText(path), EncryptedFileStorage.Password)!;
         var keys = ((Dictionary<string, object?>)save["__storage"]!).Keys.Append(LocalizationService.LanguageKey);
         File.WriteAllText(path, StoreRun.Scramble(AllSetTo(keys, json)));
 
@@ -36,7 +38,8 @@ public sealed class GarbageTests : IDisposable
         PlayARound();
     }
 
-    private static IEnumerable<string> KeysOf<T>(string prefix) => typeof(T).GetFields().Select(field => $"{prefix}.{field.Name}");
+    private static IEnumerable<string> KeysOf<T>(string prefix) =>
+        typeof(T).GetFields().Select(field => $"{prefix}.{field.Name}");
 
     private static string AllSetTo(IEnumerable<string> keys, string json) =>
         $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{json}"))}}}";

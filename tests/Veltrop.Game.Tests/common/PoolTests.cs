@@ -29,7 +29,8 @@ public sealed class PoolTests : IDisposable
         Assert.NotSame(first, _pools.Create(_template));
         Assert.Equal(
             (true, Vector3.One, 2, "/Pools/Spark Pool/Spark"),
-            (first.IsActive, first.Transform.Position, first.Require<StartCounter>().Starts, first.Transform.GetScenePath()));
+            (first.IsActive, first.Transform.Position, first.Require<StartCounter>().Starts,
+                first.Transform.GetScenePath()));
     }
 
     [Fact]

@@ -8,9 +8,11 @@ public sealed class RemoteTuningTests
     [InlineData("Other", 8000, 8, QualityLevel.HIGH)]
     [InlineData("Other", 8000, 2, QualityLevel.MEDIUM)]
     [InlineData("Other", 1999, 8, QualityLevel.FASTEST)]
-    public void A_named_graphics_chip_outranks_the_minimums(string chip, int memory, int processors, QualityLevel expected)
+    public void A_named_graphics_chip_outranks_the_minimums(
+        string chip, int memory, int processors, QualityLevel expected)
     {
-        using var host = new HeadlessHost(new() { GraphicsName = chip, MemoryMegabytes = memory, ProcessorCount = processors });
+        using var host = new HeadlessHost(
+            new() { GraphicsName = chip, MemoryMegabytes = memory, ProcessorCount = processors });
         var config = new QualityConfig
         {
             androidLevels = [new(QualityLevel.HIGH, 4000, 4, ["Named"]), new(QualityLevel.MEDIUM, 2000, 2, ["Named"])],
@@ -31,7 +33,8 @@ public sealed class RemoteTuningTests
 
         EditRemoteSettings(game, settings);
 
-        Assert.Equal((index, source), (Graphics.QualityIndex, game.Contexts.meta.qualityLevelEntity!.qualitySource.value));
+        Assert.Equal(
+            (index, source), (Graphics.QualityIndex, game.Contexts.meta.qualityLevelEntity!.qualitySource.value));
     }
 
     [Theory]
@@ -39,7 +42,8 @@ public sealed class RemoteTuningTests
     [InlineData(1080, 1920, 480f, false)]
     public void Only_a_tablet_turns_its_picture(int width, int height, float dotsPerInch, bool turns)
     {
-        using var game = HeadlessGame.Boot(new() { ScreenSize = new(width, height), Device = new() { DotsPerInch = dotsPerInch } });
+        using var game = HeadlessGame.Boot(
+            new() { ScreenSize = new(width, height), Device = new() { DotsPerInch = dotsPerInch } });
 
         Assert.Equal(turns, App.Preferences.AutoRotates);
     }

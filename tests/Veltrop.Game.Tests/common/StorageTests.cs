@@ -69,7 +69,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("[1]", -1, false, "default")]
     [InlineData("{}", -1, false, "default")]
     [InlineData("null", -1, false, null)]
-    public void A_value_of_another_kind_is_converted_or_gives_the_default(string json, int number, bool flag, string? text)
+    public void A_value_of_another_kind_is_converted_or_gives_the_default(
+        string json, int number, bool flag, string? text)
     {
         File.WriteAllText(CloudFile, StoreRun.Scramble(
             $$"""{"__storage":{"k":{{json}},"date":-7},"__ints":["k",3],"__objects":["k"],"__meta_string_lists":7}"""));

@@ -1,6 +1,8 @@
 namespace Veltrop.Game.Tests;
 
-/// <summary>One run of the store and its cloud copy on the real platform, signed in, without the rest of the game.</summary>
+/// <summary>
+/// One run of the store and its cloud copy on the real platform, signed in, without the rest of the game.
+/// </summary>
 internal sealed class StoreRun : IDisposable
 {
     private const string SceneName = "Store";

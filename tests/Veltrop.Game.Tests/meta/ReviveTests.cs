@@ -79,6 +79,19 @@ public sealed class ReviveTests : IDisposable
         Assert.True(_game.IsOpen("Revive") && _game.Platform.Ads.ShownCard == default);
     }
 
+    [Fact]
+    public void A_refusal_in_the_same_frame_as_the_request_does_not_cut_across_the_card()
+    {
+        DieAndAwaitOffer();
+        _game.Host.Input.KeyDown(Key.Space);
+        _game.Host.Input.KeyUp(Key.Space);
+
+        _game.Press("Decline");
+        _game.Run(1f);
+
+        Assert.Equal((GameState.Revive, AdKinds.Rewarded), (_game.State, _game.Platform.Ads.ShownCard));
+    }
+
     private void Refuse(Refusal refusal)
     {
         switch (refusal)

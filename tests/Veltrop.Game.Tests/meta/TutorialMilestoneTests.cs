@@ -17,7 +17,8 @@ public sealed class TutorialMilestoneTests
 
         _first.Finish(true);
         _second.Finish(false);
-        Assert.False(_contexts.core.isRoundPaused || tutorial.IsMilestoneFinished(1) || _store.HasKey("lesson_finished"));
+        Assert.False(
+            _contexts.core.isRoundPaused || tutorial.IsMilestoneFinished(1) || _store.HasKey("lesson_finished"));
 
         _trigger.Notify();
         _second.Finish(true);

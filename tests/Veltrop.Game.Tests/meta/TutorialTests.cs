@@ -79,7 +79,24 @@ public sealed class TutorialTests : IDisposable
         Assert.False(IsTeaching(game));
     }
 
-    private static bool IsTeaching(HeadlessGame game) => game.IsOpen("Tutorial picture") || game.IsOpen("Tutorial speech");
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_tap_that_ends_a_picture_reaches_the_hop_button_only_if_it_is_passed_on(bool passRaycast, int hops)
+    {
+        using var game = HeadlessGame.Boot();
+        game.StartRound();
+        var window = game.Resolve<TutorialImageWindowService>().ImageWindow!;
+        window.Show(0, () => { }, passRaycast);
+        game.Run(0.5f);
+
+        GoOn(game);
+
+        Assert.Equal(new(0, hops), game.Player.tileCoords.Cell);
+    }
+
+    private static bool IsTeaching(HeadlessGame game) =>
+        game.IsOpen("Tutorial picture") || game.IsOpen("Tutorial speech");
 
     private static void GoOn(HeadlessGame game)
     {

@@ -1,6 +1,8 @@
 namespace Veltrop.Content;
 
-/// <summary>The settings' cloud button and what it leads to: the choice, its confirmation, and the wait for the cloud.</summary>
+/// <summary>
+/// The settings' cloud button and what it leads to: the choice, its confirmation, and the wait for the cloud.
+/// </summary>
 public static class CloudSyncScreens
 {
     private const float PatienceSeconds = 5f;
@@ -21,7 +23,8 @@ public static class CloudSyncScreens
         var local = IconPill("Keep local", Icons.CloudUp, "sync.local");
         var cloud = IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud");
         var window = Dialog(
-            "Sync choice", "sync.title", BackPriority.Window + 1, Emblem(Icons.Cloud), Paragraph("sync.choice"), local, cloud);
+            "Sync choice", "sync.title", BackPriority.Window + 1,
+            Emblem(Icons.Cloud), Paragraph("sync.choice"), local, cloud);
         local.Closes(window).With(new SyncWithCloudButton { isLocal = true, syncWindow = confirmation });
         cloud.Closes(window).With(new SyncWithCloudButton { isLocal = false, syncWindow = confirmation });
         return window;
@@ -33,7 +36,8 @@ public static class CloudSyncScreens
         var message = Paragraph().With(new LocalizeLabel { uppercaseMode = false });
         var yes = PillButton("Confirm sync", "YES", ButtonFaces.GoPill);
         var no = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill);
-        var window = Dialog("Sync confirmation", "sync.sure", BackPriority.Window + 1, Emblem(Icons.Warning), message, yes, no);
+        var window = Dialog(
+            "Sync confirmation", "sync.sure", BackPriority.Window + 1, Emblem(Icons.Warning), message, yes, no);
         yes.Closes(window);
         no.Closes(window);
         return window.With(new SyncConfirmationWindow

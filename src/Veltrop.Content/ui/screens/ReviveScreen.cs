@@ -10,16 +10,19 @@ public static class ReviveScreen
     {
         var ring = SpriteShapes.Ring(RingSize, RingThickness);
         var countdown = new Image { Sprite = ring, Color = UiStyle.Gold, Fill = FillMode.Radial };
-        var watch = Pill("Watch", ButtonFaces.GoPill).Pressable().With(new ReviveAdRequestButton()).AsMainAction().Holding(
+        var watch = Pill("Watch", ButtonFaces.GoPill).Pressable()
+            .With(new ReviveAdRequestButton()).AsMainAction().Holding(
             Icon(Icons.Ad, 36f).Flat(Color.White).Pinned(Alignment.Left, 46f, UiStyle.Lip / 2f),
             Localized("revive.watch", UiStyle.ButtonText).OnFace().Inset(70f, 8f));
 
         return Popup("Revive")
-            .With(new ReviveStateWindow { openOnState = ReviveState.ModalDisplayed }, new ReviveModalView { countdown = countdown })
+            .With(new ReviveStateWindow { openOnState = ReviveState.ModalDisplayed },
+                new ReviveModalView { countdown = countdown })
             .Holding(Dimmer(), Panel(
                 Title(Localized("revive.title", UiStyle.TitleText)),
                 Shape("Clock", ring, UiStyle.Well).Sized(RingSize, RingSize)
-                    .Holding(Element("Time left", countdown), Icon(Icons.Heart, 80f).Flat(UiStyle.Danger).Shifted(0f, -2f)),
+                    .Holding(Element("Time left", countdown),
+                        Icon(Icons.Heart, 80f).Flat(UiStyle.Danger).Shifted(0f, -2f)),
                 Paragraph("revive.offer"),
                 watch,
                 PillButton("Decline", "revive.decline", ButtonFaces.QuietPill)

@@ -1,6 +1,8 @@
 namespace Veltrop.Common;
 
-/// <summary>Remembers the <see cref="Base"/> of each collider or object asked for, and also when there is none.</summary>
+/// <summary>
+/// Remembers the <see cref="Base"/> of each collider or object asked for, and also when there is none.
+/// </summary>
 public sealed class BaseCache : Manager<BaseCache>
 {
     private readonly ComponentCache _cache = new();

@@ -28,5 +28,6 @@ public static class TransformExtensions
     }
 
     /// <summary>The names from the root down, as in "/Canvas/Menu/Play".</summary>
-    public static string GetScenePath(this Transform current) => $"{current.Parent?.GetScenePath()}/{current.Owner.Name}";
+    public static string GetScenePath(this Transform current) =>
+        $"{current.Parent?.GetScenePath()}/{current.Owner.Name}";
 }

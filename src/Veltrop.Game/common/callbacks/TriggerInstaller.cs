@@ -1,6 +1,8 @@
 namespace Veltrop.Common;
 
-/// <summary>Has triggers, callbacks and sequences injected, in that order: a sequence subscribes to a ready trigger.</summary>
+/// <summary>
+/// Has triggers, callbacks and sequences injected, in that order: a sequence subscribes to a ready trigger.
+/// </summary>
 public sealed class TriggerInstaller : IInstaller
 {
     public Trigger[] triggers = [];

@@ -1,6 +1,8 @@
 namespace Veltrop.Common;
 
-/// <summary>Knows whether this device owns the cloud copy. One device does at a time, and only that one uploads.</summary>
+/// <summary>
+/// Knows whether this device owns the cloud copy. One device does at a time, and only that one uploads.
+/// </summary>
 public abstract class CloudSaveService
 {
     public const string SyncDeviceKey = "vlt.cloud.syncedDevice";
@@ -62,7 +64,9 @@ public abstract class CloudSaveService
             SyncThisDevice(syncedFromCloud: false);
     }
 
-    /// <summary>The player's choice: to put this device's data in the cloud copy's place, or to adopt the copy.</summary>
+    /// <summary>
+    /// The player's choice: to put this device's data in the cloud copy's place, or to adopt the copy.
+    /// </summary>
     public void ConfirmSync(bool isLocal)
     {
         SetSyncCompleted();

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Veltrop.Common;
 
-/// <summary>Keeps the cloud copy as a saved game of the platform's game service, while the player is signed in.</summary>
+/// <summary>
+/// Keeps the cloud copy as a saved game of the platform's game service, while the player is signed in.
+/// </summary>
 public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
 {
     private const string SavedGameName = EncryptedFileStorage.cloudFileName;
@@ -54,7 +56,9 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
 
     public bool IsDownloaded() => _isDownloaded;
 
-    /// <summary>Stops listening. Uploads still go through, since the store makes its last one as the scene closes.</summary>
+    /// <summary>
+    /// Stops listening. Uploads still go through, since the store makes its last one as the scene closes.
+    /// </summary>
     public void Dispose() => AndroidGameCenterManager.OnAuthenticated -= Load;
 
     private void Open(Action<SavedGame> opened)

@@ -1,6 +1,8 @@
 namespace Veltrop.Common;
 
-/// <summary>The idle instances of one template, handed out oldest first. Its object is the parent of them all.</summary>
+/// <summary>
+/// The idle instances of one template, handed out oldest first. Its object is the parent of them all.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     [Inject] private readonly Container _diContainer = null!;

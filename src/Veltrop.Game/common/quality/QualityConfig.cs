@@ -9,7 +9,9 @@ public sealed class QualityConfig : Asset
 {
     public List<QualitySetting> androidLevels = [];
 
-    /// <summary>The lowest class that names the graphics chip, else the highest whose minimums the device meets.</summary>
+    /// <summary>
+    /// The lowest class that names the graphics chip, else the highest whose minimums the device meets.
+    /// </summary>
     public QualityLevel GetQualityLevel()
     {
         var device = App.Device;

@@ -1,6 +1,8 @@
 namespace Veltrop;
 
-/// <summary>Fits the frame rate, the drawing quality and the loading priority to the device and the game state.</summary>
+/// <summary>
+/// Fits the frame rate, the drawing quality and the loading priority to the device and the game state.
+/// </summary>
 public sealed class QualitySystem : InjectableFeature
 {
     public QualitySystem(Contexts contexts)

@@ -43,7 +43,8 @@ public sealed class RemoteTuningService : Behaviour, IGameStateListener
         try
         {
             var name = JsonSerializer.Deserialize<RemoteTuningSettings>(settings)?.qualityName;
-            return Enum.TryParse(name, ignoreCase: true, out QualityLevel level) && Enum.IsDefined(level) ? level : null;
+            return Enum.TryParse(name, ignoreCase: true, out QualityLevel level) && Enum.IsDefined(level)
+                ? level : null;
         }
         catch (JsonException)
         {

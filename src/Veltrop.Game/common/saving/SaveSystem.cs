@@ -1,6 +1,8 @@
 namespace Veltrop;
 
-/// <summary>Saves the store when asked, outside rounds, and reloads the game after the cloud copy was adopted.</summary>
+/// <summary>
+/// Saves the store when asked, outside rounds, and reloads the game after the cloud copy was adopted.
+/// </summary>
 public sealed class SaveSystem : InjectableFeature
 {
     public SaveSystem(Contexts contexts) : base("Save System")

@@ -61,6 +61,8 @@ public interface IStorageService
     /// <summary>Writes the save files in the background.</summary>
     void Save();
 
-    /// <summary>Reads the save files, or with <paramref name="isCloudSync"/> adopts the cloud copy once it arrives.</summary>
+    /// <summary>
+    /// Reads the save files, or with <paramref name="isCloudSync"/> adopts the cloud copy once it arrives.
+    /// </summary>
     void Load(bool isCloudSync);
 }

@@ -5,7 +5,8 @@ namespace Veltrop.Common;
 /// <summary>An object as a save holds it: the full name of its type, and its fields as JSON.</summary>
 internal sealed record ObjectEntry(string? type, string? json)
 {
-    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Fields =
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     /// <summary>The entry as text, or null for an object that cannot be written.</summary>
     public static string? Box(object value) => OrNull(() => JsonSerializer.Serialize(

@@ -31,7 +31,9 @@ internal static class PlainJson
         return ascii.ToString();
     }
 
-    /// <summary>Whole numbers come back as 64-bit integers and others as doubles. A text that is no JSON gives null.</summary>
+    /// <summary>
+    /// Whole numbers come back as 64-bit integers and others as doubles. A text that is no JSON gives null.
+    /// </summary>
     public static object? Read(string text)
     {
         try

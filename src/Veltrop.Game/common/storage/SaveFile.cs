@@ -1,6 +1,8 @@
 namespace Veltrop.Common;
 
-/// <summary>One of the store's files. One that cannot be read is never written over, but kept under another name.</summary>
+/// <summary>
+/// One of the store's files. One that cannot be read is never written over, but kept under another name.
+/// </summary>
 internal sealed class SaveFile(IFiles files, string path, string password)
 {
     private bool _mustKeepAside;

@@ -45,7 +45,9 @@ internal sealed class StoreContents
         Ints.Clear();
     }
 
-    /// <summary>The local-only or the synced values as a save, which shares nothing that can change with the store.</summary>
+    /// <summary>
+    /// The local-only or the synced values as a save, which shares nothing that can change with the store.
+    /// </summary>
     public Dictionary<string, object?> DictionaryForSave(bool isLocal) => new()
     {
         [StorageKey] = Values
@@ -70,7 +72,9 @@ internal sealed class StoreContents
         Ints.UnionWith(TextsIn(save.GetValueOrDefault(IntsKey)));
     }
 
-    /// <summary>Turns merged values back into their kinds. One that does not fit its kind stays as it was read.</summary>
+    /// <summary>
+    /// Turns merged values back into their kinds. One that does not fit its kind stays as it was read.
+    /// </summary>
     public void RestoreKinds()
     {
         Restore(StringLists, value => value is List<object?> list ? TextsIn(list).ToList() : null);

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Veltrop.Common;
 
-/// <summary>The codec of save texts: JSON under a repeating XOR. It deters casual editing and keeps no secret.</summary>
+/// <summary>
+/// The codec of save texts: JSON under a repeating XOR. It deters casual editing and keeps no secret.
+/// </summary>
 public static class Util
 {
     private const string KeyLiteral = "h0p";

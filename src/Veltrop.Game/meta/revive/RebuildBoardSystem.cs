@@ -1,6 +1,8 @@
 namespace Veltrop.Revive;
 
-/// <summary>Asks for a new board around the player, with the collapse well behind and the level's end further off.</summary>
+/// <summary>
+/// Asks for a new board around the player, with the collapse well behind and the level's end further off.
+/// </summary>
 public sealed class RebuildBoardSystem(Contexts contexts) : ReviveStateSystem(contexts, ReviveState.Confirmed)
 {
     [Inject] private readonly BoardConfig _boardConfig = null!;

@@ -6,7 +6,8 @@ public abstract class ReviveStateSystem(Contexts contexts, ReviveState state)
 {
     protected Contexts Contexts => contexts;
 
-    protected sealed override bool Filter(MetaEntity entity) => entity.hasReviveState && entity.reviveState.current == state;
+    protected sealed override bool Filter(MetaEntity entity) =>
+        entity.hasReviveState && entity.reviveState.current == state;
 
     protected sealed override void Execute(List<MetaEntity> entities) => OnEnter();
 

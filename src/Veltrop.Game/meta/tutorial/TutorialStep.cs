@@ -1,6 +1,8 @@
 namespace Veltrop.Tutorial;
 
-/// <summary>One thing shown to the player, which ends with their tap. A step that cannot be shown ends with false.</summary>
+/// <summary>
+/// One thing shown to the player, which ends with their tap. A step that cannot be shown ends with false.
+/// </summary>
 public abstract class TutorialStep : Asset
 {
     private Action<bool>? _callback;

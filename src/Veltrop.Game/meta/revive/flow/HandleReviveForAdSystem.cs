@@ -1,6 +1,8 @@
 namespace Veltrop.Revive;
 
-/// <summary>Shows the rewarded advertisement, whose outcome decides the revive. The request stays up until then.</summary>
+/// <summary>
+/// Shows the rewarded advertisement, whose outcome decides the revive. The request stays up until then.
+/// </summary>
 public sealed class HandleReviveForAdSystem(Contexts contexts)
     : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveForAdRequest.Added()))
 {

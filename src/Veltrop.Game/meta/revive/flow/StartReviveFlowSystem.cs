@@ -7,7 +7,8 @@ public sealed class StartReviveFlowSystem(Contexts contexts) : EachEntitySystem<
     [Inject] private readonly ReviveService _reviveService = null!;
 
     protected override bool Filter(CoreEntity entity) =>
-        entity is { hasTimer: true, hasDelayedGameStateChange: true, delayedGameStateChange.targetState: GameState.GameOver };
+        entity is { hasTimer: true, hasDelayedGameStateChange: true }
+        && entity.delayedGameStateChange.targetState == GameState.GameOver;
 
     protected override void Execute(CoreEntity entity)
     {

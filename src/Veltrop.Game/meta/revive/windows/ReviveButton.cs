@@ -27,7 +27,12 @@ public sealed class RevivePayRequestButton : ReviveButton
 
 public sealed class ReviveRejectButton : ReviveButton
 {
-    protected override void OnClick(MetaContext meta) => meta.ReplaceReviveState(ReviveState.Rejected);
+    protected override void OnClick(MetaContext meta)
+    {
+        // Once the advertisement was asked for, its outcome decides; a refusal now would end the round twice over.
+        if (!meta.isReviveForAdRequest)
+            meta.ReplaceReviveState(ReviveState.Rejected);
+    }
 }
 
 public sealed class ConsumeReviveButton : ReviveButton

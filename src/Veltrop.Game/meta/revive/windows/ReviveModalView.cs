@@ -1,6 +1,8 @@
 namespace Veltrop.Revive;
 
-/// <summary>The offer's window: shows the time left, and at first ignores presses that were meant for the round.</summary>
+/// <summary>
+/// The offer's window: shows the time left, and at first ignores presses that were meant for the round.
+/// </summary>
 public sealed class ReviveModalView : Behaviour
 {
     public required Image countdown;

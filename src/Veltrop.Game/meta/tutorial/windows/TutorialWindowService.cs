@@ -1,6 +1,8 @@
 namespace Veltrop.Tutorial;
 
-/// <summary>Finds a tutorial window when the interface's scene has loaded, which is after the steps were injected.</summary>
+/// <summary>
+/// Finds a tutorial window when the interface's scene has loaded, which is after the steps were injected.
+/// </summary>
 public abstract class TutorialWindowService<TWindow> where TWindow : TutorialWindow
 {
     private const string SceneName = "UIScene";
