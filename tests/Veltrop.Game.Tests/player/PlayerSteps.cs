@@ -46,7 +46,6 @@ internal static class PlayerSteps
         var game = HeadlessGame.Boot(setup);
         game.Run(1f);
         game.StartRound();
-        game.Run(0.3f);
         return game;
     }
 }

@@ -21,7 +21,6 @@ public sealed class RoundTests
             game.ReturnToMenu();
             Assert.Equal((Vector2.Zero, carried), (game.PlayerOnGround, rounds.CurrentScore));
             game.StartRound();
-            game.Run(0.3f);
             game.HopForward();
             game.HurtPlayer(DamageTypes.Enemy);
             best = rounds.CurrentScore;
@@ -55,7 +54,6 @@ public sealed class RoundTests
         game.ReturnToMenu();
         game.Run(1f);
         game.StartRound();
-        game.Run(0.3f);
         game.TileAt(1, 0).flagDestroy = true;
         game.Step();
         game.Tap(Key.Right);
@@ -209,7 +207,6 @@ public sealed class RoundTests
             game.ReturnToMenu();
             Assert.Equal(1f, Size(), 0.1f);
             game.StartRound();
-            game.Run(0.3f);
         }
     }
 
