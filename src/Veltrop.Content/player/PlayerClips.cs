@@ -50,7 +50,10 @@ public static class PlayerClips
 
     // Only a revive ends a death without the menu's trigger.
     private static AnimatorGraph Death(this AnimatorGraph graph, string state, Clip clip, params When[] cause) =>
-        graph.State(state, clip).GoFromAny(state, cause).Go(state, "Spawn", When.Is(StageEnded, true));
+        graph
+            .State(state, clip.Hiding(Frenzy))
+            .GoFromAny(state, cause)
+            .Go(state, "Spawn", When.Is(StageEnded, true));
 
     private static Clip Spawn() => new Clip(0.7f)
         .Lift(Pose, (0f, 2.4f), (0.14f, 2.5f), (0.4f, 0f, Ease.InQuad))
@@ -141,6 +144,9 @@ public static class PlayerClips
         .Scale(Pose, (0f, 1f), (0.14f, 0.74f, 1.3f, 0.74f, Ease.OutQuad), (0.4f, 0.85f))
         .Turn(Tumble, (0.08f, 0f), (0.7f, -160f, 260f, 60f, Ease.InSine))
         .Call<CharacterAnimationEvents>(0.45f, events => events.DiedFromFalling());
+
+    private static Clip Hiding(this Clip clip, string path) =>
+        clip.Drive<Transform>(path, _ => 1f, (part, shown) => part.Owner.SetActive(shown > 0f), (0f, 0f));
 
     private static Clip Bursting(this Clip clip, float time) =>
         clip.Call<PlayerAnimationBehaviour>(time, player => player.PlayDeathParticles());

@@ -12,6 +12,7 @@ public static class PlayerObject
     /// <summary>Pivots in the body's middle, for spinning.</summary>
     public const string Tumble = "Pose/Tumble";
 
+    public const string Frenzy = "Frenzy";
     public const string Splash = "Splash";
     public const string Confetti = "Confetti";
 

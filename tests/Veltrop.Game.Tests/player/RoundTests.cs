@@ -191,7 +191,8 @@ public sealed class RoundTests
     public void Each_death_has_its_own_animation_from_its_first_frame_and_the_cube_comes_back_whole()
     {
         using var game = InRound();
-        var model = game.Player.actor.instance.Owner.GetInChildren<SkinPreview>()!.Transform;
+        var view = game.Player.actor.instance.Owner;
+        var model = view.GetInChildren<SkinPreview>()!.Transform;
         float Size() => model.ToWorld(Vector3.UnitY).Y - model.Position.Y;
         HashSet<string> played = [game.PlayerAnimator.StateName];
 
@@ -199,10 +200,12 @@ public sealed class RoundTests
             [DamageTypes.Enemy, DamageTypes.MovingEnemy, DamageTypes.Obstacle, DamageTypes.Drown, DamageTypes.Fall])
         {
             game.HopRight();
+            game.Contexts.core.ReplaceFrenzyLevel(2);
             game.HurtPlayer(cause);
             Assert.True(played.Add(game.PlayerAnimator.StateName), $"{cause} plays {game.PlayerAnimator.StateName}.");
-            game.Run(1f);
+            game.Run(1.5f);
             Assert.Equal(0f, Size(), 1e-3f);
+            Assert.DoesNotContain(view.GetAllInChildren<ParticleEmitter>(), emitter => emitter.IsPlaying);
 
             game.ReturnToMenu();
             Assert.Equal(1f, Size(), 0.1f);
