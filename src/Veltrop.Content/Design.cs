@@ -33,5 +33,5 @@ public sealed class Design
 
     public InterfaceContent Interface => field ??= new();
 
-    // skins
+    public SkinContent Skins => field ??= new();
 }

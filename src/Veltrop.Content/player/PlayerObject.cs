@@ -19,7 +19,7 @@ public static class PlayerObject
     public static SceneObject Build()
     {
         var animator = new Animator { Graph = PlayerClips.Graph };
-        var skinParent = new SceneObject("Skin").At(0f, -SkinTemplate.Middle).Holding(SkinTemplate.Cube());
+        var skinParent = new SceneObject("Skin").At(0f, -SkinTemplate.Middle);
         var (dust, shards) = (PlayerParticles.Dust(), PlayerParticles.Shards());
 
         return new SceneObject("Player")
@@ -29,6 +29,7 @@ public static class PlayerObject
                 Contacts.Player(),
                 animator,
                 new SkinBehaviour { skinParent = skinParent.Transform },
+                new EquipSkinSoundsBehaviour(),
                 new AnimationDirectionBehaviour(),
                 new PlayerAnimationBehaviour { moveParticles = dust, dieParticles = shards },
                 Reactions(animator),

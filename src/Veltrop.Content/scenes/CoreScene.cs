@@ -36,7 +36,7 @@ public static class CoreScene
         scene.Install(new ReviveInstaller { reviveConfig = design.Revive });
         Lessons.AddTo(scene);
 
-        // skins
+        design.Skins.AddTo(scene);
 
         // interface services
     }

@@ -13,6 +13,7 @@ public static class UiScene
         design.Interface.Windows.Holding(
             [.. CloudSyncScreens.Build(design.Interface.Settings.SyncRow), ReviveScreen.Build()]);
         design.Interface.AddTo(scene);
+        SkinWindows.AddTo(scene, design);
         MenuServices.AddTo(scene, design.Interface.Menu);
         scene.Add(TutorialScreens.Build(design.Interface.Round.PauseButton.GetInParents<Raycaster>()!));
     }

@@ -15,6 +15,10 @@ public sealed class ThemeContent
     public RenderTexture EnemyRamp { get; } = new(RampWidth, 1);
     public RenderTexture BoardRamp { get; } = new(RampWidth, 1);
 
+    public MeshRenderer Sky { get; } = new(null, new Material(Shader.Gradient)
+        .With(ShaderProperty.StartColor, Start.BGStartBottom)
+        .With(ShaderProperty.EndColor, Start.BGStartTop));
+
     /// <summary>Its materials become copies at injection: a view gets them from a coloured behaviour.</summary>
     public MaterialsSet Materials => field ??= new()
     {
@@ -29,19 +33,16 @@ public sealed class ThemeContent
         boardEndLine = Lit(Start.Player, PlayerRamp),
         boardHighlited = Lit(Start.Obstacle, BoardRamp),
         boardHighlitedParticle = Lit(Start.Obstacle, BoardRamp),
-        lockedSkin = Lit(Color.Hex(0x5A5670)),
+        lockedSkin = new Material(Shader.GrayScale, Color.Hex(0x9A9A9A)).With(ShaderProperty.GrayScale, 1f),
         unlockedSkin = Lit(Start.Player),
         unlockedSkinDark = Lit(Start.PlayerDark),
     };
 
     public void AddTo(Scene scene)
     {
-        var sky = new Material(Shader.Gradient)
-            .With(ShaderProperty.StartColor, Start.BGStartBottom)
-            .With(ShaderProperty.EndColor, Start.BGStartTop);
         scene.Add(
             new SceneObject("Materials").With(Materials),
-            new SceneObject("Sky").With(new MeshRenderer(null, sky), new BackgroundAnimation()),
+            new SceneObject("Sky").With(Sky, new BackgroundAnimation()),
             new SceneObject("Shadows").With(new ShadowColor { shadowColor = Color.Hex(0x998CB2).WithAlpha(0.85f) }));
         scene.Install(
             new UIGrayScaleMaterialInstaller { grayscale = new(Shader.GrayScale), color = Color.Hex(0x9A97A8) },

@@ -49,12 +49,11 @@ public static class MeshShapes
         }
 
         /// <summary>A level ring; the thickness is the diameter of its tube.</summary>
-        public MeshBuilder Torus(float radius, float thickness, int sides = 16)
+        public MeshBuilder Torus(float radius, float thickness, int sides = 16, int tubeSides = 6)
         {
-            const int TubeSides = 6;
-            self.BeginPart().Sheet(sides, TubeSides + 1, isClosed: true, (column, row) =>
+            self.BeginPart().Sheet(sides, tubeSides + 1, isClosed: true, (column, row) =>
             {
-                var normal = Direction(2f * column / sides, 2f * row / TubeSides);
+                var normal = Direction(2f * column / sides, 2f * row / tubeSides);
                 var spine = Direction(2f * column / sides, 0f) * radius;
                 return new(spine + normal * thickness / 2f, normal, default, Rgba.White);
             });

@@ -86,7 +86,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
 
         _systems.Add(new AdsSystem(contexts));
 
-        // _systems.Add(new SkinsSystem(contexts));
+        _systems.Add(new SkinsSystem(contexts));
 
         _systems.Add(new GameCenterSystem(contexts));
 

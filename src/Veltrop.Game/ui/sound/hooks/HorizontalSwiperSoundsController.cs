@@ -7,7 +7,12 @@ public sealed class HorizontalSwiperSoundsController : Component
 
     [Inject] private readonly SfxService _sfxService = null!;
 
-    public void PlaySound() => _sfxService.PlayClip(swipedSound);
+    /// <summary>A swiper that is moved while it is hidden makes no sound.</summary>
+    public void PlaySound()
+    {
+        if (IsActiveAndEnabled)
+            _sfxService.PlayClip(swipedSound);
+    }
 
     protected override void Wake() => Owner.Require<HorizontalSwiper>().SwiperMoved.Add(PlaySound);
 }

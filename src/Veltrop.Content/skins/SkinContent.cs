@@ -1,0 +1,41 @@
+namespace Veltrop.Content;
+
+/// <summary>The catalogue of skins, and what unlocks each of them.</summary>
+public sealed class SkinContent
+{
+    public SkinContent()
+    {
+        // The windows list the skins by name, descending, so each name starts with a rank. Names are stored: keep them.
+        List<PlayerSkin> skins =
+        [
+            new() { Name = "skin99_cube", prefab = SkinTemplate.Cube(), soundSet = CharacterSounds.Jelly },
+            Skin("skin95_bunny", Creatures.Bunny, CharacterSounds.Timber, At<NumberOfGamesTrigger>(3)),
+            Skin("skin90_frog", Creatures.Frog, CharacterSounds.Jelly, At<ReachLevelTrigger>(5)),
+            Skin("skin85_robot", Curios.Robot, CharacterSounds.Robot, At<TotalEnemiesKilledTrigger>(40)),
+            Skin("skin80_toadstool", Curios.Toadstool, CharacterSounds.Timber, At<TotalDistanceTrigger>(600)),
+            Skin("skin75_duck", Creatures.Duckling, CharacterSounds.Jelly, At<HighscoreTrigger>(600)),
+            Skin("skin70_cloud", Curios.Cloud, CharacterSounds.Crystal, At<TotalRevivesUsedTrigger>(3)),
+            Skin("skin65_gift", Curios.Present, CharacterSounds.Timber, At<ConsecutiveDaysTrigger>(2)),
+            Skin("skin60_teapot", Curios.Teapot, CharacterSounds.Crystal, At<ReachLevelTrigger>(12)),
+            Skin("skin55_piggy", Creatures.Piglet, CharacterSounds.Timber, At<NumberOfGamesTrigger>(40)),
+            Skin("skin50_octopus", Creatures.Octopus, CharacterSounds.Jelly, At<TotalEnemiesKilledTrigger>(250)),
+            Skin("skin45_doughnut", Curios.Doughnut, CharacterSounds.Jelly, At<TotalDistanceTrigger>(3000)),
+            Skin("skin40_saucer", Curios.Saucer, CharacterSounds.Robot, At<HighscoreTrigger>(2000)),
+            Skin("skin35_gem", Curios.Gem, CharacterSounds.Crystal, At<ConsecutiveDaysTrigger>(5)),
+            Skin("skin30_planet", Curios.Planet, CharacterSounds.Robot, At<ReachLevelTrigger>(25)),
+        ];
+        Catalogue = new() { defaultSkin = skins[0], skins = skins };
+    }
+
+    public SkinListConfig Catalogue { get; }
+
+    public void AddTo(Scene scene) => scene.Install(
+        new TriggerInstaller { triggers = [.. Catalogue.skins.Select(skin => skin.unlockedOn).OfType<Trigger>()] },
+        new SkinInstaller { skinConfig = Catalogue });
+
+    private static PlayerSkin Skin(string name, SkinShape shape, CharacterSoundsSetConfig voice, Trigger trigger) =>
+        new() { Name = name, prefab = SkinTemplate.Build(name, shape.Body, shape.Trim), soundSet = voice, unlockedOn = trigger };
+
+    private static T At<T>(int threshold) where T : ProgressionTrigger, new() =>
+        new() { Name = $"{typeof(T).Name}_{threshold}", thresholdValue = threshold };
+}

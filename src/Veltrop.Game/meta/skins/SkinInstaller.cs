@@ -1,0 +1,16 @@
+namespace Veltrop.Inventory.Skins;
+
+/// <summary>Binds the sorted catalogue and the skins' service.</summary>
+public sealed class SkinInstaller : IInstaller
+{
+    public required SkinListConfig skinConfig;
+
+    public void InstallBindings(Container container)
+    {
+        skinConfig.SortSkinsByRarity();
+        container.Instance(skinConfig);
+        container.Single<SkinsService>();
+        foreach (var skin in skinConfig.skins)
+            container.QueueForInject(skin);
+    }
+}
