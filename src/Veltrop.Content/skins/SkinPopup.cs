@@ -29,7 +29,12 @@ public static class SkinPopup
 
         // It covers the world, which loses its bend while the window is open.
         return Popup("Skin unlocked")
-            .With(new SkinUnlockedWindowBehaviour { swiper = swiper, skinsWindow = carousel.Require<Window>() }, panel)
+            .With(panel, new SkinUnlockedWindowBehaviour
+            {
+                swiper = swiper,
+                skinsWindow = carousel.Require<Window>(),
+                fanfare = UiSounds.Unlock,
+            })
             .Holding(SkinWindows.Contents().Holding(
                 Dimmer().Themed(),
                 Shape("Sunburst", Sunburst, UiStyle.Gold).Sized(860f, 860f).Shifted(0f, PictureHeight)

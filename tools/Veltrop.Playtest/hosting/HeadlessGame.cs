@@ -61,6 +61,10 @@ public sealed class HeadlessGame : IDisposable
         try
         {
             game.RunUntil(() => game.IsMenuReady);
+
+            // A player at that level would have met its skins long ago.
+            if (setup?.Level is not null)
+                game.DeclineNewSkins();
             return game;
         }
         catch

@@ -8,10 +8,19 @@ public static class RoundSteps
         public void StartRound()
         {
             game.RunUntil(() => game.IsMenuReady);
+            game.DeclineNewSkins();
             game.Tap(Key.Space);
             game.RunUntil(GameState.Gameplay);
             game.Step();
         }
+
+        /// <summary>Leaves the popup that presents new skins, if it is open.</summary>
+        public void DeclineNewSkins() => game.RunUntil(() =>
+        {
+            if (game.Contexts.ui.isSkinUnlockedPopupOpen)
+                game.Tap(Key.Escape);
+            return !game.Contexts.ui.isSkinUnlockedPopupOpen;
+        });
 
         /// <summary>Hops along +z and waits for the landing.</summary>
         public void HopForward() => game.Hop(Key.Left);

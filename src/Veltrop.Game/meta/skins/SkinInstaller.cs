@@ -9,7 +9,7 @@ public sealed class SkinInstaller : IInstaller
     {
         skinConfig.SortSkinsByRarity();
         container.Instance(skinConfig);
-        container.Single<SkinsService>();
+        container.Singleton<SkinsService>();
         foreach (var skin in skinConfig.skins)
             container.QueueForInject(skin);
     }

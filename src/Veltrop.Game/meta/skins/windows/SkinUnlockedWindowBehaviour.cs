@@ -8,7 +8,10 @@ public sealed class SkinUnlockedWindowBehaviour : Component, IUnlockedListener, 
     /// <summary>The carousel's window.</summary>
     public required Window skinsWindow;
 
+    public SoundClip? fanfare;
+
     [Inject] private readonly Contexts _contexts = null!;
+    [Inject] private readonly SfxService _sfxService = null!;
     private Window _window = null!;
     private bool _isUnlocked;
 
@@ -42,6 +45,7 @@ public sealed class SkinUnlockedWindowBehaviour : Component, IUnlockedListener, 
     {
         EnableSwiper(true);
         _contexts.ui.isSkinUnlockedPopupOpen = true;
+        _sfxService.PlayClip(fanfare);
     }
 
     private void OnWindowClosed()
