@@ -40,7 +40,7 @@ public sealed class AdvertisementTests : IRewardedAdReadyListener, IDisposable
         Assert.Equal("..A", Play(3));
 
         _game.Enter(GameState.Gameplay);
-        ((IUnlockedListener)_game.Resolve<IAdFlowController>()).OnUnlocked(_game.Contexts.meta.levelEntity!);
+        _game.Resolve<SkinsService>().UnlockAllSkins();
         _game.Enter(GameState.GameOver, GameState.PreGameplay);
         Assert.Equal(AdKinds.None, Network.ShownCard);
         Assert.Equal("A", Play(1));

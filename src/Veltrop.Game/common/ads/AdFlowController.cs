@@ -170,7 +170,8 @@ public sealed class AdFlowController(Contexts contexts, AnalyticsService analyti
         }
     }
 
-    public void OnUnlocked(MetaEntity entity) => _skinUnlockedThisRound = true;
+    // The skins that are loaded at start-up report as unlocked too, but they are not new.
+    public void OnUnlocked(MetaEntity entity) => _skinUnlockedThisRound |= entity.isNotSeen;
 
     private static bool Refuse(Action<bool>? callback)
     {
