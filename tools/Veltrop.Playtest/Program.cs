@@ -6,4 +6,5 @@ return new RootCommand("Plays the shipped game through its real buttons, and rep
     new LevelsVerb(),
     new MonkeyVerb(),
     new FramesVerb(),
+    new SavesVerb(),
 }.Parse(args).Invoke();

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+
+namespace Veltrop.Game.Tests;
+
+public sealed class RestartTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Boot(new() { Level = 20 });
+
+    public enum Moment
+    {
+        BoardRising,
+        MidHop,
+        Paused,
+        Dying,
+        ReviveOffered,
+        StageCompleted,
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Twenty_restarts_in_a_row_leave_the_same_number_of_entities_each_time()
+    {
+        HashSet<string> censuses = [];
+        for (var i = 0; i < 20; i++)
+        {
+            _game.RestartToMenu();
+            _game.Run(1.5f);
+            censuses.Add(string.Join(' ', _game.Contexts.allContexts.Select(context => context.Count)));
+        }
+
+        Assert.Single(censuses);
+    }
+
+    [Theory]
+    [InlineData(Moment.BoardRising)]
+    [InlineData(Moment.MidHop)]
+    [InlineData(Moment.Paused)]
+    [InlineData(Moment.Dying)]
+    [InlineData(Moment.ReviveOffered)]
+    [InlineData(Moment.StageCompleted)]
+    public void A_restart_at_any_moment_gives_a_playable_game_and_keeps_nothing_of_the_old_one(Moment moment)
+    {
+        PlayTo(moment);
+        var oldGame = WatchOldGame();
+
+        _game.RestartToMenu();
+        _game.StartRound();
+        _game.HopForward();
+
+        Assert.Equal(1f, _game.Contexts.meta.RequireRound().distance.value);
+        GC.Collect();
+        Assert.Empty(oldGame.Where(old => old.IsAlive).Select(old => old.Target?.GetType().Name).Distinct());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> WatchOldGame() =>
+    [
+        new(_game.Design),
+        new(_game.Resolve<IStorageService>()),
+        new(_game.Resolve<GameStateService>()),
+        .. Scenes.FindAll<Behaviour>(includeInactive: true)
+            .Where(behaviour => behaviour.Owner.Scene != Scenes.Persistent)
+            .Select(behaviour => new WeakReference(behaviour)),
+    ];
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void PlayTo(Moment moment)
+    {
+        _game.StartRound();
+        var player = new CarefulPlayer(_game);
+        Assert.True(player.PlayUntil(() => _game.Contexts.meta.RequireRound().distance.value > 14f));
+        switch (moment)
+        {
+            case Moment.BoardRising:
+                _game.FinishRound(player);
+                _game.RunFrames(6);
+                break;
+            case Moment.MidHop:
+                player.PlayUntil(() => _game.Player.hasMovementDestination);
+                break;
+            case Moment.Paused:
+                _game.Tap(Key.Escape);
+                _game.RunUntil(() => Time.Scale == 0f);
+                break;
+            case Moment.Dying:
+                _game.RunUntil(() => _game.Player.hasKilled, seconds: 30f);
+                break;
+            case Moment.ReviveOffered:
+                _game.RunUntil(GameState.Revive, seconds: 30f);
+                break;
+            case Moment.StageCompleted:
+                Assert.Equal(GameState.StageCompleted, player.PlayRound());
+                break;
+        }
+    }
+}
