@@ -67,5 +67,8 @@ public sealed class TileTypes(TileViews views)
         type = DestructibleType.AfterHits,
         destructionHits = 2,
         walkableOnDestruction = true,
+
+        // Else the tile is offered an enemy as it turns walkable, just as the player hops onto it.
+        flagDontSpawn = true,
     };
 }

@@ -105,6 +105,25 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
+    public void NoEnemyAppearsInThePlaceOfABrokenCrate()
+    {
+        var level = _game.Contexts.meta.RequireLevel();
+        _game.StartRound();
+        Assert.True(new CarefulPlayer(_game).PlayUntil(() => _game.Contexts.RoundDistance == 10));
+        var (x, z) = _game.Contexts.PlayerCell;
+        _game.Lay(_game.TileTypes.Crate, (x, z + 1));
+        level.ReplaceCurrentLevelConfig(level.currentLevelConfig.forCurrentLevel with { SpawnChanceAny = 1f });
+        var kills = _game.Player.enemiesKilledCount.value;
+
+        _game.HopForward();
+        _game.HopForward();
+
+        Assert.Equal(new(x, z + 1), _game.Contexts.PlayerCell);
+        Assert.Equal(kills, _game.Player.enemiesKilledCount.value);
+        Assert.Empty(_deaths);
+    }
+
+    [Fact]
     public void ACollisionWithoutATargetIsDestroyed()
     {
         _game.Lay(_game.TileTypes.Hole, (0, 1));
