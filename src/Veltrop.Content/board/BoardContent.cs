@@ -3,8 +3,8 @@ namespace Veltrop.Content;
 /// <summary>The board's measures and pace, and the biome that it is made of.</summary>
 public sealed class BoardContent
 {
-    private const int PlainTilesInReserve = 170;
-    private const int OtherTilesInReserve = 10;
+    private const int PlainInReserve = 170;
+    private const int OthersInReserve = 10;
 
     private readonly CombatContent _combat;
 
@@ -106,7 +106,7 @@ public sealed class BoardContent
         {
             list =
             [
-                .. views.Select(view => new Prewarm(view, view == Views.Plain ? PlainTilesInReserve : OtherTilesInReserve)),
+                .. views.Select(view => new Prewarm(view, view == Views.Plain ? PlainInReserve : OthersInReserve)),
                 new(Views.RayOfLight, 1),
                 new(Views.Dust, 2),
                 new(Views.Rubble, 2),

@@ -6,7 +6,8 @@ public sealed class TileViews
     private const string Body = "Body";
 
     private static readonly AnimatorGraph Trembling = Breakable(
-        warning: new Clip(0.12f, loops: true).Turn(Body, (0f, 0f, 0f, 0f), (0.03f, 2.5f, 1f, -2f), (0.09f, -2f, -1f, 2.5f), (0.12f, 0f, 0f, 0f)),
+        warning: new Clip(0.12f, loops: true)
+            .Turn(Body, (0f, 0f, 0f, 0f), (0.03f, 2.5f, 1f, -2f), (0.09f, -2f, -1f, 2.5f), (0.12f, 0f, 0f, 0f)),
         end: new Clip(0.5f).Turn(Body, (0f, 0f, 0f, 0f), (0.5f, 14f, 20f, -10f)));
 
     private static readonly AnimatorGraph Splitting = Breakable(
@@ -113,8 +114,7 @@ public sealed class TileViews
     private SceneObject MakeCrate()
     {
         var planks = new SceneObject("Planks").With(new MeshRenderer(TileMeshes.Planks, _wood) { CastsShadow = false });
-        var crate = new SceneObject(Body).At(0f, 0.38f)
-            .With(new MeshRenderer(TileMeshes.Crate, _wood));
+        var crate = new SceneObject(Body).At(0f, 0.38f).With(new MeshRenderer(TileMeshes.Crate, _wood));
         return Destructible(
             Floor("Crate tile").With(Contacts.Crate()).Holding(crate, planks.Inactive()),
             new()

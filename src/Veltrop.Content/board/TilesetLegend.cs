@@ -80,5 +80,6 @@ public sealed class TilesetLegend
         return tileset;
     }
 
-    private sealed record Symbol(Tile Tile, bool IsEmpty = false, BasicEnemy? Enemy = null, EnemyStrength Strength = default);
+    private sealed record Symbol(
+        Tile Tile, bool IsEmpty = false, BasicEnemy? Enemy = null, EnemyStrength Strength = default);
 }

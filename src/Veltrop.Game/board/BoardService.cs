@@ -95,7 +95,10 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
             EndingLineUtil.GenerateEndingLine(start, _levels.CurrentConfig.EndingLineLength, _levels.CurrentLevel);
 
         foreach (var cell in _predefinedEndingLine)
-            CreateEmptySafeTile(cell.X, cell.Y, cell == _predefinedEndingLine[^1]).isWaveApperancePattern = isNearOrigin;
+        {
+            var tile = CreateEmptySafeTile(cell.X, cell.Y, isLevelEnd: cell == _predefinedEndingLine[^1]);
+            tile.isWaveApperancePattern = isNearOrigin;
+        }
     }
 
     /// <summary>Answers for the line that was laid last, even after its round.</summary>
@@ -113,7 +116,8 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
     public int MinSafeTileCount()
     {
         var progress = contexts.RoundDistance / (contexts.EndingLineModifier + _levels.CurrentConfig.RequiredDistance);
-        return (int)Maths.Lerp(_config.maxSafeTileCount, _config.minSafeTileCount, _config.minSafeTileCurve.Evaluate(progress));
+        var scarcity = _config.minSafeTileCurve.Evaluate(progress);
+        return (int)Maths.Lerp(_config.maxSafeTileCount, _config.minSafeTileCount, scarcity);
     }
 
     public Vector2Int GetTileCoords(Vector3 position) => _config.CellOf(position);

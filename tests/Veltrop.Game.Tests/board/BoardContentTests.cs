@@ -35,7 +35,8 @@ public sealed class BoardContentTests : IDisposable
         {
             bool IsOpen(int x, int z) => !tileset.Contains(new(x, z))
                 || (tileset.GetTile(x, z)!.IsSafe()
-                    && (tileset.GetEnemy(new(x, z), out var strength) is null or MovingEnemy || strength == EnemyStrength.Weaker));
+                    && (tileset.GetEnemy(new(x, z), out var strength) is null or MovingEnemy
+                        || strength == EnemyStrength.Weaker));
 
             var reachable = BoardSteps.Cells(..tileset.size.X, ..tileset.size.Y)
                 .Where(cell => entrances.IsSafe(tileset, cell.X, cell.Z) && IsOpen(cell.X, cell.Z))

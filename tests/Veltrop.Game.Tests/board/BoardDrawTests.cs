@@ -36,7 +36,8 @@ public sealed class BoardDrawTests : IDisposable
         var generator = new PerlinTerrainGenerator();
         var cells = BoardSteps.Cells(..200, ..200);
 
-        var won = cells.Count(cell => generator.GetWeight(new(3.7f, -9.2f), new(cell.X, 0f, cell.Z), type, 1, 50) >= 0.1f);
+        var won = cells.Count(cell =>
+            generator.GetWeight(new(3.7f, -9.2f), new(cell.X, 0f, cell.Z), type, 1, 50) >= 0.1f);
 
         Assert.InRange((float)won / cells.Length, share * 0.8f, share * 1.2f);
     }
@@ -47,8 +48,10 @@ public sealed class BoardDrawTests : IDisposable
         // The noise is one half, and so on a ridge, at whole coordinates: at this frequency that is all nine cells.
         var type = new BasicTile { weight = 2f, generatorFrequency = 1f };
 
-        Assert.Equal(0f, new RidgedPerlinTerrainGenerator().GetWeight(default, default, type, 0, 1));
-        Assert.Equal(2f, new RidgedPerlinTerrainGenerator { maxAdjacentHigh = 9 }.GetWeight(default, default, type, 0, 1));
+        float Score(int most) =>
+            new RidgedPerlinTerrainGenerator { maxAdjacentHigh = most }.GetWeight(default, default, type, 0, 1);
+
+        Assert.Equal((0f, 2f), (Score(most: 8), Score(most: 9)));
     }
 
     [Theory]
@@ -57,7 +60,10 @@ public sealed class BoardDrawTests : IDisposable
     public void ASoundOrAVariantWithoutWeightIsDrawnOnlyForWantOfAnyOther(int[] weights, int[] expected)
     {
         SoundClip[] clips = [AmbientSounds.Bird, AmbientSounds.Dove, AmbientSounds.Breeze];
-        var sounds = new BiomeSounds { backgroundSounds = [.. weights.Zip(clips, (w, clip) => new BiomeBackgroundSound(w, clip))] };
+        var sounds = new BiomeSounds
+        {
+            backgroundSounds = [.. weights.Zip(clips, (weight, clip) => new BiomeBackgroundSound(weight, clip))],
+        };
         var template = new SceneObject("Variants").With(new PickOne())
             .Holding([.. weights.Select(w => new SceneObject("Variant").With(new VariantWeight { weight = w }))]);
         _host.Load(_ => { });
@@ -72,5 +78,6 @@ public sealed class BoardDrawTests : IDisposable
         [-180, -90, 0, 90],
         Outcomes(() => (int)new BasicTileRotationRandomizer { useRandomRotation = true }.RandomizeRotation()));
 
-    private static int[] Outcomes(Func<int> draw) => [.. Enumerable.Range(0, 60).Select(_ => draw()).Distinct().Order()];
+    private static int[] Outcomes(Func<int> draw) =>
+        [.. Enumerable.Range(0, 60).Select(_ => draw()).Distinct().Order()];
 }

@@ -11,7 +11,7 @@ internal static class BoardSteps
 
         public TilesEntity? FindTile(int x, int z) => game.Resolve<TilePositionIndex>().Get(x, z);
 
-        /// <summary>Exchanges the tiles on the cells, and what stands on them, and waits until the new ones have risen.</summary>
+        /// <summary>Puts bare tiles of the type on the cells, and waits until they have risen.</summary>
         public void Lay(Tile type, params (int X, int Z)[] cells)
         {
             foreach (var (x, z) in cells)

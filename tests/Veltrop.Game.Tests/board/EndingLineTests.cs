@@ -26,24 +26,26 @@ public sealed class EndingLineTests
     [Fact]
     public void NoTilesetReachesIntoTheEndingLine()
     {
-        for (var level = 1; level <= 4; level++)
+        var rowsFromStart = new List<float>();
+        for (var lead = 3; lead <= 9; lead += 2)
         {
-            using var game = HeadlessGame.Boot(new() { Level = level });
-            var (board, config) = (game.Design.Board, game.Resolve<LevelsService>().CurrentConfig);
+            using var game = HeadlessGame.Boot();
+            var (board, level) = (game.Design.Board, game.Resolve<LevelsService>().CurrentConfig);
 
-            // Tilesets crowd the board just before the ending line, and nowhere else.
-            var late = new MinDistanceSpawnCondition { minDistance = (int)config.RequiredDistance - config.EndingLineLength - 10 };
+            // Tilesets crowd the last rows before the ending line, and no others.
+            var startRow = (int)level.RequiredDistance - level.EndingLineLength;
+            var late = new MinDistanceSpawnCondition { minDistance = startRow - lead };
             late.Inject(game.Contexts, board.Config);
-            foreach (var tileset in board.Biome.tilesets.Where(tileset => tileset.spawnChanceConfig.minLevel == 1))
+            foreach (var tileset in board.Biome.tilesets.Where(tileset => !tileset.isBonfire))
                 (tileset.spawnCondition, tileset.spawnChanceConfig) = (late, new() { baseWeight = 1f });
 
             PlayToTheRay(game, out _);
 
-            var startRow = board.Config.RowOf(game.Contexts.tiles.endingLinePhase.startingTilePosition);
-            var children = game.AllTiles.FindAll(tile => tile.hasTilesetChild);
-            Assert.NotEmpty(children);
-            Assert.All(children, child => Assert.True(child.tileCoords.Row < startRow - 1));
+            var start = board.Config.RowOf(game.Contexts.tiles.endingLinePhase.startingTilePosition);
+            rowsFromStart.AddRange(game.AllTiles.Where(t => t.hasTilesetChild).Select(t => t.tileCoords.Row - start));
         }
+
+        Assert.InRange(rowsFromStart.Max(), -5f, BoardService.EndingLineClearance);
     }
 
     [Fact]

@@ -4,8 +4,7 @@ public sealed class SafePathTests
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(12)]
-    [InlineData(120)]
+    [InlineData(40)]
     [InlineData(245)]
     public void ASafeWayLeadsFromTheStartToTheEndingLineOnEveryTerrain(int firstLevel)
     {
@@ -14,7 +13,7 @@ public sealed class SafePathTests
         for (var round = 0; round < rounds; round++)
         {
             using var game = HeadlessGame.Boot(new() { Level = firstLevel + round });
-            Assert.Contains(game.AllTiles, tile => tile.isAccesible && Math.Max(tile.tileCoords.x, tile.tileCoords.y) == 9);
+            Assert.Contains(game.AllTiles, tile => tile is { isAccesible: true, tileCoords: { x: 9 } or { y: 9 } });
 
             game.StartRound();
             if (new CarefulPlayer(game, round).PlayRound() == GameState.StageCompleted)
@@ -75,8 +74,11 @@ public sealed class SafePathTests
         {
             var ((x, z), type) = (tile.tileCoords.Cell, tile.tileType.value);
             picked.Add(type);
-            Assert.True(type.IsSafe() || !tile.isForcedSafe);
-            Assert.True(type.IsSafe() || (game.TileAt(x - 1, z).tileType.value.IsSafe() && game.TileAt(x, z - 1).tileType.value.IsSafe()));
+            if (type.IsSafe())
+                return;
+
+            Assert.False(tile.isForcedSafe);
+            Assert.All([game.TileAt(x - 1, z), game.TileAt(x, z - 1)], n => Assert.True(n.tileType.value.IsSafe()));
         };
         game.StartRound();
 

@@ -98,7 +98,8 @@ public sealed class SpawnConditionTests : IDisposable
 
     private static Vector3 At(int x, int z) => new(x, 0f, z);
 
-    private static bool Allows(BoardElement element, Vector3 position) => element.CanSpawn(position, 1, ignoreChance: true);
+    private static bool Allows(BoardElement element, Vector3 position) =>
+        element.CanSpawn(position, 1, ignoreChance: true);
 
     private void Spawn(BoardElement element, Vector3 position, bool forced = false) =>
         element.Create(_contexts.tiles.CreateEntity(), position, forced);

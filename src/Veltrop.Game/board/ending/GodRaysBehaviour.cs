@@ -26,7 +26,7 @@ public sealed class GodRaysBehaviour : Behaviour, IDistanceListener
     {
         var progress = currentDistance / levelDistance;
         if (!instantShow)
-            _particle.Rate = Maths.Lerp(minRate, maxRate, useEasing ? ease.Evaluate(progress) : curve.Evaluate(progress));
+            _particle.Rate = Maths.Lerp(minRate, maxRate, StrengthAt(progress));
         else if (progress > ShowFromProgress && !_displayed)
             Display();
         else if (progress <= ShowFromProgress && _displayed)
@@ -40,10 +40,14 @@ public sealed class GodRaysBehaviour : Behaviour, IDistanceListener
         _particle.IsEmitting = !instantShow;
         _particle.Rate = instantShow ? 0f : minRate;
         if (instantShow)
-            _tween = Tweens.Of(this, () => _particle.Rate, rate => _particle.Rate = rate, 0f, tweenDuration).Eased(ease).Paused();
+            _tween = Tweens.Of(this, () => _particle.Rate, SetRate, 0f, tweenDuration).Eased(ease).Paused();
         else
             _particle.Play();
     }
+
+    private float StrengthAt(float progress) => useEasing ? ease.Evaluate(progress) : curve.Evaluate(progress);
+
+    private void SetRate(float rate) => _particle.Rate = rate;
 
     private void Display()
     {

@@ -19,8 +19,8 @@ public sealed class AddFallingAnimationSystem(Contexts contexts)
             duration *= _animation.safeDurationMod;
         }
 
-        var height = entity.position.value.Y;
-        var sink = _tweens.AddVerticalPositionTween(height, _animation.fallY, duration, _animation.fallEase, entity, delay);
+        var sink = _tweens.AddVerticalPositionTween(
+            entity.position.value.Y, _animation.fallY, duration, _animation.fallEase, entity, delay);
         var shrink = _tweens.AddScaleTween(duration, _animation.fallScaleEase, entity, delay);
         sink.isFallingTileTween = shrink.isFallingTileTween = true;
     }

@@ -23,7 +23,7 @@ public abstract class CollapsingRowSystem(Contexts contexts)
     protected abstract void Collapse(TilesEntity tile);
 }
 
-/// <summary>Marks the collapsing tiles next to a player who can still get away, so that they fall late and slowly.</summary>
+/// <summary>Makes the collapsing tiles next to a player who can still get away fall late and slowly.</summary>
 public sealed class AddEpicSafeSystem(Contexts contexts) : CollapsingRowSystem(contexts)
 {
     [Inject] private readonly BoardService _board = null!;

@@ -10,7 +10,8 @@ public sealed class KillPlayerIfTooLowSystem(Contexts contexts) : IExecuteSystem
     public void Execute()
     {
         if (contexts.IsInGameplay
-            && contexts.core.playerEntity is { isGrounded: true, hasKilled: false, hasMovementDestination: false } player
+            && contexts.core.playerEntity is { isGrounded: true, hasKilled: false } player
+            && !player.hasMovementDestination
             && player.position.value.Y < _config.killingDepth
             && contexts.tiles.lastFallingRow.number > 0)
         {

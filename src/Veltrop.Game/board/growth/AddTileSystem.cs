@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>Grows the far edge by a line in the direction of a hop, as it starts and as it enters the next cell.</summary>
+/// <summary>Grows the far edge in the direction of a hop, as that starts and as it enters the next cell.</summary>
 public sealed class AddTileSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(contexts.core.CreateCollector(
     CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.MovementDestination, CoreMatcher.TileCoords)))
 {

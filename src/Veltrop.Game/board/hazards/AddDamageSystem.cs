@@ -28,7 +28,7 @@ public sealed class AddDamageSystem(Contexts contexts)
         if (tile.hasDamageType)
             damage.AddDamageType(tile.damageType.value);
 
-        if (target is { hasProjectile: true, projectile.config.obstacleCollisionEffect: not ObstacleCollisionEffect.Win })
-            target.flagDestroy = true;
+        if (target is { hasProjectile: true, projectile.config: var projectile })
+            target.flagDestroy |= projectile.obstacleCollisionEffect != ObstacleCollisionEffect.Win;
     }
 }

@@ -3,8 +3,8 @@ namespace Veltrop.Board;
 /// <summary>Breaks a touched tile when its time is up. One that will fall gives a warning and sags first.</summary>
 public sealed class DestroyDestructibleAfterTimeSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly Group<TilesEntity> _crumbling = contexts.tiles.GetGroup(
-        TilesMatcher.AllOf(TilesMatcher.DestructibleDamage, TilesMatcher.DestroyAfterTime, TilesMatcher.DestructibleType));
+    private readonly Group<TilesEntity> _crumbling = contexts.tiles.GetGroup(TilesMatcher.AllOf(
+        TilesMatcher.DestructibleDamage, TilesMatcher.DestroyAfterTime, TilesMatcher.DestructibleType));
 
     public void Execute()
     {
@@ -16,7 +16,8 @@ public sealed class DestroyDestructibleAfterTimeSystem(Contexts contexts) : IExe
                 tile.isDestructibleDamage = false;
                 DestructibleTile.Break(tile);
             }
-            else if (tile.hasFallOnDestroy && !tile.isWarnedBeforeFalling && timeLeft <= tile.destroyAfterTime.warnAfterTime)
+            else if (tile.hasFallOnDestroy && !tile.isWarnedBeforeFalling
+                && timeLeft <= tile.destroyAfterTime.warnAfterTime)
             {
                 tile.destructibleType.instance.WarnBeforeDestruct();
                 tile.isWarnedBeforeFalling = true;

@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>Marks a destructible tile as touched. One that breaks by time stays so after its visitor has left.</summary>
+/// <summary>Marks a destructible tile as touched. One that breaks by time stays so for good.</summary>
 public sealed class DestructibleCollisionSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.DestructibleCollision))
 {

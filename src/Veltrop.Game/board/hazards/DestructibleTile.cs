@@ -7,7 +7,7 @@ public enum DestructibleType
     AfterHits,
 }
 
-/// <summary>A tile that breaks: some time after it was first stepped on, or when it has been hit often enough.</summary>
+/// <summary>A tile that breaks some time after it was first stepped on, or when it was hit often enough.</summary>
 public sealed class DestructibleTile : BasicTile
 {
     public DestructibleType type;

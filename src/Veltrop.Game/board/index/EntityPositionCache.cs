@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>A square grid that wraps around, so that it never moves while the board grows. It retains what it holds.</summary>
+/// <summary>A square grid that wraps around, so it never moves as the board grows. It retains what it holds.</summary>
 public sealed class EntityPositionCache<T> where T : Entity
 {
     private readonly T?[] _cache;
@@ -15,7 +15,8 @@ public sealed class EntityPositionCache<T> where T : Entity
     }
 
     /// <summary>The slot of a cell. A negative coordinate means that the cell lies before the grid's start.</summary>
-    public Vector2Int ToLocal(Vector2Int position) => new((position.X + _offset) % _size, (position.Y + _offset) % _size);
+    public Vector2Int ToLocal(Vector2Int position) =>
+        new((position.X + _offset) % _size, (position.Y + _offset) % _size);
 
     /// <summary>What the cell's slot holds, which may belong to a cell one grid's length away.</summary>
     public T? Get(Vector2Int position) => SlotOf(position) is >= 0 and var slot ? _cache[slot] : null;

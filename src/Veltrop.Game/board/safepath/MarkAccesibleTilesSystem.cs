@@ -10,7 +10,8 @@ public sealed class MarkAccesibleTilesSystem(Contexts contexts)
 
     // It also runs just before a line's safe tiles are picked: the hop that made the line has closed some ways.
     protected override bool Filter(TilesEntity entity) => entity.isTile
-        && (entity.IsInPhase(TileGenerationPhase.Generated) || entity.IsInPhase(TileGenerationPhase.TilesetChildrenDone));
+        && (entity.IsInPhase(TileGenerationPhase.Generated)
+            || entity.IsInPhase(TileGenerationPhase.TilesetChildrenDone));
 
     // One sweep is enough, since it comes to a tile after its neighbours to the left and behind.
     protected override void Execute(List<TilesEntity> entities)

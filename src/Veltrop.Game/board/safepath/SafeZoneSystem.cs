@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>On a start board and a rebuilt one, makes the first rows safe and draws safe walks to the far edge.</summary>
+/// <summary>On a fresh or rebuilt board, makes the first rows safe and draws safe walks to the far edge.</summary>
 public sealed class SafeZoneSystem(Contexts contexts)
     : ReactiveSystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher.Tile))
 {

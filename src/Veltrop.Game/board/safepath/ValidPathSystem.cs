@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>Marks the new tiles from which a chain of safe types leads back to the player, and validates them.</summary>
+/// <summary>Validates new tiles, and marks those from which a chain of safe types leads to the player.</summary>
 public sealed class ValidPathSystem(Contexts contexts) : TilePhaseSystem(contexts, TileGenerationPhase.Generated)
 {
     [Inject] private readonly BoardService _board = null!;

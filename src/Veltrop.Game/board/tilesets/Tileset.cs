@@ -1,6 +1,6 @@
 namespace Veltrop.Board;
 
-/// <summary>Whether an enemy of a tileset kills the player, is defeated, or leaves that to the level's chance.</summary>
+/// <summary>Whether an enemy of a tileset is hostile, defeatable, or left to the level's chance.</summary>
 public enum EnemyStrength
 {
     Stronger,

@@ -7,8 +7,8 @@ public sealed class TilesetSpawnService(Contexts contexts)
     {
         var tileset = tilesetEntity.tilesetInstance.tileset;
         tileEntity.AddTilesetChild(tilesetEntity, localPos);
-        tileEntity.ReplaceTileType(
-            tileset.GetTile(localPos) ?? throw new InvalidOperationException($"'{tileset}' has no tile at {localPos}."));
+        tileEntity.ReplaceTileType(tileset.GetTile(localPos)
+            ?? throw new InvalidOperationException($"'{tileset}' has no tile at {localPos}."));
     }
 
     public void SpawnTilesetInstance(Vector3 origin, Tileset tileset) =>
