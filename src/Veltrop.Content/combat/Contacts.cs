@@ -20,7 +20,7 @@ public static class Contacts
 
     public static Collider Enemy() => Body(PlayerLayer | ProjectileLayer);
 
-    /// <summary>Nothing defeats a saw.</summary>
+    /// <summary>Rises out of the tile with the blade. Nothing defeats a saw.</summary>
     public static Collider Saw() => Body(PlayerLayer);
 
     public static Collider Boulder() =>

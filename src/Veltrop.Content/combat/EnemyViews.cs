@@ -20,6 +20,9 @@ public static class EnemyViews
     private static readonly Clip Pop = new Clip(0.18f)
         .Scale(Body, (0f, 1f), (0.06f, 1.6f, 0.45f, 1.6f, Ease.OutQuad), (0.18f, 0f, Ease.InQuad));
 
+    private static readonly AnimatorGraph Whirr =
+        new AnimatorGraph().State("Running", new Clip(0.55f, loops: true).Sounding(0.1f, BoardSounds.Saw));
+
     public static SceneObject Sentry() => Creature("Sentry", EnemyMeshes.Timid, EnemyMeshes.Fierce, Breathe);
 
     public static SceneObject Patroller() =>
@@ -33,9 +36,9 @@ public static class EnemyViews
             .With(
                 new ActorBehaviour(),
                 new SawAnimationBehaviour { toRotate = blade.Transform, rotateSpeed = 0.28f },
-                Contacts.Saw(),
-                new EnemyTriggerBehaviour())
-            .Holding(new SceneObject("Carriage").Holding(blade));
+                new Animator { Graph = Whirr },
+                new HazardSounds { earshot = 3.5f })
+            .Holding(new SceneObject("Carriage").With(Contacts.Saw(), new EnemyTriggerBehaviour()).Holding(blade));
     }
 
     private static SceneObject Creature(string name, Mesh defeatable, Mesh hostile, Clip idle)

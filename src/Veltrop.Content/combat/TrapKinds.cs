@@ -26,7 +26,7 @@ public sealed class TrapKinds
     {
         Name = "Boulder",
         prefabs = [_markedFloor],
-        weightConfig = Odds.Share(fromLevel: 12, early: 0.015f, late: 0.03f),
+        weightConfig = Odds.Share(fromLevel: 12, early: 0.025f, late: 0.035f),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Obstacle,
         projectiles =

@@ -10,7 +10,10 @@ public static class TrapMeshes
 
     private static readonly Color Pit = Color.Hex(0x1D1A33);
     private static readonly Color Stone = Color.Hex(0x55496B);
-    private static readonly Color Bone = Color.Hex(0xF7F0DC);
+
+    /// <summary>Dark with age, to stand out from the pale board.</summary>
+    private static readonly Color Bone = Color.Hex(0x77708F);
+
     private static readonly Color Go = Color.Hex(0x3DDC6E);
     private static readonly Color Gold = Color.Hex(0xFFD84A);
     private static readonly Color Blaze = Color.Hex(0xFF7A1F);

@@ -13,14 +13,25 @@ public static class TrapViews
 
     private static readonly AnimatorGraph Breath = new AnimatorGraph()
         .State("Cold")
+        .State("Lit", new Clip(0f).Sounding(0f, BoardSounds.TotemFire))
         .State("Burning", new Clip(0.16f, loops: true).Scale(Jet, (0f, 1f), (0.08f, 1.2f, 0.96f, 0.85f), (0.16f, 1f)))
-        .Go("Cold", "Burning", When.Is(RemoteFireTotemBehaviour.ShootingParameter, true))
-        .Go("Burning", "Cold", When.Is(RemoteFireTotemBehaviour.ShootingParameter, false));
+        .State("Out", new Clip(0.25f)
+            .Scale("Totem", (0f, 1.12f, 0.84f, 1.12f), (0.25f, 1f, Ease.OutBack))
+            .Sounding(0f, BoardSounds.TotemOut))
+        .Go("Cold", "Lit", When.Is(RemoteFireTotemBehaviour.ShootingParameter, true))
+        .GoAtEnd("Lit", "Burning")
+        .Go("Burning", "Out", When.Is(RemoteFireTotemBehaviour.ShootingParameter, false))
+        .GoAtEnd("Out", "Cold");
 
     // The hand rears back, slams down, and comes up again while it swivels.
     private static readonly AnimatorGraph Clawing = new AnimatorGraph().State("Attack", new Clip(1.3f, loops: true)
-        .Turn(Hand, (0f, 0f), (0.55f, 24f, 0f, 0f), (0.68f, -38f, 0f, 0f, Ease.InCubic), (0.85f, -34f, 0f, 0f), (1.3f, 0f))
+        .Turn(Hand, (0f, 0f), (0.55f, 20f, 0f, 0f), (0.68f, -32f, 0f, 0f, Ease.InCubic), (0.85f, -28f, 0f, 0f), (1.3f, 0f))
+        .Sounding(0.55f, BoardSounds.Hand)
         .Call<SkeletonHandTrapAnimationEvents>(0.85f, events => events.Attacked()));
+
+    /// <summary>Plays a sound at a time in the clip, on a view that carries <see cref="HazardSounds"/>.</summary>
+    public static Clip Sounding(this Clip clip, float time, SoundClip sound) =>
+        clip.Call<HazardSounds>(time, sounds => sounds.Play(sound));
 
     public static SceneObject Spikes()
     {
@@ -46,9 +57,15 @@ public static class TrapViews
     {
         var ball = Part("Ball", TrapMeshes.Boulder).At(0f, TrapMeshes.BoulderRadius + 0.02f);
         var graphics = new SceneObject("Graphics").Holding(ball);
+        var sounds = new HazardSounds { earshot = 12f };
         return Hostile(new("Boulder"), graphics).With(
             new ActorBehaviour(),
-            new BoulderBehaviour { graphics = graphics.Transform },
+            sounds,
+            new BoulderBehaviour
+            {
+                graphics = graphics.Transform,
+                onLaunched = () => sounds.Play(BoardSounds.BoulderLaunch),
+            },
             new RotateBehaviour { TargetTransform = ball.Transform },
             new DestroyProjectileParticle { ParticlesPrefab = burst, DestroySound = BoardSounds.BoulderBreak },
             Contacts.Boulder(),
@@ -64,6 +81,7 @@ public static class TrapViews
         var totem = Part("Totem", TrapMeshes.Totem).Turned(0f, yaw, 0f).Holding(fire, AtMouth("Flames").With(flames));
         return Trap("Totem tile", totem).With(
             new Animator { Graph = Breath },
+            new HazardSounds { earshot = 8f },
             new RemoteFireTotemBehaviour { colliderCache = fire, particleSystems = [flames] });
 
         static SceneObject AtMouth(string name) => new SceneObject(name).At(0f, 0.42f, -0.38f).Turned(-90f, 0f, 0f);
@@ -80,13 +98,14 @@ public static class TrapViews
     public static SceneObject SkeletonHand()
     {
         // The swivel turns about its z axis, so that is stood upright, and the hand stood back up inside it.
-        var swivel = new SceneObject("Swivel").Holding(Part("Hand", TrapMeshes.Hand).Turned(90f, 0f, 0f));
+        var swivel = new SceneObject("Swivel").Holding(Part("Hand", TrapMeshes.Hand).Turned(90f, 0f, 0f).Scaled(1.15f));
         var upright = new SceneObject("Upright").Turned(-90f, 0f, 0f).Holding(swivel);
         return Trap("Hand tile", Decal("Grave", TrapMeshes.Grave), upright).With(
             new EmptyTrapBehaviour(),
             new SkeletonHandTrapAnimationEvents(),
             new SkeletonHandTrapBehaviour { RootTransform = swivel.Transform, rotSpeedMultiplier = 2.5f },
             new Animator { Graph = Clawing },
+            new HazardSounds { earshot = 3f },
             Contacts.Tile(),
             new CollisionTriggerBehaviour());
     }

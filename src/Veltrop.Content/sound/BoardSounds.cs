@@ -12,8 +12,6 @@ public static class BoardSounds
     public static SoundClip SpikesDown { get; } =
         Sfx("SpikesDown", -37f, Air(3500f, 1200f, 0.08f), Knock(500f, 0.05f).At(0.05f));
 
-    public static SoundClip SpikesAlert { get; } = Sfx("SpikesAlert", -36f, Run(Metal, 0.04f, 0.04f, 11, 11));
-
     public static SoundClip BoulderLaunch { get; } = Sfx("BoulderLaunch", -25f,
         Thud(180f, 0.2f), Rumble(500f, 200f, 0.5f) with { Decay = 0.3f, Tremolo = new(0.6f, 14f) });
 

@@ -21,15 +21,17 @@ public sealed class Arena : IDisposable
 
         Game.StartRound();
         Game.Run(1f);
+
+        // The start tileset would claim the new tiles, and the safe zone would keep the enemies off them.
         Game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).FlagAllDestroyed();
         board.Config.safeZoneSizeAfterRevive = 0;
         LayAt(Corner);
-        Game.Host.Runtime.Sound.Started += Heard.Add;
+        Heard = Game.ListClips();
     }
 
     public HeadlessGame Game { get; }
 
-    public List<SoundClip> Heard { get; } = [];
+    public List<SoundClip> Heard { get; }
 
     public CoreContext Core => Game.Contexts.core;
 

@@ -71,6 +71,7 @@ public sealed class TrapScenarios
         arena.Walk("F");
         arena.Game.RunUntil(() => arena.Cause is not null, seconds: 2f);
         Assert.Equal(DamageTypes.Obstacle, arena.Cause);
+        Assert.Contains(BoardSounds.BoulderLaunch, arena.Heard);
         Assert.InRange(boulder.position.value.Z, 2f, 2.7f);
         Assert.NotEqual(Quaternion.Identity, view.graphics.Children[0].LocalRotation);
     }
@@ -126,7 +127,7 @@ public sealed class TrapScenarios
         arena.Walk("FF");
 
         Assert.Equal((null, false, true), (arena.Cause, own.IsActive, other.IsActive));
-        Assert.Contains(BoardSounds.Switch, arena.Heard);
+        Assert.Superset(new HashSet<SoundClip> { BoardSounds.Switch, BoardSounds.TotemOut }, arena.Heard.ToHashSet());
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public sealed class BoulderBehaviour : Component, ITrapBehaviour, IProjectileBeh
     private const float DegreesPerUnit = 360f / MathF.PI;
 
     public required Transform graphics;
+    public Action? onLaunched;
 
     [Inject] private readonly ComponentCache _componentCache = null!;
     [Inject] private readonly Contexts _contexts = null!;
@@ -29,6 +30,7 @@ public sealed class BoulderBehaviour : Component, ITrapBehaviour, IProjectileBeh
         roll.ChangeRotation(new(direction.Z, 0f, -direction.X), velocity * DegreesPerUnit, play: true);
         roll.SetBaseSpeed(velocity);
         _contexts.core.GetEntityWithActor(_componentCache.GetComponent<IActor>(Owner))?.ReplaceVelocityBasedTween(roll);
+        onLaunched?.Invoke();
     }
 
     protected override void Wake() => _tween = graphics.Shake(new(ShakeStrength, 0f, ShakeStrength), ShakeTime).Paused();

@@ -1,0 +1,57 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class FairnessScenarios
+{
+    [Fact]
+    public void WhateverKillsARecklessPlayerIsCloseByAndLooksHarmful()
+    {
+        using var game = HeadlessGame.Boot(new() { Level = 21 });
+        game.Design.Revive.maxRevivesInRound = 0;
+        var damages = game.Contexts.core.GetGroup(CoreMatcher.Damage);
+        HashSet<string> killers = [];
+        List<string> unfair = [];
+        damages.Added += (entity, _) =>
+        {
+            if (entity.damage is not { target: CoreEntity { isPlayer: true, IsAlive: true }, source: IActorEntity source })
+                return;
+
+            var view = source.actor.instance.Owner;
+            killers.Add(view.Name);
+            if (!LooksHarmful(view, game.Player.position.value))
+                unfair.Add(view.Name);
+        };
+
+        var rng = new Rng(1);
+        for (var round = 0; round < 60; round++)
+        {
+            game.StartRound();
+            while (game.State == GameState.Gameplay)
+            {
+                game.Tap(rng.Value() < 0.5f ? Key.Left : Key.Right);
+                game.RunFrames(rng.Range(8, 24));
+            }
+
+            game.Run(1f);
+            game.Resolve<GameStateService>().SetState(GameState.PreGameplay);
+        }
+
+        Assert.Empty(unfair);
+        Assert.Superset(new HashSet<string> { "Sentry", "Spike tile", "Hand tile", "Boulder" }, killers);
+    }
+
+    private static bool LooksHarmful(SceneObject view, Vector3 player)
+    {
+        var distance = ((view.Transform.Position - player) with { Y = 0f }).Length();
+        if (view.Get<RemoteFireTotemBehaviour>() is { } totem)
+            return distance < TrapViews.FireReach + 0.5f && totem.colliderCache.GetInChildren<MeshRenderer>()!.IsActiveAndEnabled;
+        if (view.Get<SpikeTrapBehaviour>() is { } trap)
+            return distance < 0.5f && trap.spikes.LocalPosition.Y > trap.alertYPos + 0.1f;
+        if (view.GetInChildren<EnemyBodyBehaviour>() is { } body)
+        {
+            return distance < 0.7f && body.Transform.LocalScale.Y > 0.7f
+                && body.Owner.Require<MeshRenderer>().Mesh == body.hostileMesh;
+        }
+
+        return distance < 0.75f;
+    }
+}
