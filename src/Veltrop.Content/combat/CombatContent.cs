@@ -1,6 +1,8 @@
 namespace Veltrop.Content;
 
-/// <summary>Combat's share of the design: its settings, and the enemies and traps that the board is stocked with.</summary>
+/// <summary>
+/// Combat's share of the design: its settings, and the enemies and traps that the board is stocked with.
+/// </summary>
 public sealed class CombatContent
 {
     public EnemyKinds Enemies { get; } = new();

@@ -1,6 +1,8 @@
 namespace Veltrop.Content;
 
-/// <summary>The ways to die. The names pick the death sound, and those with "Fall" in them make the player fall.</summary>
+/// <summary>
+/// The ways to die. The names pick the death sound, and those with "Fall" in them make the player fall.
+/// </summary>
 public static class DamageTypes
 {
     public static DamageType Enemy { get; } = Named("Enemy", "enemy");

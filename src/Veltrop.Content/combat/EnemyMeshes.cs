@@ -1,6 +1,8 @@
 namespace Veltrop.Content;
 
-/// <summary>The enemies' shapes, standing on y = 0. What can be defeated is smooth and wide-eyed; the rest has spikes.</summary>
+/// <summary>
+/// The enemies' shapes, standing on y = 0. What can be defeated is smooth and wide-eyed; the rest has spikes.
+/// </summary>
 public static class EnemyMeshes
 {
     private const float Size = 0.58f;
@@ -38,8 +40,10 @@ public static class EnemyMeshes
         .RoundedBox(new(0.2f, 0.14f, 0.34f), 0.05f).At(0.16f, 0.07f, -0.06f).Shaded(HornShade).Mirrored();
 
     private static MeshBuilder WideEyes(this MeshBuilder body, float height) => body
-        .Cylinder(0.095f, 0.02f, sides: 10).Turned(90f, 0f, 0f).At(0.115f, height + 0.03f, -Half).Painted(Color.White).Mirrored()
-        .Cylinder(0.05f, 0.04f, sides: 8).Turned(90f, 0f, 0f).At(0.105f, height + 0.03f, -Half).Painted(Pupil).Mirrored();
+        .Cylinder(0.095f, 0.02f, sides: 10).Turned(90f, 0f, 0f).At(0.115f, height + 0.03f, -Half)
+        .Painted(Color.White).Mirrored()
+        .Cylinder(0.05f, 0.04f, sides: 8).Turned(90f, 0f, 0f).At(0.105f, height + 0.03f, -Half)
+        .Painted(Pupil).Mirrored();
 
     private static MeshBuilder Scowl(this MeshBuilder body, float height) => body
         .Prism([new(0.03f, -0.02f), new(0.22f, -0.02f), new(0.22f, 0.14f), new(0.03f, 0.03f)], 0.03f)

@@ -63,7 +63,9 @@ public sealed class TrapKinds
 
     public TrapTile TotemFacingLeft { get; } = Wired("Totem facing left", TrapViews.Totem(yaw: 90f), walkable: false);
 
-    /// <summary>Lies under a totem's fire. It has no volume, but keeps the safe path and the enemies out of the fire.</summary>
+    /// <summary>
+    /// Lies under a totem's fire. It has no volume, but keeps the safe path and the enemies out of the fire.
+    /// </summary>
     public TrapTile Scorched => field ??= Wired("Scorched", _markedFloor, walkable: true);
 
     /// <summary>Those that chance may lay anywhere; the others stand only in tilesets.</summary>

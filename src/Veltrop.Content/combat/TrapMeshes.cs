@@ -1,6 +1,8 @@
 namespace Veltrop.Content;
 
-/// <summary>The traps' shapes, for the hostile material: what is not painted shows in the theme's enemy colour.</summary>
+/// <summary>
+/// The traps' shapes, for the hostile material: what is not painted shows in the theme's enemy colour.
+/// </summary>
 public static class TrapMeshes
 {
     public const float SpikeHeight = 0.52f;

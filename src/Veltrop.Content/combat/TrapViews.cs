@@ -25,7 +25,8 @@ public static class TrapViews
 
     // The hand rears back, slams down, and comes up again while it swivels.
     private static readonly AnimatorGraph Clawing = new AnimatorGraph().State("Attack", new Clip(1.3f, loops: true)
-        .Turn(Hand, (0f, 0f), (0.55f, 20f, 0f, 0f), (0.68f, -32f, 0f, 0f, Ease.InCubic), (0.85f, -28f, 0f, 0f), (1.3f, 0f))
+        .Turn(Hand, (0f, 0f), (0.55f, 20f, 0f, 0f), (0.68f, -32f, 0f, 0f, Ease.InCubic),
+            (0.85f, -28f, 0f, 0f), (1.3f, 0f))
         .Sounding(0.55f, BoardSounds.Hand)
         .Call<SkeletonHandTrapAnimationEvents>(0.85f, events => events.Attacked()));
 
@@ -113,7 +114,10 @@ public static class TrapViews
     private static SceneObject Trap(string name, params SceneObject[] parts) => Hostile(TileViews.Floor(name), parts);
 
     private static SceneObject Hostile(SceneObject view, params SceneObject[] parts) => view.Holding(parts).With(
-        new ColoredTrapBehaviour { elements = [.. parts.SelectMany(p => p.GetAllInChildren<ColoredElementBehaviour>())] });
+        new ColoredTrapBehaviour
+        {
+            elements = [.. parts.SelectMany(part => part.GetAllInChildren<ColoredElementBehaviour>())],
+        });
 
     private static SceneObject Part(string name, Mesh mesh, bool castsShadow = true) => new SceneObject(name)
         .With(new MeshRenderer(mesh, null) { CastsShadow = castsShadow }, new ColoredElementBehaviour());

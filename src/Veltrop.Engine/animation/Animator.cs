@@ -138,7 +138,8 @@ public sealed class Animator : Component
     {
         foreach (var condition in conditions)
         {
-            if (condition.Value is { } value ? Get(condition.Parameter) != value : !_triggers.Contains(condition.Parameter))
+            var parameter = condition.Parameter;
+            if (condition.Value is { } value ? Get(parameter) != value : !_triggers.Contains(parameter))
                 return false;
         }
 

@@ -14,7 +14,8 @@ public sealed class AnimatorGraph : Asset
     /// <param name="clip">Without one the state shows the rest pose, and ends at once.</param>
     /// <param name="speed">A number parameter that multiplies the clip's speed; 1 until it is set.</param>
     /// <param name="behaviours">Told when the state is entered and left.</param>
-    public AnimatorGraph State(string name, Clip? clip = null, string? speed = null, StateBehaviour[]? behaviours = null)
+    public AnimatorGraph State(
+        string name, Clip? clip = null, string? speed = null, StateBehaviour[]? behaviours = null)
     {
         States.Add(new(name, clip ?? new(0f), speed is null ? null : (AnimatorParameter?)speed, behaviours ?? []));
         return this;

@@ -45,7 +45,9 @@ public sealed class Clip(float length, bool loops = false) : Asset
         return new(value => write(component, value.X), () => write(component, rest));
     });
 
-    /// <summary>An event: at its time it calls the nearest such component on, below or above the animator, if any.</summary>
+    /// <summary>
+    /// An event: at its time it calls the nearest such component on, below or above the animator, if any.
+    /// </summary>
     public Clip Call<T>(float time, Action<T> call) where T : class
     {
         Events.Add((time, Raise));

@@ -7,7 +7,8 @@ internal readonly record struct TrackBinding(Action<Vector3> Show, Action Rest);
 internal sealed class Track(string path, Keyframe[] keys, Func<Transform, TrackBinding> bind)
 {
     public TrackBinding Bind(Transform root) =>
-        bind(root.Find(path) ?? throw new InvalidOperationException($"'{root.Owner.Name}' has no '{path}' to animate."));
+        bind(root.Find(path)
+            ?? throw new InvalidOperationException($"'{root.Owner.Name}' has no '{path}' to animate."));
 
     public Vector3 At(float time)
     {

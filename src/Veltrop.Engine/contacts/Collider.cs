@@ -11,7 +11,9 @@ public sealed class Collider : Component
     /// <summary>The middle of the shape, in local space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>The size of the box. In the world it stays aligned with the axes, and encloses the turned box.</summary>
+    /// <summary>
+    /// The size of the box. In the world it stays aligned with the axes, and encloses the turned box.
+    /// </summary>
     public Vector3 Size { get; init; }
 
     /// <summary>The radius of the sphere; together with a size, it pads the box.</summary>

@@ -1,6 +1,8 @@
 namespace Veltrop.Engine;
 
-/// <summary>Finds the frame's trigger entries and exits. Only colliders that moved or became active are tested.</summary>
+/// <summary>
+/// Finds the frame's trigger entries and exits. Only colliders that moved or became active are tested.
+/// </summary>
 internal sealed class ContactTracker
 {
     private readonly Roster<Collider> _volumes = new();

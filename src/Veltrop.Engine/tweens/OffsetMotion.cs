@@ -1,6 +1,8 @@
 namespace Veltrop.Engine;
 
-/// <summary>A tween that works from the value it found when it first moved, such as a shake or a relative move.</summary>
+/// <summary>
+/// A tween that works from the value it found when it first moved, such as a shake or a relative move.
+/// </summary>
 internal sealed class OffsetMotion<T>(Component target, Func<T> read, Action<T, float> show, float duration)
     : Motion(target, duration) where T : struct
 {

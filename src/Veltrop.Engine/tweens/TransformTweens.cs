@@ -9,10 +9,18 @@ public static class TransformTweens
             Tweens.Of(self, () => self.LocalPosition, value => self.LocalPosition = value, end, duration);
 
         public ValueMotion<float> MoveXTo(float end, float duration) => Tweens.Of(
-            self, () => self.LocalPosition.X, x => self.LocalPosition = self.LocalPosition with { X = x }, end, duration);
+            self,
+            () => self.LocalPosition.X,
+            x => self.LocalPosition = self.LocalPosition with { X = x },
+            end,
+            duration);
 
         public ValueMotion<float> MoveYTo(float end, float duration) => Tweens.Of(
-            self, () => self.LocalPosition.Y, y => self.LocalPosition = self.LocalPosition with { Y = y }, end, duration);
+            self,
+            () => self.LocalPosition.Y,
+            y => self.LocalPosition = self.LocalPosition with { Y = y },
+            end,
+            duration);
 
         public Motion MoveBy(Vector3 offset, float duration) => self.Displace(t => offset * t, duration);
 
@@ -45,7 +53,8 @@ public static class TransformTweens
         public Motion JumpTo(Vector3 end, float height, int jumps, float duration) => new OffsetMotion<Vector3>(
             self,
             () => self.LocalPosition,
-            (origin, t) => self.LocalPosition = Vector3.Lerp(origin, end, t) + Vector3.UnitY * height * Arc(t * jumps % 1f),
+            (origin, t) => self.LocalPosition =
+                Vector3.Lerp(origin, end, t) + Vector3.UnitY * height * Arc(t * jumps % 1f),
             duration).Eased(Ease.Linear);
 
         /// <summary>Pushes the scale out and lets it swing back to rest.</summary>

@@ -10,7 +10,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var graph = new AnimatorGraph()
             .State("Appear", new Clip(1f).Scale("Body", (0f, 0f), (1f, 1f, Ease.Linear)), speed: "Haste")
-            .State("Idle", new Clip(1f, loops: true).Lift("Body", (0f, 0f), (0.5f, 1f), (1f, 0f)).Call<Diary>(0.25f, d => d.Write("bob")))
+            .State("Idle", new Clip(1f, loops: true).Lift("Body", (0f, 0f), (0.5f, 1f), (1f, 0f))
+                .Call<Diary>(0.25f, d => d.Write("bob")))
             .State("Die", new Clip(0.5f).Scale("Body", (0f, 1f), (0.5f, 0f)), behaviours: [new Mourner()])
             .GoAtEnd("Appear", "Idle")
             .GoFromAny("Die", When.Fired("Die"))

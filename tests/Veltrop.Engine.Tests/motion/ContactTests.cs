@@ -7,12 +7,14 @@ public sealed class ContactTests : IDisposable
 
     private readonly HeadlessHost _host = new();
     private readonly Doorman _doorman = new();
-    private readonly SceneObject _player = new SceneObject("player").With(new Collider { Radius = 0.5f, Layer = Player });
+    private readonly SceneObject _player =
+        new SceneObject("player").With(new Collider { Radius = 0.5f, Layer = Player });
     private readonly SceneObject _tile;
 
     public ContactTests()
     {
-        var volume = new SceneObject("volume").With(new Collider { Size = new(1f, 1f, 3f), Reports = Player }, _doorman);
+        var volume = new SceneObject("volume")
+            .With(new Collider { Size = new(1f, 1f, 3f), Reports = Player }, _doorman);
         var rock = new SceneObject("rock").With(new Collider { Size = Vector3.One, Layer = Rock }).At(5f, 0f);
         _tile = new SceneObject("tile").Holding(volume).At(5f, 0f);
         _host.Load(scene => scene.Add(new SceneObject("world").Holding(_tile, _player, rock)));

@@ -84,12 +84,14 @@ public sealed class TweenTests : IDisposable
         _box.PunchScale(new(0.5f), 0.5f);
         _box.Shake(new(0f, 5f, 0f), 0.5f);
         Run(0.1f);
-        Assert.Equal((1.5f, 5f, 0f), (MathF.Round(_box.LocalScale.X, 2), MathF.Round(MathF.Abs(Height)), _box.LocalPosition.X));
+        Assert.Equal(
+            (1.5f, 5f, 0f), (MathF.Round(_box.LocalScale.X, 2), MathF.Round(MathF.Abs(Height)), _box.LocalPosition.X));
         Run(0.5f);
         Assert.Equal((Vector3.One, Vector3.Zero), (_box.LocalScale, _box.LocalPosition));
         Assert.Equal(nextDraw, Rng.Shared.Value());
 
-        var jump = _box.JumpTo(Vector3.UnitX, height: 3f, jumps: 2, duration: 0.8f).WhenDone(() => Assert.Fail("Told."));
+        var jump = _box.JumpTo(Vector3.UnitX, height: 3f, jumps: 2, duration: 0.8f)
+            .WhenDone(() => Assert.Fail("Told."));
         Run(0.6f);
         Assert.Equal(3f, Height, 0.001f);
         jump.Complete();
@@ -132,7 +134,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void MotionsOfADestroyedTargetEndQuietly()
     {
-        Motion[] motions = [_box.MoveYTo(1f, 0.5f), new Timeline().Then(_box.ScaleTo(2f, 0.2f)).Then(() => Assert.Fail("Told."))];
+        Motion[] motions =
+            [_box.MoveYTo(1f, 0.5f), new Timeline().Then(_box.ScaleTo(2f, 0.2f)).Then(() => Assert.Fail("Told."))];
 
         _box.Owner.Destroy();
         Run(0.3f);

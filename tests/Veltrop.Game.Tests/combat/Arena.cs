@@ -63,7 +63,9 @@ public sealed class Arena : IDisposable
     /// <summary>The tile at a cell of the first map.</summary>
     public TilesEntity Tile(int x, int z) => Game.Resolve<TilePositionIndex>().Get(Corner + new Vector2Int(x, z))!;
 
-    /// <summary>Hops once for each letter, F forward and R to the right, and lets the last contact take effect.</summary>
+    /// <summary>
+    /// Hops once for each letter, F forward and R to the right, and lets the last contact take effect.
+    /// </summary>
     public void Walk(string hops)
     {
         foreach (var hop in hops)

@@ -17,7 +17,8 @@ public sealed class CombatContentTests
         Assert.NotEmpty(totems);
         Assert.All(totems, totem =>
         {
-            var breath = -((BasicTile)totem.Tileset.GetTile(totem.X, totem.Z)!).prefabs[0].Transform.Find("Totem")!.Forward;
+            var breath =
+                -((BasicTile)totem.Tileset.GetTile(totem.X, totem.Z)!).prefabs[0].Transform.Find("Totem")!.Forward;
             Assert.Contains(totem.Tileset.tiles, tile => tile is SwitchTile);
             Assert.All(Enumerable.Range(1, TrapViews.FireReach), reach =>
                 Assert.False(TileAt(totem.Tileset, new Vector3(totem.X, 0f, totem.Z) + breath * reach).IsSafe()));

@@ -50,7 +50,8 @@ public sealed class EnemyScenarios
 
         Assert.Equal([0, 1, 2, 3, 4, 5, 5], kills.Select(kill => kill.Level));
         Assert.True(kills[0].Gain > 0 && kills[2].Gain > kills[0].Gain && kills[5].Gain > kills[2].Gain);
-        var sparks = arena.Game.Player.actor.instance.Owner.GetInChildren<FrenzyParticlesBehaviour>()!.FrenzylvlToParticles;
+        var sparks =
+            arena.Game.Player.actor.instance.Owner.GetInChildren<FrenzyParticlesBehaviour>()!.FrenzylvlToParticles;
         Assert.Equal([sparks[^1]], sparks.Where(emitter => emitter.IsPlaying));
 
         arena.Game.Run(1.5f);
@@ -65,7 +66,8 @@ public sealed class EnemyScenarios
 
         var sentry = arena.Enemies.Single(enemy => !enemy.hasPath).actor.instance.Owner;
 
-        Assert.Equal(arena.Game.Resolve<EnemiesConfig>().appearSpeed, sentry.Require<Animator>().Get("AppearMultiplier"));
+        Assert.Equal(
+            arena.Game.Resolve<EnemiesConfig>().appearSpeed, sentry.Require<Animator>().Get("AppearMultiplier"));
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class EnemySpawningTests
 
         var row = game.Design.Board.Config.safeZoneSize + (spot == Spot.InTheSafeZone ? 0 : 1);
         var tile = game.Resolve<BoardService>().CreateEmptyTile(-20, row + 20, spot == Spot.AtTheLevelsEnd, false);
-        (tile.isWalkable, tile.isAccesible, tile.isForcedSafe) = (true, spot != Spot.Unreachable, spot == Spot.ForcedSafe);
+        (tile.isWalkable, tile.isAccesible, tile.isForcedSafe) =
+            (true, spot != Spot.Unreachable, spot == Spot.ForcedSafe);
         tile.AddBiome(game.Design.Board.Biome);
         tile.ReplaceTileGenerationPhase(TileGenerationPhase.Validated);
         spawner.Execute();

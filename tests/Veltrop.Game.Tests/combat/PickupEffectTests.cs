@@ -14,7 +14,12 @@ public sealed class PickupEffectTests : IDisposable
         _container = new(Scenes.Find(CoreScene.Name)!.Container);
         var enemies = new BasicEffectConfig { ProtectsFrom = [DamageTypes.Enemy] };
         _container.Instance(
-            new EffectsConfig { ExtraLifeConfig = enemies, ImmortalityConfig = enemies, InvincibilityConfig = enemies });
+            new EffectsConfig
+            {
+                ExtraLifeConfig = enemies,
+                ImmortalityConfig = enemies,
+                InvincibilityConfig = enemies,
+            });
         _container.Singleton<EffectService>();
     }
 
@@ -177,7 +182,8 @@ public sealed class PickupEffectTests : IDisposable
         Game.Step();
 
         // Behaviours are updated in the order in which they were enabled.
-        var controller = Scenes.Find(CoreScene.Name)!.Roots.SelectMany(o => o.GetAllInChildren<GameController>()).First();
+        var controller =
+            Scenes.Find(CoreScene.Name)!.Roots.SelectMany(o => o.GetAllInChildren<GameController>()).First();
         controller.Enabled = false;
         controller.Enabled = true;
     }

@@ -48,8 +48,14 @@ public sealed class TrapScenarios
         var service = game.Resolve<CycleTrapService>();
         var trap = game.Contexts.tiles.CreateEntity();
         trap.AddPosition(new(1f, 0f, rows - 1f));
-        new CycleTrapTile { prefabs = [new("View")], damageType = DamageTypes.Obstacle, trapType = type, onCycles = 2, offCycles = 2 }
-            .Create(trap);
+        new CycleTrapTile
+        {
+            prefabs = [new("View")],
+            damageType = DamageTypes.Obstacle,
+            trapType = type,
+            onCycles = 2,
+            offCycles = 2,
+        }.Create(trap);
 
         service.SetUpTrap(trap, additionalCycle);
 
@@ -186,7 +192,8 @@ public sealed class TrapScenarios
         Assert.Equal([!alwaysKills, false, false], kinds.Select(kind => kind.IsSafe()));
     }
 
-    private static SpikeTrapBehaviour SpikesOf(Arena arena) => (SpikeTrapBehaviour)arena.Tile(0, 0).trapBehaviour.instance;
+    private static SpikeTrapBehaviour SpikesOf(Arena arena) =>
+        (SpikeTrapBehaviour)arena.Tile(0, 0).trapBehaviour.instance;
 
     private static SceneObject FireOf(TilesEntity totem) =>
         ((RemoteFireTotemBehaviour)totem.trapBehaviour.instance).colliderCache;

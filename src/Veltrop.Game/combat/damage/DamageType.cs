@@ -1,6 +1,8 @@
 namespace Veltrop.Combat;
 
-/// <summary>A kind of harm. Its name picks the death sound, and one that contains "Fall" makes the player fall.</summary>
+/// <summary>
+/// A kind of harm. Its name picks the death sound, and one that contains "Fall" makes the player fall.
+/// </summary>
 public sealed class DamageType : Asset
 {
     /// <summary>Reported as the reason for a lost round.</summary>

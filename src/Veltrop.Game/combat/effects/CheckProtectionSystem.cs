@@ -1,6 +1,8 @@
 namespace Veltrop.Effect;
 
-/// <summary>The base of the protective effects: it sees each uncancelled damage of a type that the effect covers.</summary>
+/// <summary>
+/// The base of the protective effects: it sees each uncancelled damage of a type that the effect covers.
+/// </summary>
 public abstract class CheckProtectionSystem(Contexts contexts) : NewDamageSystem(contexts)
 {
     [Inject] private readonly EffectsConfig _config = null!;
@@ -10,8 +12,11 @@ public abstract class CheckProtectionSystem(Contexts contexts) : NewDamageSystem
 
     protected sealed override void Execute(CoreEntity entity)
     {
-        if (entity.damage.target is CoreEntity target && ConfigIn(_config).ProtectsFrom.Contains(entity.damageType.value))
+        if (entity.damage.target is CoreEntity target
+            && ConfigIn(_config).ProtectsFrom.Contains(entity.damageType.value))
+        {
             Protect(target, entity);
+        }
     }
 
     protected abstract BasicEffectConfig ConfigIn(EffectsConfig config);

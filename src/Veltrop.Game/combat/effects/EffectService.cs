@@ -5,9 +5,11 @@ public sealed class EffectService
 {
     [Inject] private readonly Contexts _contexts = null!;
 
-    public void SendExtraLifesRequest(int amount, CoreEntity? target) => NewRequest().AddExtraLifesRequest(amount, target);
+    public void SendExtraLifesRequest(int amount, CoreEntity? target) =>
+        NewRequest().AddExtraLifesRequest(amount, target);
 
-    public void SendExtraLifesForPlayerRequest(int amount) => SendExtraLifesRequest(amount, _contexts.core.playerEntity);
+    public void SendExtraLifesForPlayerRequest(int amount) =>
+        SendExtraLifesRequest(amount, _contexts.core.playerEntity);
 
     /// <param name="duration">In seconds.</param>
     public void SendImmortalityRequest(float duration) => NewRequest().AddImmortalityRequest(duration);

@@ -1,6 +1,8 @@
 namespace Veltrop.Traps;
 
-/// <summary>A tile that can turn deadly and safe. The root of its view carries an <see cref="ITrapBehaviour"/>.</summary>
+/// <summary>
+/// A tile that can turn deadly and safe. The root of its view carries an <see cref="ITrapBehaviour"/>.
+/// </summary>
 public class TrapTile : DeadlyTile
 {
     public bool startsDeadly;

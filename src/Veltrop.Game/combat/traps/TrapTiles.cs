@@ -19,5 +19,6 @@ public static class TrapTiles
 
     /// <summary>Whether the tile is a hole or water.</summary>
     public static bool Swallows(this DamageTypeConfig config, TilesEntity tile) =>
-        tile.hasDamageType && (config.IsFallDamage(tile.damageType.value) || config.IsDrownDamage(tile.damageType.value));
+        tile.hasDamageType
+            && (config.IsFallDamage(tile.damageType.value) || config.IsDrownDamage(tile.damageType.value));
 }

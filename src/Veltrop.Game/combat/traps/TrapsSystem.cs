@@ -1,6 +1,8 @@
 namespace Veltrop;
 
-/// <summary>The trap tiles. Switches come before the cycle traps, whose systems carry out every change of state.</summary>
+/// <summary>
+/// The trap tiles. Switches come before the cycle traps, whose systems carry out every change of state.
+/// </summary>
 public sealed class TrapsSystem : InjectableFeature
 {
     public TrapsSystem(Contexts contexts)

@@ -22,7 +22,10 @@ public sealed class NeutralizeDamageBehaviour : Component, IDamageNeutralizeView
     public void Init(Contexts contexts)
     {
         if (_neutralizationObjectPrefab?.Get<IDamageNeutralizer>() is null)
-            throw new InvalidOperationException("NeutralizeDamageBehaviour - Unassigned or invalid IDamageNeutralizer!");
+        {
+            throw new InvalidOperationException(
+                "NeutralizeDamageBehaviour - Unassigned or invalid IDamageNeutralizer!");
+        }
 
         contexts.ui.CreateEntity().AddNeutralizeDamageView(this);
         contexts.meta.CreateEntity().AddGameStateListener(this);

@@ -10,8 +10,11 @@ public sealed class NeutralizeDamageSystem(Contexts contexts) : NewDamageSystem(
 
     protected override void Execute(CoreEntity entity)
     {
-        if (entity.damage.source is not IPositionEntity { hasPosition: true } source || source.position.value == default)
+        if (entity.damage.source is not IPositionEntity { hasPosition: true } source
+            || source.position.value == default)
+        {
             return;
+        }
 
         foreach (var view in _views)
             view.neutralizeDamageView.instance.DamageNeutralized(entity.damageType.value, source.position.value);

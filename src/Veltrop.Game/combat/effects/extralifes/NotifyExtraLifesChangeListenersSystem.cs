@@ -1,7 +1,8 @@
 namespace Veltrop.Effect.ExtraLifes;
 
 /// <summary>Tells every listener of a change in anybody's extra lives.</summary>
-public sealed class NotifyExtraLifesChangeListenersSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class NotifyExtraLifesChangeListenersSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core)
 {
     private readonly Group<CoreEntity> _listeners = contexts.core.GetGroup(CoreMatcher.ExtraLifesChangeListener);
 

@@ -9,7 +9,8 @@ public sealed class ImmortalityIndicatorBehaviour : Component, IIndicatorView
 
     public required Image FillImage { init => _fillImage = value; }
 
-    public void UpdateIndicator(float timeLeft) => _fillImage.FillAmount = Maths.InverseLerp(0f, _startingValue, timeLeft);
+    public void UpdateIndicator(float timeLeft) =>
+        _fillImage.FillAmount = Maths.InverseLerp(0f, _startingValue, timeLeft);
 
     public void SetIndicator(float newDuration)
     {

@@ -43,7 +43,8 @@ public abstract class ApplyPickupEffectSystem<T>(Contexts contexts, Matcher<Core
 
 public sealed class ApplyExtraLifeSystem(Contexts contexts) : ApplyPickupEffectSystem<ExtraLifePickup>(contexts)
 {
-    protected override void SetEffect(ExtraLifePickup pickup, CoreEntity? owner) => Effects.SendExtraLifesRequest(1, owner);
+    protected override void SetEffect(ExtraLifePickup pickup, CoreEntity? owner) =>
+        Effects.SendExtraLifesRequest(1, owner);
 }
 
 public sealed class ApplyImmortalitySystem(Contexts contexts)

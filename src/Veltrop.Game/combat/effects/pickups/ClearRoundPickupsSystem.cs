@@ -3,5 +3,6 @@ namespace Veltrop.Effect.Pickup;
 /// <summary>Clears the pickups away when the round is lost.</summary>
 public sealed class ClearRoundPickupsSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.GameOver)
 {
-    protected override void OnEnter(GameState previous) => Contexts.core.GetGroup(CoreMatcher.Pickup).FlagAllDestroyed();
+    protected override void OnEnter(GameState previous) =>
+        Contexts.core.GetGroup(CoreMatcher.Pickup).FlagAllDestroyed();
 }

@@ -1,7 +1,8 @@
 namespace Veltrop.Effect.VelocityModifier;
 
 /// <summary>Shows the first change of speed that was requested in the pass.</summary>
-public sealed class UpdateVelocityModifierViewSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+public sealed class UpdateVelocityModifierViewSystem(Contexts contexts)
+    : ReactiveSystem<RequestsEntity>(contexts.requests)
 {
     private readonly Group<CoreEntity> _views = contexts.core.GetGroup(CoreMatcher.VelocityModifierView);
 

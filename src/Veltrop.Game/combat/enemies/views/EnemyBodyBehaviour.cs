@@ -1,6 +1,8 @@
 namespace Veltrop.Combat;
 
-/// <summary>An enemy's body, which takes the shape that goes with its colour: hue alone must not tell what kills.</summary>
+/// <summary>
+/// An enemy's body, which takes the shape that goes with its colour: hue alone must not tell what kills.
+/// </summary>
 public sealed class EnemyBodyBehaviour : ColoredElementBehaviour
 {
     public required Mesh defeatableMesh;

@@ -1,6 +1,8 @@
 namespace Veltrop.Traps.CycleTrap;
 
-/// <summary>Takes a pending warning off a trap when it falls due. Every step of a timer counts as its removal.</summary>
+/// <summary>
+/// Takes a pending warning off a trap when it falls due. Every step of a timer counts as its removal.
+/// </summary>
 public sealed class AlertTimerSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(contexts.tiles)
 {
     protected override Collector GetTrigger(Context<TilesEntity> context) =>

@@ -35,7 +35,8 @@ public sealed class CycleTrapService
         return Math.Abs(Maths.RoundToInt(cell.X) + Maths.RoundToInt(cell.Z) - player.x - player.y);
     }
 
-    public int GetDefaultTrapCycle(TilesEntity entity) => GetDistanceToPlayer(entity.position.value) % GetCycles(entity);
+    public int GetDefaultTrapCycle(TilesEntity entity) =>
+        GetDistanceToPlayer(entity.position.value) % GetCycles(entity);
 
     public int SetUpAlwaysSafeCycle(TilesEntity entity)
     {

@@ -1,7 +1,8 @@
 namespace Veltrop.Traps.CycleTrap;
 
 /// <summary>Makes the view of a cycle trap follow its timer.</summary>
-public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(contexts.tiles)
+public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(contexts.tiles)
 {
     [Inject] private readonly CycleTrapService _service = null!;
 

@@ -1,6 +1,8 @@
 namespace Veltrop.Traps;
 
-/// <summary>Warns of every waiting projectile that has a free lane to the player's new cell, and plans its launch.</summary>
+/// <summary>
+/// Warns of every waiting projectile that has a free lane to the player's new cell, and plans its launch.
+/// </summary>
 public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
 {
     private readonly Group<CoreEntity> _waiting = contexts.core.GetGroup(

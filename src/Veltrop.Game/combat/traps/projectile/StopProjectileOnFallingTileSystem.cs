@@ -1,6 +1,8 @@
 namespace Veltrop.Traps;
 
-/// <summary>Halts a rolling projectile at the far end of a hole or of water, or before a step it cannot climb.</summary>
+/// <summary>
+/// Halts a rolling projectile at the far end of a hole or of water, or before a step it cannot climb.
+/// </summary>
 public sealed class StopProjectileOnFallingTileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
 {
     private const float CenterTolerance = 0.1f;

@@ -3,7 +3,8 @@ namespace Veltrop.Traps.RemoteTrap;
 /// <summary>Shows the start state of a remote trap that is laid during play.</summary>
 public sealed class InitBehaviourOnSpawnSystem(Contexts contexts) : TrapViewArrivedSystem(contexts, TilesMatcher.TrapId)
 {
-    protected override bool Filter(TilesEntity entity) => base.Filter(entity) && entity.hasTrapTile && Contexts.IsInGameplay;
+    protected override bool Filter(TilesEntity entity) =>
+        base.Filter(entity) && entity.hasTrapTile && Contexts.IsInGameplay;
 
     protected override void Execute(TilesEntity entity) => entity.ShowTrapState(entity.isDeadly);
 }

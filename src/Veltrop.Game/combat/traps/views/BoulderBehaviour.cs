@@ -33,5 +33,6 @@ public sealed class BoulderBehaviour : Component, ITrapBehaviour, IProjectileBeh
         onLaunched?.Invoke();
     }
 
-    protected override void Wake() => _tween = graphics.Shake(new(ShakeStrength, 0f, ShakeStrength), ShakeTime).Paused();
+    protected override void Wake() =>
+        _tween = graphics.Shake(new(ShakeStrength, 0f, ShakeStrength), ShakeTime).Paused();
 }
