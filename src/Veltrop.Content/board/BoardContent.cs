@@ -47,8 +47,6 @@ public sealed class BoardContent
         appearY = -4f,
         appearDuration = 0.3f,
         appearDurationVariation = 0.08f,
-
-        // A tween ends a little past its time, and this curve is flat enough there to leave the board level.
         appearEase = Ease.OutCubic,
         fallY = -8f,
         fallDuration = 0.6f,

@@ -1,6 +1,9 @@
 namespace Veltrop.Engine;
 
-/// <summary>The curves behind <see cref="Ease"/>. A ratio beyond 1 is not clamped: the curve just goes on.</summary>
+/// <summary>
+/// The curves behind <see cref="Ease"/>. Beyond ratio 1 the straight line goes on, and every other curve stays at its
+/// end, so that a long last frame leaves nothing out of place.
+/// </summary>
 public static class Easing
 {
     private const int VariantsPerFamily = 3;
@@ -10,8 +13,10 @@ public static class Easing
     /// <summary>The eased progress: 0 at ratio 0 and 1 at ratio 1.</summary>
     public static float Evaluate(this Ease ease, float ratio)
     {
-        if (ease == Ease.Linear || ratio is 0f or 1f)
+        if (ease == Ease.Linear)
             return ratio;
+        if (ratio is <= 0f or >= 1f)
+            return Maths.Clamp01(ratio);
 
         // Each family lists its "in" curve first; the other two are made by mirroring it.
         var variant = (ease - Ease.InSine) % VariantsPerFamily;
@@ -25,7 +30,7 @@ public static class Easing
     }
 
     public static float Evaluate(this Ease ease, float from, float to, float ratio) =>
-        ratio == 1f ? to : from + (to - from) * ease.Evaluate(ratio);
+        float.Lerp(from, to, ease.Evaluate(ratio));
 
     private static float In(Ease family, float t) => family switch
     {

@@ -20,6 +20,7 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [InlineData(Ease.Linear, 1.04f, 1.04f)]
+    [InlineData(Ease.OutCubic, 1.4f, 1f)]
     [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
     [InlineData(Ease.InCubic, 0.5f, 0.125f)]
     [InlineData(Ease.InOutQuad, 0.75f, 0.875f)]
