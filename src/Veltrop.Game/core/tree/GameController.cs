@@ -41,61 +41,33 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     private void CreateSystems(Contexts contexts)
     {
         _systems.Add(new RemoteSettingsSystem());
-
         _systems.Add(new SessionSystem(contexts));
-
         _systems.Add(new PrewarmAssetsSystem(contexts));
-
         _systems.Add(new UserSystem(contexts));
-
         _systems.Add(new LevelsSystem(contexts));
-
         _systems.Add(new QualitySystem(contexts));
-
         _systems.Add(new GameStateSystem(contexts));
-
         _systems.Add(new TutorialSystem(contexts));
-
         _systems.Add(new RestartGameSystem(contexts));
-
         _systems.Add(new InputSystem(contexts));
-
         _systems.Add(new PlayerSystem(contexts));
-
         _systems.Add(new AnimationSystem(contexts));
-
         _systems.Add(new BoardSystem(contexts));
-
         _systems.Add(new CombatSystem(contexts));
-
         _systems.Add(new FrenzySystem(contexts));
-
         _systems.Add(new CameraSystem(contexts));
-
         _systems.Add(new MovementSystem(contexts));
-
         _systems.Add(new ReviveSystem(contexts));
-
         _systems.Add(new TweenSystem(contexts));
-
         _systems.Add(new ActorSystem(contexts));
-
         _systems.Add(new TimerSystem(contexts));
-
         _systems.Add(new RoundSystem(contexts));
-
         _systems.Add(new AdsSystem(contexts));
-
         _systems.Add(new SkinsSystem(contexts));
-
         _systems.Add(new GameCenterSystem(contexts));
-
         _systems.Add(new SaveSystem(contexts));
-
         _systems.Add(new SoundsSystem(contexts));
-
         _systems.Add(new StatsSystem(contexts));
-
         _systems.Add(new CoreEventSystems(contexts));
         _systems.Add(new MetaEventSystems(contexts));
         _systems.Add(new RequestsEventSystems(contexts));

@@ -13,19 +13,12 @@ public sealed class GameInstaller : IInstaller
     {
         container.Install(new GameStateInstaller());
         container.Install(new GameRestartInstaller());
-
         container.Install(new SaveInstaller());
-
         container.Install(new ComponentCacheInstaller());
-
         container.Install(new ActorInstaller());
-
         container.Install(new TweenInstaller());
-
         container.Install(new ScrolledListInstaller());
-
         container.Install(new AnalyticsInstaller());
-
         container.Install(new InputInstaller());
     }
 }
