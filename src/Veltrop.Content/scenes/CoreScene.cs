@@ -13,7 +13,7 @@ public static class CoreScene
 
         // common
         var tuning = new RemoteTuningService();
-        scene.Add(new SceneObject("Device").With(tuning, new ScreenOrientationChanger()));
+        scene.Add(new SceneObject("Device").With(tuning, new ScreenOrientationChanger(), new ConsoleCommands()));
         scene.Install(
             new QualityInstaller { qualityConfig = DeviceClasses.Quality() },
             new RemoteTuningInstaller { remoteTuningService = tuning });
