@@ -44,9 +44,6 @@ public static class BoardSounds
     public static SoundClip CrateBreak { get; } = Sfx("CrateBreak", -18f,
         [Thud(280f, 0.14f), Air(2600f, 900f, 0.14f).Times(0.7f), .. Debris(9, 0.3f, 550f, 1900f)]);
 
-    public static SoundClip TileFall { get; } =
-        Sfx("TileFall", -33f, Rumble(500f, 120f, 0.4f).Swelling(0.05f), Thud(140f, 0.2f).Times(0.4f));
-
     public static SoundClip Finish { get; } = Ringing("Finish", -14f,
     [
         .. Run(Horn, 0.09f, 0.16f, 3, 5, 7, 8),

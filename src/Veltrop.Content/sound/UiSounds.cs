@@ -14,8 +14,6 @@ public static class UiSounds
     public static SoundClip Swipe { get; } =
         Sfx("Swipe", -25f, Air(700f, 2600f, 0.16f).Swelling(0.06f), Mallet(Step(9), 0.08f).At(0.09f).Times(0.4f));
 
-    public static SoundClip Close { get; } = Sfx("Close", -24f, Run(Bubble, 0.05f, 0.1f, 5, 3));
-
     /// <summary>A button that springs into view.</summary>
     public static SoundClip Pop { get; } = Sfx("Pop", -28f, Pure(Step(3), 0.09f).SlidingTo(Step(10), 0.06f));
 
@@ -29,9 +27,6 @@ public static class UiSounds
 
     public static SoundClip Equip { get; } = Ringing("Equip", -19f, Run(Bubble, 0.07f, 0.22f, 5, 7, 10));
 
-    /// <summary>Something that is locked, or has failed.</summary>
-    public static SoundClip Denied { get; } = Sfx("Denied", -21f, Run(Beep, 0.11f, 0.1f, -1, -3));
-
     public static SoundClip Unlock { get; } = Ringing("Unlock", -16f,
     [
         .. Run(Bell, 0.06f, 0.5f, 5, 7, 8, 10, 12, 13),
@@ -40,14 +35,4 @@ public static class UiSounds
     ]);
 
     public static SoundClip RoundLost { get; } = Ringing("RoundLost", -20f, Run(Mallet, 0.15f, 0.5f, 7, 5, 4, 2));
-
-    public static SoundClip NewBest { get; } = Ringing("NewBest", -17f,
-    [
-        .. Run(Horn, 0.11f, 0.14f, 3, 3, 3),
-        Horn(Step(5), 0.6f).At(0.33f),
-        Bell(Step(12), 0.7f).At(0.33f).Times(0.5f),
-    ]);
-
-    /// <summary>A letter or a number that ticks by.</summary>
-    public static SoundClip Tick { get; } = Sfx("Tick", -31f, Mallet(Step(11), 0.04f));
 }

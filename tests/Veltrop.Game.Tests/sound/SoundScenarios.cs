@@ -124,6 +124,61 @@ public sealed class SoundScenarios
     }
 
     [Fact]
+    public void EachHopSoundsOnceInTheSkinsVoiceInEveryRoundAndTheFinishIsAnswered()
+    {
+        using var game = HeadlessGame.Boot();
+        var voice = game.Resolve<SkinsService>().GetEquiped()!.soundSet;
+        var clips = game.ListClips();
+        for (var round = 0; round < 2; round++)
+        {
+            game.StartRound();
+            clips.Clear();
+            game.HopForward();
+            game.HopRight();
+            Assert.Equal(2, clips.Count(voice.Move.Contains));
+
+            Assert.Equal(GameState.StageCompleted, new CarefulPlayer(game).PlayRound());
+            game.Run(1f);
+            Assert.Single(clips, BoardSounds.Finish);
+            game.Press("Dismiss");
+        }
+    }
+
+    [Fact]
+    public void AModelThatIsEquippedAgainPlaysEachSoundOnceInItsOwnVoice()
+    {
+        using var game = HeadlessGame.Boot();
+        var skins = game.Resolve<SkinsService>();
+        var first = skins.GetEquiped()!;
+        var other = game.Design.Skins.Catalogue.skins.First(skin => skin.soundSet != first.soundSet);
+        var clips = game.ListClips();
+
+        foreach (var skin in new[] { other, first, other, first, first })
+        {
+            skins.EquipSkin(skin);
+            game.Run(1f);
+            clips.Clear();
+            game.Player.actor.instance.Owner.GetInChildren<CharacterAnimationEvents>()!.NearMissed();
+            Assert.Contains(Assert.Single(clips), skin.soundSet.FailedAttack);
+        }
+    }
+
+    [Theory]
+    [InlineData("Enemy", "DeathEnemy")]
+    [InlineData("MovingEnemy", "DeathMovingEnemy")]
+    [InlineData("Obstacle", "DeathCrash")]
+    [InlineData("Fall", null)]
+    public void ADeathSoundsByTheNameOfItsDamage(string damage, string? sound)
+    {
+        using var game = HeadlessGame.Boot();
+        var clips = game.ListClips();
+        foreach (var entity in game.Contexts.core.GetGroup(CoreMatcher.PlayerKilledListener))
+            entity.playerKilledListener.listener.OnPlayerKilled(new() { Name = damage });
+
+        Assert.Equal(sound, clips.SingleOrDefault()?.Name.Split(' ')[1]);
+    }
+
+    [Fact]
     public void AVoiceNeverRepeatsAVariantAndUsesThemAll()
     {
         using var host = new HeadlessHost();
