@@ -26,7 +26,7 @@ public sealed class EndingLineTests
     [Fact]
     public void NoTilesetReachesIntoTheEndingLine()
     {
-        var rowsFromStart = new List<float>();
+        var reaches = new List<int>();
         for (var lead = 3; lead <= 9; lead += 2)
         {
             using var game = HeadlessGame.Boot();
@@ -39,13 +39,16 @@ public sealed class EndingLineTests
             foreach (var tileset in board.Biome.tilesets.Where(tileset => !tileset.isBonfire))
                 (tileset.spawnCondition, tileset.spawnChanceConfig) = (late, new() { baseWeight = 1f });
 
+            game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).Added += (entity, _) =>
+            {
+                var placed = entity.tilesetInstance;
+                var farCorner = board.Config.CellOf(placed.origin) + placed.tileset.size - new Vector2Int(1, 1);
+                reaches.Add(farCorner.X + farCorner.Y - startRow);
+            };
             PlayToTheRay(game, out _);
-
-            var start = board.Config.RowOf(game.Contexts.tiles.endingLinePhase.startingTilePosition);
-            rowsFromStart.AddRange(game.AllTiles.Where(t => t.hasTilesetChild).Select(t => t.tileCoords.Row - start));
         }
 
-        Assert.InRange(rowsFromStart.Max(), -5f, BoardService.EndingLineClearance);
+        Assert.InRange(reaches.Max(), -5, -1);
     }
 
     [Fact]
