@@ -39,3 +39,9 @@ public sealed class PreviousStepCondition : Condition
 
     public override bool IsFulfilled() => _tutorialService.IsMilestoneFinished(RequiredMilestoneId);
 }
+
+/// <summary>A base for a question of the tutorial's own that needs no contexts.</summary>
+public abstract class TutorialCondition : Asset
+{
+    public abstract bool IsFulfilled();
+}
