@@ -52,7 +52,7 @@ public static class SkinTemplate
         new ColoredSkinBehaviour { IsLight = isLight });
 
     private static Mesh Eyes() => new MeshBuilder()
-        .RoundedBox(new(0.16f, 0.27f, 0.16f), bevel: 0.075f, steps: 2)
+        .RoundedBox(new(0.16f, 0.27f, 0.16f), bevel: 0.075f, steps: 4)
         .Scaled(1f, 1f, 0.3f).At(0.15f, 0f, Middle).Mirrored()
         .Sphere(0.034f, sides: 8).Scaled(1f, 1f, 0.4f).At(0.165f, 0.065f, Middle + 0.022f).Painted(Color.White)
         .Sphere(0.034f, sides: 8).Scaled(1f, 1f, 0.4f).At(-0.135f, 0.065f, Middle + 0.022f).Painted(Color.White)

@@ -10,7 +10,7 @@ public static class Creatures
             .Block(0.72f, 0.6f, 0.66f, bevel: 0.2f).At(0f, -0.09f, 0f)
             .Block(0.2f, 0.48f, 0.14f, bevel: 0.07f).Turned(0f, 0f, -10f).At(0.18f, 0.33f, 0f).Mirrored(),
         new MeshBuilder()
-            .Faces(reach: 0.325f, radius: 1.4f, smiles: false).At(0f, -0.04f, 0f)
+            .Faces(reach: 0.338f, radius: 1.4f, smiles: false).At(0f, -0.04f, 0f)
             .Ball(0.1f).Scaled(0.55f, 1.5f, 0.9f).Turned(0f, 0f, -10f).At(0.188f, 0.37f, 0f).Painted(Blush).Mirrored()
             .Ball(0.062f).Scaled(1f, 0.8f, 0.6f).At(0.048f, -0.17f, 0.335f).Painted(Color.White).Mirrored().Around(2)
             .Block(0.07f, 0.09f, 0.03f, bevel: 0.012f).At(0f, -0.23f, 0.33f).Painted(Color.White).Around(2)
@@ -19,11 +19,11 @@ public static class Creatures
     public static SkinShape Frog { get; } = new(
         new MeshBuilder()
             .Block(0.82f, 0.54f, 0.7f, bevel: 0.24f).At(0f, -0.1f, 0f)
-            .Ball(0.17f).Scaled(1f, 1f, 1.5f).At(0.21f, 0.22f, 0f).Mirrored()
+            .Ball(0.18f).Scaled(1f, 1f, 1.1f).At(0.21f, 0.23f, 0f).Mirrored()
             .Ball(0.12f).Scaled(1.15f, 0.6f, 1.2f).At(0.3f, -0.32f, 0.27f).Shaded(0.82f).Mirrored().Around(2),
         new MeshBuilder()
-            .Ball(0.122f).At(0.21f, 0.24f, 0.16f).Painted(Color.White).Mirrored().Around(2)
-            .Add(SkinParts.Eye).Scaled(1f, 0.8f, 1.3f).At(0.205f, 0.25f, 0.27f).Mirrored().Around(2)
+            .Ball(0.128f).At(0.21f, 0.255f, 0.11f).Painted(Color.White).Mirrored().Around(2)
+            .Add(SkinParts.Eye).Scaled(1f, 0.8f, 1.3f).At(0.205f, 0.265f, 0.225f).Mirrored().Around(2)
             .Add(SkinParts.Smile).Scaled(2.5f, 1.9f, 1.4f).At(0f, -0.05f, 0.34f).Around(2)
             .Ball(0.055f).Scaled(1.2f, 0.55f, 0.3f).At(0f, -0.13f, 0.355f).Painted(Blush).Around(2));
 
@@ -34,7 +34,7 @@ public static class Creatures
             .Ball(0.1f).Scaled(0.55f, 1.2f, 0.7f).At(0f, 0.42f, 0f)
             .Ball(0.085f).Scaled(0.55f, 1.15f, 0.7f).Turned(0f, 0f, -42f).At(0.085f, 0.395f, 0f).Mirrored(),
         new MeshBuilder()
-            .Faces(reach: 0.372f, radius: 0.38f, smiles: false).At(0f, 0.07f, 0f)
+            .Faces(reach: 0.38f, radius: 0.38f, smiles: false, up: 0.08f)
             .Ball(0.13f).Scaled(1.05f, 0.38f, 0.9f).At(0f, -0.04f, 0.38f).Painted(Amber).Around(2)
             .Ball(0.1f).Scaled(1f, 0.4f, 0.9f).At(0f, -0.09f, 0.365f).Painted(Amber).Around(2)
             .Ball(0.11f).Scaled(1f, 0.4f, 2.3f).At(0.16f, -0.35f, 0f).Painted(Amber).Mirrored());

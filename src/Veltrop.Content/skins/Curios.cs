@@ -31,12 +31,13 @@ public static class Curios
     public static SkinShape Cloud { get; } = new(
         new MeshBuilder()
             .Ball(0.33f).At(0f, -0.05f, 0f)
-            .Ball(0.21f).At(0.27f, -0.17f, 0.06f).Mirrored().Around(2)
-            .Ball(0.23f).At(0.1f, 0.2f, 0f)
-            .Ball(0.18f).At(-0.2f, 0.13f, 0f),
+            .Ball(0.19f).At(0.31f, -0.18f, 0.08f).Mirrored().Around(2)
+            .Ball(0.22f).At(-0.07f, 0.19f, 0f)
+            .Ball(0.17f).At(0.25f, 0.06f, 0f)
+            .Ball(0.15f).At(-0.3f, 0.04f, 0f),
         new MeshBuilder()
             .Faces(reach: 0.335f, radius: 0.35f).Scaled(0.9f, 0.9f, 1f).At(0f, -0.04f, 0f)
-            .Ball(0.14f).At(0.28f, 0.3f, 0f).Painted(Butter));
+            .Ball(0.16f).At(0.24f, 0.28f, 0f).Painted(Butter));
 
     public static SkinShape Present { get; } = new(
         new MeshBuilder()
@@ -77,24 +78,27 @@ public static class Curios
             .Ball(0.05f).At(0f, 0.46f, 0f),
         new MeshBuilder()
             .Ball(0.29f).At(0f, 0.08f, 0f).Painted(Glass)
-            .Faces(reach: 0.33f, radius: 0.35f).Scaled(0.8f, 0.8f, 0.86f).At(0f, 0.16f, 0f)
+            .Faces(reach: 0.36f, radius: 0.36f, up: 0.13f).Scaled(0.805f).At(0f, 0.08f, 0f)
             .Cylinder(0.018f, 0.1f, sides: 6).At(0f, 0.4f, 0f)
             .Ball(0.05f).At(0f, -0.08f, 0.44f).Painted(Butter).Around(8)
             .Ball(0.07f).At(0.17f, -0.32f, 0.17f).Around(4));
 
     public static SkinShape Gem { get; } = new(
-        new MeshBuilder().Add(Faceted(new MeshBuilder().RoundedBox(new(0.8f, 0.78f, 0.75f), bevel: 0.21f).Build())),
         new MeshBuilder()
-            .Faces(reach: 0.375f).Scaled(0.75f, 0.85f, 1f).At(0f, 0.03f, 0f)
-            .Box(new(0.16f, 0.01f, 0.045f)).Turned(0f, 40f, 0f).At(-0.05f, 0.39f, 0.04f).Painted(Color.White).Around(2));
+            .Add(Cut(0.46f, 0.3f, 0.18f)).At(0f, 0.29f, 0f)
+            .Add(Cut(0.46f, 0.46f, 0.26f)).At(0f, 0.07f, 0f)
+            .Add(Cut(0.13f, 0.46f, 0.33f)).At(0f, -0.225f, 0f),
+        new MeshBuilder()
+            .Faces(reach: 0.4f).Scaled(0.75f, 0.85f, 1f).At(0f, 0.1f, 0f)
+            .Add(Cut(0.25f, 0.22f, 0.02f)).At(0f, 0.385f, 0f).Painted(Glass));
 
     public static SkinShape Planet { get; } = new(
         new MeshBuilder().Ball(0.37f),
         new MeshBuilder()
-            .Faces(reach: 0.365f, radius: 0.37f).At(0f, 0.07f, 0f)
+            .Faces(reach: 0.37f, radius: 0.37f, up: 0.1f)
             .Torus(0.44f, 0.13f, sides: 28).Scaled(1f, 0.4f, 1f).At(0f, -0.14f, 0f).Turned(0f, 0f, 12f).Painted(Butter)
             .Ball(0.07f).At(-0.33f, 0.36f, 0f).Painted(Cream)
-            .Ball(0.075f).Scaled(1f, 1f, 0.2f).OnBall(0.362f, 0.3f, 0.38f).Painted(Cream).Around(2));
+            .Ball(0.075f).Scaled(1f, 1f, 0.2f).OnBall(0.362f, 0.4f, 0.3f).Painted(Cream).Around(2));
 
     private static Mesh Spots() => new MeshBuilder()
         .Ball(0.11f).Scaled(1f, 0.25f, 1f).At(0f, 0.425f, 0f)
@@ -116,9 +120,10 @@ public static class Curios
         return builder.Build();
     }
 
-    /// <summary>Shades every triangle flat.</summary>
-    private static Mesh Faceted(Mesh smooth)
+    /// <summary>A six-sided slice of a gem, with flat facets and one of them towards +z.</summary>
+    private static Mesh Cut(float bottomRadius, float topRadius, float height)
     {
+        var smooth = new MeshBuilder().Frustum(bottomRadius, topRadius, height, sides: 6).Build();
         var corners = smooth.Indices.ToArray().Select(index => smooth.Vertices[index]).Chunk(3).SelectMany(triangle =>
         {
             var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);

@@ -13,7 +13,7 @@ public static class SkinGrid
         var layout = new GridLayout { Columns = 3, CellSize = CellSize, Spacing = new(Gap), FitsContent = true };
         var cells = Element("Cells", layout, new SkinWindowBehaviour { skinElementPrefab = Cell() })
             .Sized(layout.Columns * (CellSize.X + Gap), 0f).Pivoted(Alignment.Top).Pinned(Alignment.Top, 0f, Top);
-        window.Holding(SkinWindows.Contents().Holding(Dimmer().Themed(), header, cells));
+        window.Holding(SkinWindows.Contents().Holding(SkinWindows.Backdrop(), header, cells));
     }
 
     private static SceneObject Cell() => Shape("Cell", ButtonFaces.Key).Pressable()
@@ -30,7 +30,7 @@ public static class SkinGrid
 
     private static SceneObject Goal()
     {
-        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(148f, 22f).Pinned(Alignment.Bottom, 0f, 38f);
+        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(142f, 22f).Pinned(Alignment.Bottom, 0f, 38f);
         var bar = Bar("Progress", 124f, 8f, out var fill, UiStyle.Well).Pinned(Alignment.Bottom, 0f, 20f);
         return SkinWindows.While(isUnlocked: false)
             .With(new SkinDetailsWindowBehaviour { DescriptionLabel = text.Label, ProgressSlider = fill })

@@ -13,8 +13,8 @@ public static class SkinParts
 
     /// <summary>One eye with its glint, looking along +z.</summary>
     public static Mesh Eye { get; } = new MeshBuilder()
-        .RoundedBox(new(0.105f, 0.16f, 0.105f), bevel: 0.05f, steps: 2).Scaled(1f, 1f, 0.4f)
-        .Sphere(0.024f, sides: 6).Scaled(1f, 1f, 0.4f).At(0f, 0.036f, 0.02f).Painted(Color.White)
+        .RoundedBox(new(0.105f, 0.16f, 0.105f), bevel: 0.05f, steps: 4).Scaled(1f, 1f, 0.4f)
+        .Sphere(0.024f, sides: 8).Scaled(1f, 1f, 0.4f).At(0f, 0.036f, 0.02f).Painted(Color.White)
         .Build();
 
     /// <summary>An open mouth, looking along +z.</summary>
@@ -28,22 +28,23 @@ public static class SkinParts
     extension(MeshBuilder self)
     {
         /// <summary>A sphere that stays smooth when it is shown large.</summary>
-        public MeshBuilder Ball(float radius) => self.Sphere(radius, sides: radius > 0.2f ? 24 : radius > 0.08f ? 14 : 8);
+        public MeshBuilder Ball(float radius) => self.Sphere(radius, sides: radius > 0.12f ? 24 : 12);
 
         public MeshBuilder Block(float width, float height, float depth, float bevel) =>
-            self.RoundedBox(new(width, height, depth), bevel, steps: 3);
+            self.RoundedBox(new(width, height, depth), bevel, steps: bevel > 0.1f ? 5 : 3);
 
-        /// <summary>Adds eyes, cheeks and a smile as one part, with the eyes at y = 0.</summary>
+        /// <summary>Adds eyes, cheeks and a smile as one part.</summary>
         /// <param name="reach">How far the surface lies from the middle.</param>
         /// <param name="radius">How the surface curves.</param>
         /// <param name="smiles">False leaves room for a snout or a beak.</param>
-        public MeshBuilder Faces(float reach, float radius = Flat, bool smiles = true)
+        /// <param name="up">How far up the surface the eyes are.</param>
+        public MeshBuilder Faces(float reach, float radius = Flat, bool smiles = true, float up = 0f)
         {
             var face = new MeshBuilder()
-                .Add(Eye).OnBall(radius, 0.135f, 0f).Mirrored()
-                .Add(Cheek).OnBall(radius, 0.215f, -0.105f).Mirrored();
+                .Add(Eye).OnBall(radius, 0.135f, up).Mirrored()
+                .Add(Cheek).OnBall(radius, 0.215f, up - 0.105f).Mirrored();
             if (smiles)
-                face.Add(Smile).OnBall(radius, 0f, -0.085f);
+                face.Add(Smile).OnBall(radius, 0f, up - 0.085f);
             return self.Add(face.Build()).At(0f, 0f, reach - radius).Around(2);
         }
 

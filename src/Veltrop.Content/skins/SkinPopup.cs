@@ -36,7 +36,7 @@ public static class SkinPopup
                 fanfare = UiSounds.Unlock,
             })
             .Holding(SkinWindows.Contents().Holding(
-                Dimmer().Themed(),
+                SkinWindows.Backdrop(),
                 Shape("Sunburst", Sunburst, UiStyle.Gold).Sized(860f, 860f).Shifted(0f, PictureHeight)
                     .With(new Rotate { amount = new(0f, 0f, -14f), eulerAngles = true }),
                 Element("Picture", new RawImage { Texture = swiper.SwiperRenderTexture })

@@ -8,7 +8,7 @@ public sealed class SkinShape(MeshBuilder body, MeshBuilder trim)
 {
     public static Color Cream { get; } = Color.Hex(0xFFF3DC);
     public static Color Blush { get; } = Color.Hex(0xFFB3C2);
-    public static Color Amber { get; } = Color.Hex(0xFF9F2E);
+    public static Color Amber { get; } = Color.Hex(0xFF8126);
     public static Color Butter { get; } = Color.Hex(0xFFE27A);
     public static Color Glass { get; } = Color.Hex(0xD5F4FF);
 

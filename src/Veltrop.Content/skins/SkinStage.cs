@@ -10,10 +10,17 @@ public static class SkinStage
     private static readonly Vector3 Step = new(1.22f, 0f, 1.7f);
 
     private static readonly Mesh Pedestal = new MeshBuilder()
-        .Cylinder(0.58f, 0.04f, sides: 40).At(0f, -0.02f, 0f)
-        .Torus(0.58f, 0.1f, sides: 40, tubeSides: 10).At(0f, -0.05f, 0f)
-        .Frustum(0.55f, 0.6f, 0.12f, sides: 40).At(0f, -0.13f, 0f).Shaded(0.92f)
+        .Frustum(0.62f, 0.58f, 0.03f, sides: 40).At(0f, -0.015f, 0f)
+        .Cylinder(0.62f, 0.05f, sides: 40).At(0f, -0.055f, 0f)
+        .Frustum(0.5f, 0.58f, 0.13f, sides: 40).At(0f, -0.145f, 0f).Shaded(0.9f)
         .Build("Pedestal");
+
+    // Nothing casts a shadow on a stage, so one is laid on the pedestal.
+    private static readonly Mesh Shadow =
+        new MeshBuilder().Quad(1.2f, 1.2f).Turned(90f, 0f, 0f).At(0f, 0.004f, 0f).Build("Shadow");
+
+    private static readonly Texture Blot = Texture.Paint(48, 48, uv =>
+        UiStyle.Night.WithAlpha(0.24f * Maths.Clamp01(2f - 4.3f * Vector2.Distance(uv, new(0.5f)))));
 
     /// <summary>Everything hangs below the swiper, so that it all stops with it.</summary>
     public static HorizontalSwiper Build(Design design)
@@ -67,7 +74,10 @@ public static class SkinStage
         var element = new SkinCarouselElement { ignoredRenderer = pedestal };
         new SceneObject("Turntable")
             .With(element, new Rotate { amount = new(0f, 42f, 0f) }, new SkinRotateBehaviour { swiper = swiper })
-            .Holding(Model(1f, SkinTemplate.Middle, yaw: -28f), new SceneObject("Pedestal").With(pedestal));
+            .Holding(
+                Model(1f, SkinTemplate.Middle, yaw: -28f),
+                new SceneObject("Pedestal").With(pedestal),
+                new SceneObject("Shadow").With(new MeshRenderer(Shadow, new(Shader.Transparent) { Texture = Blot })));
         return element;
     }
 

@@ -33,6 +33,9 @@ public static class SkinWindows
     /// <summary>Holds what a window shows, and is switched off with it.</summary>
     public static SceneObject Contents() => Element("Contents", new DisableWhenWindowClosedBehaviour());
 
+    /// <summary>Hides whatever lies beneath, in the theme's colour.</summary>
+    public static SceneObject Backdrop() => Dimmer(Color.White).Themed();
+
     public static SceneObject NewBadge() => Shape("New", SpriteShapes.RoundedRect(13f), UiStyle.Gold).Sized(58f, 26f)
         .Holding(Localized("skins.new", UiStyle.SmallText).Flat(UiStyle.Night).Inset(6f, 1f));
 

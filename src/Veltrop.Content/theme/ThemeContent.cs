@@ -33,7 +33,7 @@ public sealed class ThemeContent
         boardEndLine = Lit(Start.Player, PlayerRamp),
         boardHighlited = Lit(Start.Obstacle, BoardRamp),
         boardHighlitedParticle = Lit(Start.Obstacle, BoardRamp),
-        lockedSkin = new Material(Shader.GrayScale, Color.Hex(0x9A9A9A)).With(ShaderProperty.GrayScale, 1f),
+        lockedSkin = new Material(Shader.GrayScale, Color.Hex(0xA088FF)).With(ShaderProperty.GrayScale, 0.7f),
         unlockedSkin = Lit(Start.Player),
         unlockedSkinDark = Lit(Start.PlayerDark),
     };
