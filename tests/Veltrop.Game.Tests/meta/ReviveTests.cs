@@ -80,6 +80,18 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
+    public void TheMusicIsMuffledWhileAReviveIsOfferedAndOpensWhenPlayGoesOn()
+    {
+        var filter = _game.Resolve<SoundSource>(MusicService.SourceId).Owner.Require<LowPass>();
+        DieAndAwaitOffer();
+        Assert.Equal(600f, filter.Cutoff);
+
+        WatchCard();
+        _game.Run(0.6f);
+        Assert.Equal(20_000f, filter.Cutoff);
+    }
+
+    [Fact]
     public void A_refusal_in_the_same_frame_as_the_request_does_not_cut_across_the_card()
     {
         DieAndAwaitOffer();
