@@ -4,7 +4,8 @@ public sealed class ThemeScenarios : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Boot();
 
-    private static Material Sky => Scenes.FindAll<BackgroundAnimation>().First().Owner.Require<MeshRenderer>().Material!;
+    private static Material Sky =>
+        Scenes.FindAll<BackgroundAnimation>().First().Owner.Require<MeshRenderer>().Material!;
 
     public void Dispose() => _game.Dispose();
 
@@ -49,7 +50,8 @@ public sealed class ThemeScenarios : IDisposable
 
     private void AssertShows(ColorSchema theme)
     {
-        var shown = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.Owner.IsActive).Select(mesh => mesh.Material?.Color);
+        var shown = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.Owner.IsActive)
+            .Select(mesh => mesh.Material?.Color);
         Assert.Superset(new HashSet<Color?> { theme.Board, theme.Player }, shown.ToHashSet());
         AssertNear(theme.BoardRampBase, _game.Design.Theme.BoardRamp.Sample(Vector2.Zero));
         AssertNear(theme.BGStartTop, Sky.GetColor(ShaderProperty.EndColor));

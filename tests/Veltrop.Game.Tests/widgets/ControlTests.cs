@@ -76,7 +76,7 @@ public sealed class ControlTests : WidgetScene
         indicator.SetTime(35_950);
         Assert.Equal("10:00", indicator.TimerText.Text);
 
-        indicator.SetTime(Time.LocalNow.AddSeconds(90));
+        indicator.SetTime(Time.UtcNow.AddSeconds(90));
         foreach (var (seconds, text) in new[] { (29f, "00:02"), (2f, "00:01"), (58f, "00:01"), (2f, "00:00") })
         {
             Host.Run(seconds);

@@ -16,7 +16,8 @@ public sealed class StoperIndicator : Component
         Show(aCountdownInSeconds / 60 + 1, aCountdownInSeconds % 60);
     }
 
-    public void SetTime(DateTime aTargetTime) => SetTime((int)(aTargetTime - Time.LocalNow).TotalSeconds);
+    /// <param name="aTargetTime">In universal time.</param>
+    public void SetTime(DateTime aTargetTime) => SetTime((int)(aTargetTime - Time.UtcNow).TotalSeconds);
 
     public void SetActive(bool aNewActive) => Owner.SetActive(aNewActive);
 
