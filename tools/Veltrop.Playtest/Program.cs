@@ -7,4 +7,5 @@ return new RootCommand("Plays the shipped game through its real buttons, and rep
     new MonkeyVerb(),
     new FramesVerb(),
     new SavesVerb(),
+    new GalleryVerb(),
 }.Parse(args).Invoke();

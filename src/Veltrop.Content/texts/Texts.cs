@@ -10,12 +10,22 @@ public static class Texts
 {
     public const Language DefaultLanguage = Language.en_US;
 
-    private static readonly (Language Language, string File)[] Files =
-    [
-        (Language.en_US, "en"), (Language.PL, "pl"), (Language.DE, "de"), (Language.FR, "fr"),
-        (Language.ES, "es"), (Language.PTBR, "pt-BR"), (Language.IT, "it"), (Language.RU, "ru"),
-        (Language.JA, "ja"), (Language.KO, "ko"), (Language.ZHS, "zh-Hans"), (Language.ZHT, "zh-Hant"),
-    ];
+    /// <summary>Each language's tag, which is also the name of its file.</summary>
+    public static OrderedDictionary<Language, string> Tags { get; } = new()
+    {
+        [Language.en_US] = "en",
+        [Language.PL] = "pl",
+        [Language.DE] = "de",
+        [Language.FR] = "fr",
+        [Language.ES] = "es",
+        [Language.PTBR] = "pt-BR",
+        [Language.IT] = "it",
+        [Language.RU] = "ru",
+        [Language.JA] = "ja",
+        [Language.KO] = "ko",
+        [Language.ZHS] = "zh-Hans",
+        [Language.ZHT] = "zh-Hant",
+    };
 
     /// <summary>Each offered language's texts by code, in the order of the settings' list.</summary>
     public static OrderedDictionary<Language, Dictionary<string, string>> ByLanguage { get; } = ReadAll();
@@ -38,7 +48,7 @@ public static class Texts
     private static OrderedDictionary<Language, Dictionary<string, string>> ReadAll()
     {
         OrderedDictionary<Language, Dictionary<string, string>> all = [];
-        foreach (var (language, file) in Files)
+        foreach (var (language, file) in Tags)
         {
             using var stream = typeof(Texts).Assembly.GetManifestResourceStream($"texts/{file}.json");
             if (stream is not null)

@@ -19,6 +19,9 @@ public sealed record GameSetup
     /// <summary>Whether the tutorial is still to be played. Otherwise it is stored as finished.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>The JSON that the data folder's remote settings hold from the start.</summary>
+    public string? RemoteSettings { get; init; }
+
     /// <summary>Writes stored values before the rules read any.</summary>
     public Action<IStorageService>? Store { get; init; }
 

@@ -19,10 +19,14 @@ public sealed class HeadlessGame : IDisposable
         Contexts = Contexts.sharedInstance;
         try
         {
+            var dataFolder = setup.DataFolder ?? _temporaryFolder!.FullName;
+            if (setup.RemoteSettings is { } settings)
+                File.WriteAllText(Path.Combine(dataFolder, LocalRemoteSettings.FileName), settings);
+
             Host.Runtime.ScreenSize = setup.ScreenSize;
             _game = new(Host.Runtime, new()
             {
-                DataFolder = setup.DataFolder ?? _temporaryFolder!.FullName,
+                DataFolder = dataFolder,
                 CloudFolder = setup.CloudFolder,
                 CrossPromoAddress = setup.CrossPromoAddress,
                 Console = setup.Console,
