@@ -19,7 +19,7 @@ subset() {
 
 # The characters of a language's texts, and those of its own name, which every language shows.
 characters() {
-  cat "texts/$1.json" 2>/dev/null || true
+  cat "texts/$1.json"
   echo "$2"
 }
 

@@ -4,7 +4,7 @@ namespace Veltrop.Content;
 
 /// <summary>
 /// The texts, from one file for each language beside this one: a flat object of codes, one to a line.
-/// A language is offered when its file exists, and a code that it lacks is shown in English.
+/// A code that a language lacks is shown in English. After a change, run <c>tools/subset-fonts.sh</c>.
 /// </summary>
 public static class Texts
 {
@@ -27,8 +27,9 @@ public static class Texts
         [Language.ZHT] = "zh-Hant",
     };
 
-    /// <summary>Each offered language's texts by code, in the order of the settings' list.</summary>
-    public static OrderedDictionary<Language, Dictionary<string, string>> ByLanguage { get; } = ReadAll();
+    /// <summary>Each language's texts by code, in the order of the settings' list.</summary>
+    public static OrderedDictionary<Language, Dictionary<string, string>> ByLanguage { get; } =
+        new(Tags.Select(language => KeyValuePair.Create(language.Key, Read(language.Value))));
 
     public static LocalizationInstaller Installer() => new()
     {
@@ -45,21 +46,9 @@ public static class Texts
         return element;
     }
 
-    private static OrderedDictionary<Language, Dictionary<string, string>> ReadAll()
+    private static Dictionary<string, string> Read(string tag)
     {
-        OrderedDictionary<Language, Dictionary<string, string>> all = [];
-        foreach (var (language, file) in Tags)
-        {
-            using var stream = typeof(Texts).Assembly.GetManifestResourceStream($"texts/{file}.json");
-            if (stream is not null)
-                all.Add(language, Read(stream));
-        }
-
-        return all;
-    }
-
-    private static Dictionary<string, string> Read(Stream stream)
-    {
+        using var stream = typeof(Texts).Assembly.GetManifestResourceStream($"texts/{tag}.json")!;
         using var document = JsonDocument.Parse(stream, new() { AllowTrailingCommas = true });
         Dictionary<string, string> texts = [];
         foreach (var entry in document.RootElement.EnumerateObject())

@@ -2,6 +2,8 @@ namespace Veltrop.Game.Tests;
 
 public sealed class TextFitTests
 {
+    public static TheoryData<Language> Languages { get; } = [.. Texts.Tags.Keys];
+
     [Fact]
     public void Every_label_fits_its_box_and_has_its_glyphs_in_every_language()
     {
@@ -9,7 +11,7 @@ public sealed class TextFitTests
         var texts = game.Resolve<LocalizationService>();
         List<string> faults = [];
 
-        foreach (var (language, all) in Texts.ByLanguage)
+        foreach (var language in Texts.ByLanguage.Keys)
         {
             texts.CurrentLanguage = language;
             game.Tap(Key.Escape);
@@ -17,17 +19,32 @@ public sealed class TextFitTests
                 localized.ChangeText();
             Canvas.ArrangeAll();
 
-            faults.AddRange(Scenes.FindAll<Label>(includeInactive: true)
-                .Where(label => label.Text.Length > 0 && (label.Overflows || label.LacksGlyph || IsUnknown(label)))
-                .Select(label => $"{language} {label.Transform.GetScenePath()}: {label.Text}"));
-            faults.AddRange(all.Values.Append(texts.GetLanguageText(language))
-                .Where(text => !$"{text}{text.ToUpperInvariant()}".All(c => c == '\n' || Fonts.Text.Has(c)))
-                .Select(text => $"{language} needs new font subsets for: {text}"));
+            faults.AddRange(FaultsOf(Scenes.FindAll<Label>(includeInactive: true), $"{language}"));
             game.Tap(Key.Escape);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_screen_of_the_tour_shows_a_text_that_overflows_lacks_a_glyph_or_is_unknown(Language language)
+    {
+        List<string> faults = [];
+        foreach (var tour in ScreenTours.All)
+        {
+            using var game = new HeadlessGame(tour.SetupFor(Texts.Tags[language], new(540, 960)));
+            Assert.Equal(language, game.Resolve<LocalizationService>().CurrentLanguage);
+            foreach (var sight in tour.Walk(game))
+                faults.AddRange(FaultsOf(game.VisibleLabels, sight));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<string> FaultsOf(IEnumerable<Label> labels, string where) => labels
+        .Where(label => label.Text.Length > 0 && (label.Overflows || label.LacksGlyph || IsUnknown(label)))
+        .Select(label => $"{where} {label.Transform.GetScenePath()}: {label.Text}");
 
     private static bool IsUnknown(Label label) => label.Text.Contains("[no code]", StringComparison.OrdinalIgnoreCase);
 }

@@ -5,8 +5,10 @@ public static class ScreenTours
 {
     private const string EagerAdvertisements = """
         {
-          "interstitials.showStartupInterstitial": true, "interstitials.minSessionsForStartupInterstitial": 1,
-          "interstitials.bannerEnabled": true, "interstitials.bannerMinRoundsRequired": 1
+          "interstitials.showFirstGameOverInterstitial": true,
+          "interstitials.minSessionsForFirstGameOverInterstitial": 1,
+          "interstitials.bannerEnabled": true,
+          "interstitials.bannerMinRoundsRequired": 1
         }
         """;
 
@@ -15,6 +17,7 @@ public static class ScreenTours
         new("first run", new() { Tutorial = true }, FirstRun),
         new("menu", new() { Level = 12, Store = store => store.SetInt("vlt.meta.topScore", 1240) }, Menu),
         new("cloud sync", new(), CloudSync),
+        SkinTours.Windows,
         new("round", new() { Level = 2 }, Round),
         new("revive", new() { Level = 3 }, Revive),
         new("advertisements", new() { RemoteSettings = EagerAdvertisements }, Advertisements),
@@ -22,7 +25,7 @@ public static class ScreenTours
 
     private static IEnumerable<string> FirstRun(HeadlessGame game)
     {
-        game.Run(0.25f);
+        game.Run(0.1f);
         yield return "loading";
         game.AwaitQuietMenu();
         yield return "menu-first-run";
@@ -39,10 +42,11 @@ public static class ScreenTours
             game.Tap(Key.Space);
         }
 
-        game.RunUntil(GameState.GameOver, seconds: 60f);
-        game.AwaitText(OverlayTexts.AchievementUnlocked);
+        game.LoseRound();
+        game.AwaitText(OverlayTexts.AchievementUnlocked, rest: 0f);
         yield return "achievement-unlocked";
-        game.Open("Dismiss", "Menu");
+        game.Run(3f);
+        yield return "result-lost";
     }
 
     private static IEnumerable<string> Menu(HeadlessGame game)
@@ -132,10 +136,8 @@ public static class ScreenTours
         game.Tap(Key.Escape);
         game.AwaitText("AD_FAILED");
         yield return "advertisement-left-early";
-        game.Run(3f);
-        yield return "result-lost";
 
-        game.Open("Dismiss", "Menu");
+        game.AwaitQuietMenu();
         game.Press("Leaderboards");
         game.AwaitText("leaderboard.scores");
         yield return "leaderboards";
@@ -143,13 +145,14 @@ public static class ScreenTours
 
     private static IEnumerable<string> Advertisements(HeadlessGame game)
     {
+        game.AwaitQuietMenu();
+        game.RunUntil(() => game.Platform.Ads.IsBannerShown);
+        yield return "advertisement-banner";
+        game.LoseRound();
+        game.Press("Dismiss");
         game.RunUntil(() => game.Platform.Ads.ShownCard == AdKinds.Interstitial);
         game.Run(2.5f);
         yield return "advertisement-interstitial";
-        game.GoBack();
-        game.RunUntil(() => game.Platform.Ads.IsBannerShown);
-        game.Settle();
-        yield return "advertisement-banner";
     }
 
     private static bool IsEndInSight(HeadlessGame game) => game.Contexts.tiles.GetGroup(TilesMatcher.EndOfLevel)

@@ -10,15 +10,19 @@ internal static class TourSteps
     private const float NotesSeconds = 9f;
 
     private const int MostRounds = 60;
+    private const int MostHops = 10;
 
     extension(HeadlessGame game)
     {
         public void Settle() => game.Run(SettleSeconds);
 
+        /// <summary>Gets past the notes and the new skins that the stored values have earned.</summary>
         public void AwaitQuietMenu()
         {
             game.RunUntil(() => game.IsMenuReady);
             game.Run(NotesSeconds);
+            for (var left = game.Design.Skins.Catalogue.skins.Count; left > 0 && game.IsOpen("Skin unlocked"); left--)
+                game.GoBack();
         }
 
         public void AwaitWindow(string window)
@@ -37,10 +41,22 @@ internal static class TourSteps
         public void AwaitText(string code, float rest = SettleSeconds)
         {
             var text = game.Resolve<LocalizationService>().GetLocalizedText(code);
-            game.RunUntil(
-                () => game.VisibleLabels.Any(label => label.Text.Equals(text, StringComparison.OrdinalIgnoreCase)),
-                what: code);
+            game.RunUntil(() => game.ShowsAnyCase(text), what: code);
             game.Run(rest);
+        }
+
+        /// <summary>Whether a label that can be seen has this text, in capitals or not, after an icon or not.</summary>
+        public bool ShowsAnyCase(string text) =>
+            game.VisibleLabels.Any(label => label.Text.EndsWith(text, StringComparison.OrdinalIgnoreCase));
+
+        /// <summary>Hops straight on until something ends the round, and waits for the result.</summary>
+        public void LoseRound()
+        {
+            game.StartRoundFromAnywhere();
+            for (var hop = 0; game.State == GameState.Gameplay && hop < MostHops; hop++)
+                game.HopForward();
+            game.RunUntil(() => game.State != GameState.Gameplay, seconds: 60f);
+            game.AwaitWindow("Lost");
         }
 
         public void GoBack()

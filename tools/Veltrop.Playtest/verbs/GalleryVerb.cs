@@ -12,6 +12,7 @@ internal sealed class GalleryVerb : Verb
         ["screen"] = ScreenTours.All,
         ["hazard"] = [BoardTours.Hazards],
         ["theme"] = BoardTours.ByTheme,
+        ["skin"] = [SkinTours.Wardrobe],
     };
 
     private readonly Option<DirectoryInfo> _out;
