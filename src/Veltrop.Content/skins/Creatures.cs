@@ -57,6 +57,7 @@ public static class Creatures
             .Ball(0.07f).At(0f, -0.21f, 0.41f).Turned(0f, 22.5f, 0f).Around(8),
         new MeshBuilder()
             .Faces(reach: 0.35f, radius: 0.35f).At(0f, 0.08f, 0f)
-            .Frustum(0.15f, 0.12f, 0.12f, sides: 16).At(0f, 0.38f, 0f).Turned(0f, 0f, -14f).At(0f, 0.08f, 0f).Painted(Color.White)
+            .Frustum(0.15f, 0.12f, 0.12f, sides: 16).At(0f, 0.38f, 0f).Turned(0f, 0f, -14f).At(0f, 0.08f, 0f)
+            .Painted(Color.White)
             .Torus(0.15f, 0.06f).At(0f, 0.335f, 0f).Turned(0f, 0f, -14f).At(0f, 0.08f, 0f));
 }

@@ -1,6 +1,6 @@
 namespace Veltrop.Content;
 
-/// <summary>The window in which the player swipes through the skins, above a card about the one in the middle.</summary>
+/// <summary>The window for swiping through the skins, with a card about the one in the middle.</summary>
 public static class SkinCarousel
 {
     private const float NameHeight = 56f;
@@ -9,7 +9,8 @@ public static class SkinCarousel
     public static void Fill(SceneObject window, HorizontalSwiper swiper, SceneObject header)
     {
         var card = Shape("Card", ButtonFaces.Panel).Sized(UiStyle.PanelWidth, 226f).Shifted(0f, -262f)
-            .With(new SkinCarouselBehaviour { swiper = swiper, window = window.Require<Window>() }, new SetAsSeenBehaviour())
+            .With(new SkinCarouselBehaviour { swiper = swiper, window = window.Require<Window>() })
+            .With(new SetAsSeenBehaviour())
             .Holding(
                 SkinWindows.SkinName(UiStyle.TitleText).Inked().Sized(280f, 50f).Shifted(0f, NameHeight),
                 Arrow(swiper, "Previous", Icons.Back, CarouselArrowBehaviour.Direction.RIGHT)
@@ -29,7 +30,8 @@ public static class SkinCarousel
     }
 
     // The swiper sounds the step itself.
-    private static SceneObject Arrow(HorizontalSwiper swiper, string name, string icon, CarouselArrowBehaviour.Direction way) =>
+    private static SceneObject Arrow(
+        HorizontalSwiper swiper, string name, string icon, CarouselArrowBehaviour.Direction way) =>
         Element(name, new CanvasGroup(), new Button(), new ButtonTween { scale = 0.85f })
             .With(new CarouselArrowBehaviour { swiper = swiper, direction = way })
             .Sized(84f, 84f)
@@ -40,16 +42,18 @@ public static class SkinCarousel
         .Pressable(UiSounds.Equip).AsMainAction()
         .With(new EquipSkinButtonBehaviour(), new IsEquippedBehaviour { enable = false });
 
-    private static SceneObject WornMark() => Shape("Worn", SpriteShapes.RoundedRect(UiStyle.PillHeight / 2f), UiStyle.Well)
-        .Sized(UiStyle.PillWidth, UiStyle.PillHeight).Shifted(0f, ActionHeight)
-        .With(new IsEquippedBehaviour { enable = true })
-        .Holding(
-            Icon(Icons.Check, 40f).Flat(UiStyle.Go).Pinned(Alignment.Left, 38f),
-            Localized("skins.worn", UiStyle.ButtonText).Inked().Inset(64f, 8f));
+    private static SceneObject WornMark() =>
+        Shape("Worn", SpriteShapes.RoundedRect(UiStyle.PillHeight / 2f), UiStyle.Well)
+            .Sized(UiStyle.PillWidth, UiStyle.PillHeight).Shifted(0f, ActionHeight)
+            .With(new IsEquippedBehaviour { enable = true })
+            .Holding(
+                Icon(Icons.Check, 40f).Flat(UiStyle.Go).Pinned(Alignment.Left, 38f),
+                Localized("skins.worn", UiStyle.ButtonText).Inked().Inset(64f, 8f));
 
     private static SceneObject Goal()
     {
-        var text = Text("Goal", "", 26f).Inked().Aligned(Alignment.Left).Sized(296f, 34f).Shifted(34f, ActionHeight + 16f);
+        var text = Text("Goal", "", 26f).Inked().Aligned(Alignment.Left)
+            .Sized(296f, 34f).Shifted(34f, ActionHeight + 16f);
         var bar = Bar("Progress", 296f, 18f, out var fill, UiStyle.Well).Shifted(34f, ActionHeight - 18f);
         return SkinWindows.While(isUnlocked: false)
             .With(new SkinDetailsWindowBehaviour { DescriptionLabel = text.Label, ProgressSlider = fill })

@@ -34,7 +34,13 @@ public sealed class SkinContent
         new SkinInstaller { skinConfig = Catalogue });
 
     private static PlayerSkin Skin(string name, SkinShape shape, CharacterSoundsSetConfig voice, Trigger trigger) =>
-        new() { Name = name, prefab = SkinTemplate.Build(name, shape.Body, shape.Trim), soundSet = voice, unlockedOn = trigger };
+        new()
+        {
+            Name = name,
+            prefab = SkinTemplate.Build(name, shape.Body, shape.Trim),
+            soundSet = voice,
+            unlockedOn = trigger,
+        };
 
     private static T At<T>(int threshold) where T : ProgressionTrigger, new() =>
         new() { Name = $"{typeof(T).Name}_{threshold}", thresholdValue = threshold };

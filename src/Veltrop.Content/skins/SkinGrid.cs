@@ -19,7 +19,7 @@ public static class SkinGrid
     private static SceneObject Cell() => Shape("Cell", ButtonFaces.Key).Pressable()
         .With(new EquipSkinButtonBehaviour(), new OpenDetailsWindowBehaviour())
         .Holding(
-            Element("Stand").Sized(0f, 0f).Shifted(0f, 17f)
+            Element("Stand").Sized(0f, 0f).Shifted(0f, 19f)
                 .Holding(SkinStage.Model(scale: 84f, height: 0f, yaw: -24f).Turned(-16f, 0f, 0f)),
             SkinWindows.While(isUnlocked: true)
                 .Holding(SkinWindows.SkinName(21f).Inked().Sized(144f, 28f).Pinned(Alignment.Bottom, 0f, 28f)),
@@ -30,8 +30,9 @@ public static class SkinGrid
 
     private static SceneObject Goal()
     {
-        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(142f, 22f).Pinned(Alignment.Bottom, 0f, 38f);
-        var bar = Bar("Progress", 124f, 8f, out var fill, UiStyle.Well).Pinned(Alignment.Bottom, 0f, 20f);
+        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(144f, 36f).Pinned(Alignment.Bottom, 0f, 39f);
+        text.Label.Wraps = true;
+        var bar = Bar("Progress", 124f, 8f, out var fill, UiStyle.Well).Pinned(Alignment.Bottom, 0f, 17f);
         return SkinWindows.While(isUnlocked: false)
             .With(new SkinDetailsWindowBehaviour { DescriptionLabel = text.Label, ProgressSlider = fill })
             .Holding(Icon(Icons.Lock, 24f).Flat(UiStyle.Muted).Pinned(Alignment.TopRight, -20f, -20f), text, bar);

@@ -48,9 +48,9 @@ public static class SkinParts
             return self.Add(face.Build()).At(0f, 0f, reach - radius).Around(2);
         }
 
-        /// <summary>Lays a part that looks along +z on a ball about the origin, at these distances from its front.</summary>
-        public MeshBuilder OnBall(float radius, float right, float up) =>
-            self.At(0f, 0f, radius).Turned(float.RadiansToDegrees(-up / radius), float.RadiansToDegrees(right / radius), 0f);
+        /// <summary>Lays a part that looks along +z on a ball about the origin, this far from its front.</summary>
+        public MeshBuilder OnBall(float radius, float right, float up) => self.At(0f, 0f, radius)
+            .Turned(float.RadiansToDegrees(-up / radius), float.RadiansToDegrees(right / radius), 0f);
     }
 
     private static Vector2 SmilePoint(int step)

@@ -45,6 +45,6 @@ public static class SkinPopup
                 name,
                 wear,
                 PillButton("Later", "skins.later", ButtonFaces.QuietPill).Shifted(0f, -366f)
-                    .OnClick(panel.MoveToNextSkin).AsBackKey(BackPriority.Popup)));
+                    .OnClick(panel.OnCloseButton).AsBackKey(BackPriority.Popup)));
     }
 }

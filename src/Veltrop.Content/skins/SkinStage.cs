@@ -1,11 +1,11 @@
 namespace Veltrop.Content;
 
-/// <summary>The set on which the skins stand in a row. The carousel films it to the screen, the popup to a texture.</summary>
+/// <summary>Where the skins stand in a row. The carousel films it to the screen, the popup to a texture.</summary>
 public static class SkinStage
 {
     private const float Pitch = 15f;
     private const float Distance = 6.6f;
-    private const int PictureSide = 768;
+    private const int PictureSide = 640;
 
     private static readonly Vector3 Step = new(1.22f, 0f, 1.7f);
 
@@ -48,7 +48,8 @@ public static class SkinStage
         new SceneObject("Skin stage")
             .With(stage, swiper, new HorizontalSwiperSoundsController { swipedSound = UiSounds.Swipe })
             .Holding(
-                LookingAt(0.08f, "Carousel camera").With(screenCamera, new MeshRenderer(null, design.Theme.Sky.OwnMaterial)),
+                LookingAt(0.08f, "Carousel camera")
+                    .With(screenCamera, new MeshRenderer(null, design.Theme.Sky.OwnMaterial)),
                 LookingAt(0.34f, "Popup camera").With(popupCamera));
         return swiper;
     }

@@ -19,7 +19,8 @@ public static class SkinWindows
         SkinCarousel.Fill(carousel, swiper, Header(
             "skins.title",
             BackKey().Closes(carousel).Opens(menu),
-            CornerKey("All skins", Icons.Grid, Alignment.TopRight).Closes(carousel).Opens(grid).OnKeys(Key.Up, Key.Down)));
+            CornerKey("All skins", Icons.Grid, Alignment.TopRight).Closes(carousel).Opens(grid)
+                .OnKeys(Key.Up, Key.Down)));
         SkinGrid.Fill(grid, Header(
             "skins.all",
             BackKey().With(new SetAllAsSeenBehaviour()).Closes(grid).Opens(carousel).AsMainAction()));
@@ -64,8 +65,10 @@ public static class SkinWindows
                 .Holding(Element("Fill", fill, new SkinsProgressBehaviour())));
     }
 
-    private static SceneObject BackKey() => CornerKey("Back", Icons.Back, Alignment.TopLeft).AsBackKey(BackPriority.Window);
+    private static SceneObject BackKey() =>
+        CornerKey("Back", Icons.Back, Alignment.TopLeft).AsBackKey(BackPriority.Window);
 
     private static SceneObject CornerKey(string name, string icon, Alignment corner) =>
-        IconButton(name, icon, KeySide).Pinned(corner, corner == Alignment.TopLeft ? KeyMargin : -KeyMargin, HeaderMiddle);
+        IconButton(name, icon, KeySide)
+            .Pinned(corner, corner == Alignment.TopLeft ? KeyMargin : -KeyMargin, HeaderMiddle);
 }

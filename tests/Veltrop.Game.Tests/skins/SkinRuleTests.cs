@@ -16,7 +16,8 @@ public sealed class SkinRuleTests
         Assert.Equal(7, skins.Skip(1).Select(skin => skin.unlockedOn!.GetType()).Distinct().Count());
         Assert.True(skins[1].unlockedOn is NumberOfGamesTrigger { thresholdValue: <= 5f });
         Assert.Distinct(meshes);
-        Assert.All(meshes, mesh => Assert.InRange(mesh.Vertices.ToArray().Max(vertex => vertex.Position.Length()), 0.3f, 0.68f));
+        Assert.All(meshes, mesh =>
+            Assert.InRange(mesh.Vertices.ToArray().Max(vertex => vertex.Position.Length()), 0.3f, 0.68f));
         Assert.Equal((1, 0), (game.Skins.UnlockedSkinsCount(), game.Skins.NotSeenSkinsCount()));
         Assert.False(game.Resolve<IStorageService>().HasKey(skins[0].UnlockedKey));
     }

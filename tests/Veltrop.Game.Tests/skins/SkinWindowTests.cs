@@ -146,7 +146,8 @@ public sealed class SkinWindowTests : IDisposable
         using var game = HeadlessGame.Boot();
         game.OpenCarousel();
         var frog = Scenes.FindAll<HorizontalSwiper>().Single().GetAllObjects()[2];
-        var parts = frog.GetInChildren<SkinPreview>(includeInactive: true)!.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        var parts = frog.GetInChildren<SkinPreview>(includeInactive: true)!.Owner
+            .GetAllInChildren<MeshRenderer>(includeInactive: true);
         var materials = game.Resolve<MaterialsSet>();
 
         game.Skins.EquipSkin(game.Skin(Cube));
@@ -170,9 +171,8 @@ public sealed class SkinWindowTests : IDisposable
         var localization = game.Resolve<LocalizationService>();
         localization.CurrentLanguage = Language.DE;
 
-        Assert.Equal(
-            [localization.GetLocalizedText(Bunny), localization.GetLocalizedTextFormatted("NumberOfGamesTrigger_descFormat", 3)],
-            labels.Select(label => label.Text));
+        var goal = localization.GetLocalizedTextFormatted("NumberOfGamesTrigger_descFormat", 3);
+        Assert.Equal([localization.GetLocalizedText(Bunny), goal], labels.Select(label => label.Text));
     }
 
     private static void AssertWearsBunny(HeadlessGame game)
@@ -189,10 +189,10 @@ public sealed class SkinWindowTests : IDisposable
 
     private static void AssertBackInMenu(HeadlessGame game)
     {
-        Assert.Equal((true, false, false, false), (game.IsOpen("Menu"), game.IsOpen(Carousel), game.IsOpen(Grid), game.IsOpen(Popup)));
+        Assert.Equal(["Menu"], new[] { "Menu", Carousel, Grid, Popup }.Where(game.IsOpen));
         Assert.True(WorldBend.Current!.IsOn);
         Assert.Equal(["Camera"], RunningCameras());
-        Assert.DoesNotContain(Scenes.FindAll<Rotate>(), rotate => rotate.IsActiveAndEnabled && rotate.Owner.Scene?.Name == UiScene.Name);
+        Assert.DoesNotContain(Scenes.FindAll<Rotate>(), rotate => rotate.Owner.Name is "Turntable" or "Sunburst");
     }
 
     private static IEnumerable<string> RunningCameras() =>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Veltrop.Inventory.Skins;
 
 /// <summary>The one way to read, unlock and equip the skins.</summary>
@@ -22,7 +24,7 @@ public sealed class SkinsService(Contexts contexts, LocalizationService localiza
 
     public MetaEntity? Skin2Entity(PlayerSkin? skin) => Find(candidate => candidate == skin);
 
-    public bool IsUnlocked(PlayerSkin? skin) => Skin2Entity(skin) is { isUnlocked: true };
+    public bool IsUnlocked([NotNullWhen(true)] PlayerSkin? skin) => Skin2Entity(skin) is { isUnlocked: true };
 
     public void UnlockSkin(MetaEntity skinEntity) => (skinEntity.isUnlocked, skinEntity.isNotSeen) = (true, true);
 

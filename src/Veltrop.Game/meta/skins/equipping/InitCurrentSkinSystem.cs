@@ -15,6 +15,6 @@ public sealed class InitCurrentSkinSystem : IInitializeSystem
             _storageService.SetString(SaveCurrentSkinSystem.StorageKey, _skinConfig.defaultSkin.Name);
 
         var stored = _skinConfig.GetSkin(_storageService.GetString(SaveCurrentSkinSystem.StorageKey));
-        _skinsService.EquipSkin(stored is not null && _skinsService.IsUnlocked(stored) ? stored : _skinConfig.defaultSkin);
+        _skinsService.EquipSkin(_skinsService.IsUnlocked(stored) ? stored : _skinConfig.defaultSkin);
     }
 }

@@ -17,7 +17,8 @@ public sealed class SkinUnlockedPanelBehaviour : Component, IUnlockedListener
         ShowFirstSkin();
     }
 
-    public void MoveToNextSkin()
+    /// <summary>Moves on to the next skin.</summary>
+    public void OnCloseButton()
     {
         _skinsUnlocked.TryDequeue(out _);
         if (_skinsUnlocked.Count == 0)
@@ -35,7 +36,7 @@ public sealed class SkinUnlockedPanelBehaviour : Component, IUnlockedListener
             element.Init(worn);
 
         // After the elements, so that one on the same button still acts on the skin that is shown.
-        closeButton.Clicked += MoveToNextSkin;
+        closeButton.Clicked += OnCloseButton;
     }
 
     private void ShowFirstSkin()
