@@ -19,8 +19,8 @@ public static class SkinGrid
     private static SceneObject Cell() => Shape("Cell", ButtonFaces.Key).Pressable()
         .With(new EquipSkinButtonBehaviour(), new OpenDetailsWindowBehaviour())
         .Holding(
-            Element("Stand").Sized(0f, 0f).Shifted(0f, 19f)
-                .Holding(SkinStage.Model(scale: 84f, height: 0f, yaw: -24f).Turned(-16f, 0f, 0f)),
+            Element("Stand").Sized(0f, 0f).Shifted(0f, 22f)
+                .Holding(SkinStage.Model(scale: 80f, height: 0f, yaw: -24f).Turned(-16f, 0f, 0f)),
             SkinWindows.While(isUnlocked: true)
                 .Holding(SkinWindows.SkinName(21f).Inked().Sized(144f, 28f).Pinned(Alignment.Bottom, 0f, 28f)),
             Goal(),
@@ -30,7 +30,7 @@ public static class SkinGrid
 
     private static SceneObject Goal()
     {
-        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(144f, 36f).Pinned(Alignment.Bottom, 0f, 39f);
+        var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(144f, 33f).Pinned(Alignment.Bottom, 0f, 40f);
         text.Label.Wraps = true;
         var bar = Bar("Progress", 124f, 8f, out var fill, UiStyle.Well).Pinned(Alignment.Bottom, 0f, 17f);
         return SkinWindows.While(isUnlocked: false)
