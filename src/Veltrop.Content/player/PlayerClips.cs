@@ -12,6 +12,7 @@ public static class PlayerClips
     public const string BumpLeft = "BumpLeft";
     public const string BumpRight = "BumpRight";
     public const string Cheer = "Cheer";
+    public const string GiveUp = "GiveUp";
 
     public static AnimatorGraph Graph { get; } = BuildGraph();
 
@@ -34,7 +35,8 @@ public static class PlayerClips
             .Death("Popped", Popped(), When.Fired(DiedEnemy))
             .Death("Shattered", Shattered(), When.Fired(DiedSpike))
             .Death("Drowned", Drowned(), When.Fired(AnimationKey.Drown))
-            .Death("Fallen", Fallen(), When.Fired(AnimationKey.Fall));
+            .Death("Fallen", Fallen(), When.Fired(AnimationKey.Fall))
+            .Death(GiveUp, Dropped(), When.Fired(GiveUp));
 
         return graph
             .GoAtEnd("Spawn", "Idle")
@@ -115,15 +117,15 @@ public static class PlayerClips
         .Scale(Pose, (0f, 1f), (0.04f, 1.3f, 0.8f, 1.3f), (0.11f, 1.45f, Ease.OutQuad), (0.13f, 0f, Ease.Linear))
         .Bursting(0.11f);
 
-    private static Clip Flattened() => new Clip(0.45f)
+    private static Clip Flattened() => new Clip(0.38f)
         .Scale(
             Pose,
             (0f, 1f),
             (0.06f, 1.6f, 0.1f, 1.6f, Ease.OutQuad),
             (0.16f, 1.4f, 0.16f, 1.4f),
-            (0.28f, 1.45f, 0.12f, 1.45f),
-            (0.45f, 0f, Ease.InQuad))
-        .Bursting(0.03f);
+            (0.3f, 1.45f, 0.12f, 1.45f),
+            (0.38f, 0f, Ease.InQuad))
+        .Bursting(0.32f);
 
     private static Clip Shattered() => new Clip(0.36f)
         .Lift(Pose, (0f, 0f), (0.3f, 1.1f, Ease.OutCubic))
@@ -132,10 +134,11 @@ public static class PlayerClips
         .Bursting(0.29f)
         .Call<CharacterAnimationEvents>(0.29f, events => events.DiedFromCrash());
 
-    private static Clip Drowned() => new Clip(0.7f)
-        .Lift(Pose, (0f, 0f), (0.1f, -0.6f, Ease.OutQuad), (0.22f, -0.35f), (0.7f, -4f, Ease.InQuad))
-        .Turn(Tumble, (0f, 0f), (0.14f, 16f, 0f, -12f), (0.36f, -14f, 20f, 14f), (0.7f, 10f, 50f, -10f))
-        .Scale(Tumble, (0.35f, 1f), (0.7f, 0f, Ease.InQuad))
+    // It has gone under before the water falls away with the board.
+    private static Clip Drowned() => new Clip(0.3f)
+        .Lift(Pose, (0f, 0f), (0.08f, -0.45f, Ease.OutQuad), (0.14f, -0.35f), (0.3f, -1.2f, Ease.InQuad))
+        .Turn(Tumble, (0f, 0f), (0.1f, 16f, 0f, -12f), (0.3f, -20f, 40f, 20f))
+        .Scale(Tumble, (0.1f, 1f), (0.3f, 0f, Ease.InQuad))
         .Emitting(0f, Splash)
         .Call<CharacterAnimationEvents>(0f, events => events.DiedFromDrowning());
 
@@ -144,6 +147,14 @@ public static class PlayerClips
         .Scale(Pose, (0f, 1f), (0.14f, 0.74f, 1.3f, 0.74f, Ease.OutQuad), (0.4f, 0.85f))
         .Turn(Tumble, (0.08f, 0f), (0.7f, -160f, 260f, 60f, Ease.InSine))
         .Call<CharacterAnimationEvents>(0.45f, events => events.DiedFromFalling());
+
+    // It treads on air for a moment, looks down, and follows the board.
+    private static Clip Dropped() => new Clip(1.1f)
+        .Lift(Pose, (0.45f, 0f), (0.56f, 0.18f, Ease.OutQuad), (1.1f, -6f, Ease.InQuad))
+        .Scale(Pose, (0.45f, 1f), (0.56f, 1.14f, 0.84f, 1.14f), (0.7f, 0.78f, 1.3f, 0.78f), (1.1f, 0f, Ease.InCubic))
+        .Turn(Tumble, (0.22f, 0f), (0.42f, 10f, 40f, 0f, Ease.OutBack), (0.6f, 10f, 40f, 0f), (1.1f, 120f, 60f, 0f))
+        .Call<TweenCubeRotation>(0.15f, skin => skin.StandUp(0.2f))
+        .Call<CharacterAnimationEvents>(0.6f, events => events.DiedFromFalling());
 
     private static Clip Hiding(this Clip clip, string path) =>
         clip.Drive<Transform>(path, _ => 1f, (part, shown) => part.Owner.SetActive(shown > 0f), (0f, 0f));

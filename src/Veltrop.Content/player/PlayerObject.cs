@@ -50,6 +50,7 @@ public static class PlayerObject
         animator = animator,
         bumpLeft = PlayerClips.BumpLeft,
         bumpRight = PlayerClips.BumpRight,
+        giveUp = PlayerClips.GiveUp,
         states = { [GameState.PreGameplay] = AnimationKey.JumpIn, [GameState.StageCompleted] = PlayerClips.Cheer },
         deaths =
         {

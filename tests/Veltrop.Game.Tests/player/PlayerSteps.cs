@@ -29,7 +29,7 @@ internal static class PlayerSteps
             game.RunUntil(() => game.Shows("QUIT"));
             game.Run(0.5f);
             game.Press("QUIT");
-            game.RunUntil(GameState.GameOver);
+            game.RunUntil(() => game.State != GameState.Gameplay);
         }
 
         public void ReturnToMenu()

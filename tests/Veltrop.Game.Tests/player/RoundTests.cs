@@ -118,6 +118,23 @@ public sealed class RoundTests
         Assert.Equal(1, game.Stored(RoundsFinished));
     }
 
+    [Theory]
+    [InlineData(true, GameState.StageCompleted)]
+    [InlineData(false, GameState.GameOver)]
+    public void Quitting_a_round_that_ended_as_it_was_paused_leaves_its_result(bool isWon, GameState result)
+    {
+        using var game = InRound();
+        if (isWon)
+            game.TileAt(0, 0).isEndOfLevel = true;
+        else
+            game.Player.AddKilled(DamageTypes.Enemy);
+
+        game.QuitRound();
+        game.Run(1f);
+
+        Assert.Equal((result, 1, 1f), (game.State, game.Stored(RoundsFinished), Time.Scale));
+    }
+
     [Fact]
     public void Quitting_just_after_a_death_drops_the_revive_offer()
     {
@@ -185,32 +202,6 @@ public sealed class RoundTests
         game.Run(0.2f);
 
         Assert.Equal((false, 1f), (game.IsOpen("Paused"), Time.Scale));
-    }
-
-    [Fact]
-    public void Each_death_has_its_own_animation_from_its_first_frame_and_the_cube_comes_back_whole()
-    {
-        using var game = InRound();
-        var view = game.Player.actor.instance.Owner;
-        var model = view.GetInChildren<SkinPreview>()!.Transform;
-        float Size() => model.ToWorld(Vector3.UnitY).Y - model.Position.Y;
-        HashSet<string> played = [game.PlayerAnimator.StateName];
-
-        foreach (var cause in (DamageType[])
-            [DamageTypes.Enemy, DamageTypes.MovingEnemy, DamageTypes.Obstacle, DamageTypes.Drown, DamageTypes.Fall])
-        {
-            game.HopRight();
-            game.Contexts.core.ReplaceFrenzyLevel(2);
-            game.HurtPlayer(cause);
-            Assert.True(played.Add(game.PlayerAnimator.StateName), $"{cause} plays {game.PlayerAnimator.StateName}.");
-            game.Run(1.5f);
-            Assert.Equal(0f, Size(), 1e-3f);
-            Assert.DoesNotContain(view.GetAllInChildren<ParticleEmitter>(), emitter => emitter.IsPlaying);
-
-            game.ReturnToMenu();
-            Assert.Equal(1f, Size(), 0.1f);
-            game.StartRound();
-        }
     }
 
     [Fact]

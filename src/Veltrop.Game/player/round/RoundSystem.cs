@@ -18,7 +18,7 @@ public sealed class RoundSystem : InjectableFeature
         Add(new IncrementRoundsFinishedSystem(contexts, GameState.StageCompleted));
         Add(new SaveRoundsFinishedSystem(contexts));
         Add(new ScoreSystem(contexts));
-        Add(new DropPendingDefeatSystem(contexts));
         Add(new AnalyticsLogRoundEndSystem(contexts));
+        Add(new DropPendingDefeatSystem(contexts));
     }
 }

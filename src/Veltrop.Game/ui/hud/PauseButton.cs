@@ -14,7 +14,12 @@ public sealed class PauseButton : Component
         Buttons = [new("QUIT", QuitRound), new("RESUME", IsBackButton: true)],
     });
 
-    public void QuitRound() => _gameState.SetState(GameState.GameOver);
+    /// <summary>A round that was decided in the frame of the pause keeps its result.</summary>
+    public void QuitRound()
+    {
+        if (_gameState.CurrentState == GameState.Gameplay)
+            _gameState.SetState(GameState.GameOver);
+    }
 
     protected override void Wake() => Owner.Require<Button>().Clicked += ButtonClicked;
 }

@@ -10,11 +10,19 @@ public sealed class PlayerReactionBehaviour : Component, IMoveInPlaceListener, I
     public required Animator animator;
     public AnimatorParameter bumpLeft;
     public AnimatorParameter bumpRight;
+
+    /// <summary>For a round that is lost with the player alive, and takes the board away under it.</summary>
+    public AnimatorParameter giveUp;
+
     public Dictionary<GameState, AnimatorParameter> states = [];
     public Dictionary<DamageType, AnimatorParameter> deaths = [];
 
-    public void Moved() =>
-        animator.Fire(_contexts.core.RequirePlayer().rotationTarget.value.Z > 0f ? bumpLeft : bumpRight);
+    // A bump in the frame of a death would cut its clip short.
+    public void Moved()
+    {
+        if (_contexts.core.RequirePlayer() is { hasKilled: false } player)
+            animator.Fire(player.rotationTarget.value.Z > 0f ? bumpLeft : bumpRight);
+    }
 
     public void OnPlayerKilled(DamageType? damageType)
     {
@@ -24,7 +32,9 @@ public sealed class PlayerReactionBehaviour : Component, IMoveInPlaceListener, I
 
     public void StateChanged(GameState prev, GameState current)
     {
-        if (states.TryGetValue(current, out var trigger))
+        if (current == GameState.GameOver && !_contexts.core.RequirePlayer().hasKilled)
+            animator.Fire(giveUp);
+        else if (states.TryGetValue(current, out var trigger))
             animator.Fire(trigger);
     }
 
