@@ -7,7 +7,8 @@ public abstract class Context<TEntity>(ContextInfo info, Func<TEntity> newEntity
     private readonly EntitySet<TEntity> _living = new();
     private readonly Stack<TEntity> _reusable = new();
     private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
-    private readonly List<Group<TEntity>>[] _groupsByComponent = [.. info.ComponentTypes.Select(_ => new List<Group<TEntity>>())];
+    private readonly List<Group<TEntity>>[] _groupsByComponent =
+        [.. info.ComponentTypes.Select(_ => new List<Group<TEntity>>())];
     private int _slots;
     private int _nextCreationIndex;
 

@@ -87,8 +87,11 @@ public abstract class Entity
             _context.EntityReleased(this);
     }
 
-    public override string ToString() =>
-        $"{_context} entity {CreationIndex} ({string.Join(", ", Enumerable.Range(0, _components.Length).Where(Has).Select(NameOf))})";
+    public override string ToString()
+    {
+        var names = Enumerable.Range(0, _components.Length).Where(Has).Select(NameOf);
+        return $"{_context} entity {CreationIndex} ({string.Join(", ", names)})";
+    }
 
     internal void Attach(Context context, int slot) =>
         (_context, Slot, _components) = (context, slot, new IComponent?[context.Pools.Length]);

@@ -25,9 +25,11 @@ public sealed class GeneratedModelTests : IAsleepListener, IAsleepRemovedListene
 
         var error = Assert.Throws<EntityException>(() => world.SetScore(2));
         Assert.Equal(
-            "Could not set Score!\nWorld already has an entity with Veltrop.Entities.Tests.ScoreComponent!", error.Message);
+            "Could not set Score!\nWorld already has an entity with Veltrop.Entities.Tests.ScoreComponent!",
+            error.Message);
         Assert.Equal(
-            "You should check if the context already has a scoreEntity before setting it or use context.ReplaceScore().",
+            "You should check if the context already has a scoreEntity " +
+            "before setting it or use context.ReplaceScore().",
             error.Hint);
         Assert.Equal(2, world.Count);
 

@@ -20,11 +20,14 @@ public sealed class GeneratorTests
         var source = $"using Veltrop.Entities; {types} [Catalogue({rows})] partial class TestContext;";
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator)
-            .Where(path => Path.GetFileName(path) is "System.Runtime.dll" or "System.Private.CoreLib.dll" or "Veltrop.Entities.dll")
+            .Where(path => Path.GetFileNameWithoutExtension(path)
+                is "System.Runtime" or "System.Private.CoreLib" or "Veltrop.Entities")
             .Select(path => MetadataReference.CreateFromFile(path));
-        var compilation = CSharpCompilation.Create("Test", [CSharpSyntaxTree.ParseText(source, cancellationToken: token)], references);
+        var tree = CSharpSyntaxTree.ParseText(source, cancellationToken: token);
+        var compilation = CSharpCompilation.Create("Test", [tree], references);
+        var driver = CSharpGeneratorDriver.Create(new ModelGenerator());
 
-        var result = CSharpGeneratorDriver.Create(new ModelGenerator()).RunGenerators(compilation, token).GetRunResult();
+        var result = driver.RunGenerators(compilation, token).GetRunResult();
 
         var problem = result.Diagnostics.MinBy(found => found.Id)!;
         Assert.Equal((id, DiagnosticSeverity.Error), (problem.Id, problem.Severity));

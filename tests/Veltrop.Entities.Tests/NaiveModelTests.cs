@@ -25,7 +25,8 @@ public sealed class NaiveModelTests
         var group = world.GetGroup(awake);
         var either = WorldMatcher.AnyOf(WorldMatcher.Health, WorldMatcher.Asleep);
         var (entered, left) = (world.CreateCollector(awake), world.CreateCollector(awake.Removed()));
-        var index = new EntityIndex<WorldEntity, int>(world.GetGroup(WorldMatcher.Health), c => ((HealthComponent)c).value);
+        var index = new EntityIndex<WorldEntity, int>(
+            world.GetGroup(WorldMatcher.Health), c => ((HealthComponent)c).value);
         List<Row> rows = [];
         List<Entity> expectedEntered = [], expectedLeft = [];
 

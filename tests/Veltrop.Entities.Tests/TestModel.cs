@@ -41,9 +41,11 @@ public sealed partial class WorldContext;
 public sealed partial class OtherContext;
 
 /// <summary>Hands the entities whose health was set, and that still have some, to a callback.</summary>
-public sealed class HealthSystem(WorldContext world, Action<List<WorldEntity>> work) : ReactiveSystem<WorldEntity>(world)
+public sealed class HealthSystem(WorldContext world, Action<List<WorldEntity>> work)
+    : ReactiveSystem<WorldEntity>(world)
 {
-    protected override Collector GetTrigger(Context<WorldEntity> context) => context.CreateCollector(WorldMatcher.Health);
+    protected override Collector GetTrigger(Context<WorldEntity> context) =>
+        context.CreateCollector(WorldMatcher.Health);
 
     protected override bool Filter(WorldEntity entity) => entity.hasHealth;
 

@@ -41,8 +41,8 @@ internal static class CatalogueReader
             else
                 components.Add(component);
 
-            if (component is not null && FieldsOf(type!).Any(f => f.IsReadOnly || f.DeclaredAccessibility != Accessibility.Public))
-                problems.Add(Diagnostic.Create(Problems.HiddenState, place, type!.Name));
+            if (component is not null && type is not null && HidesState(type))
+                problems.Add(Diagnostic.Create(Problems.HiddenState, place, type.Name));
         }
 
         problems.AddRange(events
@@ -60,6 +60,9 @@ internal static class CatalogueReader
         type is { TypeKind: TypeKind.Class, IsAbstract: false }
         && type.AllInterfaces.Any(i => i.Name == "IComponent")
         && type.InstanceConstructors.Any(constructor => constructor.Parameters.IsEmpty);
+
+    private static bool HidesState(INamedTypeSymbol type) =>
+        FieldsOf(type).Any(field => field.IsReadOnly || field.DeclaredAccessibility != Accessibility.Public);
 
     private static IEnumerable<IFieldSymbol> FieldsOf(INamedTypeSymbol type) =>
         type.GetMembers().OfType<IFieldSymbol>().Where(field => !field.IsStatic);

@@ -29,8 +29,3 @@ internal sealed record ComponentModel(string Name, string Type, ValueList<FieldM
         }
     }
 }
-
-internal sealed record FieldModel(string Name, string Type)
-{
-    public string Parameter => "new" + Name.UpperFirst();
-}

@@ -6,7 +6,8 @@ namespace Veltrop.Entities.Generator;
 internal static class Problems
 {
     public static readonly DiagnosticDescriptor NotAComponent = Error(
-        "VE001", "'{0}' cannot be a component: make it a class that implements IComponent and needs no constructor arguments");
+        "VE001",
+        "'{0}' cannot be a component: make it a class that implements IComponent and needs no constructor arguments");
 
     public static readonly DiagnosticDescriptor ListedTwice = Error(
         "VE002", "The catalogue holds two components named '{0}': remove or rename one");

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Veltrop.Entities.Generator;
 
-/// <summary>A list that compares by its items, so that the compiler can tell when nothing needs writing again.</summary>
+/// <summary>Compares by its items, so that the compiler can tell when nothing needs writing again.</summary>
 internal sealed class ValueList<T>(IEnumerable<T> items) : IEnumerable<T>
 {
     private readonly List<T> _items = [.. items];

@@ -29,12 +29,15 @@ internal static class ContextWriter
 
         public static class {{x.Matcher}}
         {
-        {{x.Components.Lines(c => $"    public static Matcher<{x.Entity}> {c.Name} => field ??= AllOf({x.Lookup}.{c.Name});")}}
+        {{x.Components.Lines(c => SingleMatcher(x, c))}}
 
         {{Builders(x, "AllOf")}}
         {{Builders(x, "AnyOf")}}
         }
         """;
+
+    private static string SingleMatcher(Catalogue x, ComponentModel c) =>
+        $"    public static Matcher<{x.Entity}> {c.Name} => field ??= AllOf({x.Lookup}.{c.Name});";
 
     private static string Builders(Catalogue x, string kind) => $"""
             public static Matcher<{x.Entity}> {kind}(params int[] indices) => Matcher.{kind}<{x.Entity}>(indices);
@@ -76,7 +79,8 @@ internal static class ContextWriter
                 return entity;
             }
 
-            public void Replace{{c.Name}}({{c.Parameters}}) => ({{c.Getter}}Entity ?? CreateEntity()).Replace{{c.Name}}({{c.Arguments}});
+            public void Replace{{c.Name}}({{c.Parameters}}) =>
+                ({{c.Getter}}Entity ?? CreateEntity()).Replace{{c.Name}}({{c.Arguments}});
 
             /// <summary>Destroys the whole entity that carries the component.</summary>
             public void Remove{{c.Name}}() => Require{{c.Name}}().Destroy();

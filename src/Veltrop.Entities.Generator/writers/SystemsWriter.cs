@@ -1,6 +1,6 @@
 namespace Veltrop.Entities.Generator;
 
-/// <summary>Writes a context's events (listener interface, listener component, system) and its cleanup systems.</summary>
+/// <summary>Writes a context's events (listener interface, component and system) and its cleanup systems.</summary>
 internal static class SystemsWriter
 {
     public static string Write(Catalogue x)
@@ -38,7 +38,9 @@ internal static class SystemsWriter
             }
 
             public sealed class {{name}}EventSystem(Contexts contexts) : EventSystem<{{x.Entity}}, I{{name}}Listener>(
-                contexts.{{x.Member}}, {{x.Matcher}}.{{c.Name}}.{{(isRemoval ? "Removed" : "Added")}}(), {{x.Matcher}}.{{name}}Listener)
+                contexts.{{x.Member}},
+                {{x.Matcher}}.{{c.Name}}.{{(isRemoval ? "Removed" : "Added")}}(),
+                {{x.Matcher}}.{{name}}Listener)
             {
                 protected override bool Filter({{x.Entity}} entity) => {{(isRemoval ? "!" : "")}}entity.{{c.Presence}};
 

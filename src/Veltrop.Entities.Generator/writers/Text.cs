@@ -10,7 +10,9 @@ internal static class Text
     public static string WithoutSuffix(this string name, string suffix) =>
         name.EndsWith(suffix, StringComparison.Ordinal) ? name.Substring(0, name.Length - suffix.Length) : name;
 
-    public static string Lines<T>(this IEnumerable<T> items, Func<T, string> write) => string.Join("\n", items.Select(write));
+    public static string Lines<T>(this IEnumerable<T> items, Func<T, string> write) =>
+        string.Join("\n", items.Select(write));
 
-    public static string Blocks<T>(this IEnumerable<T> items, Func<T, string> write) => string.Join("\n\n", items.Select(write));
+    public static string Blocks<T>(this IEnumerable<T> items, Func<T, string> write) =>
+        string.Join("\n\n", items.Select(write));
 }

@@ -1,6 +1,6 @@
 namespace Veltrop.Entities;
 
-/// <summary>Gathers and retains the entities that entered or left groups: each once, in the order it first did.</summary>
+/// <summary>Gathers and retains the entities that entered or left groups: each once, by its first change.</summary>
 public abstract class Collector
 {
     private readonly EntitySet<Entity> _collected = new();

@@ -17,9 +17,11 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
 
     internal int[] Indices { get; }
 
-    public Matcher<TEntity> AnyOf(params Matcher<TEntity>[] components) => new(_all, Matcher.IndicesOf(components), _none);
+    public Matcher<TEntity> AnyOf(params Matcher<TEntity>[] components) =>
+        new(_all, Matcher.IndicesOf(components), _none);
 
-    public Matcher<TEntity> NoneOf(params Matcher<TEntity>[] components) => new(_all, _any, Matcher.IndicesOf(components));
+    public Matcher<TEntity> NoneOf(params Matcher<TEntity>[] components) =>
+        new(_all, _any, Matcher.IndicesOf(components));
 
     public GroupChange<TEntity> Added() => new(this, GroupEvents.Added);
 
@@ -39,11 +41,15 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
     }
 
     public bool Equals(Matcher<TEntity>? other) =>
-        other is not null && _all.SequenceEqual(other._all) && _any.SequenceEqual(other._any) && _none.SequenceEqual(other._none);
+        other is not null
+        && _all.SequenceEqual(other._all)
+        && _any.SequenceEqual(other._any)
+        && _none.SequenceEqual(other._none);
 
     public override bool Equals(object? obj) => Equals(obj as Matcher<TEntity>);
 
-    public override int GetHashCode() => Indices.Length == 0 ? 0 : HashCode.Combine(Indices[0], Indices[^1], Indices.Length);
+    public override int GetHashCode() =>
+        Indices.Length == 0 ? 0 : HashCode.Combine(Indices[0], Indices[^1], Indices.Length);
 
     private static bool HasAny(TEntity entity, int[] indices)
     {

@@ -13,5 +13,6 @@ public sealed class EntityIndex<TEntity, TKey> where TEntity : Entity where TKey
     }
 
     /// <summary>The index's own live set for the key: do not change the indexed component while walking it.</summary>
-    public HashSet<TEntity> GetEntities(TKey key) => _entities.TryGetValue(key, out var set) ? set : _entities[key] = [];
+    public HashSet<TEntity> GetEntities(TKey key) =>
+        _entities.TryGetValue(key, out var set) ? set : _entities[key] = [];
 }

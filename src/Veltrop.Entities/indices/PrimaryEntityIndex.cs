@@ -12,7 +12,7 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> where TEntity : Entity whe
         {
             var key = keyOf(component);
             if (!_entities.TryAdd(key, entity))
-                throw new EntityException($"The key '{key}' already belongs to {_entities[key]}.", "Keys must be unique.");
+                throw new EntityException($"The key '{key}' belongs to {_entities[key]}.", "Keys must be unique.");
         };
         group.Removed += (entity, component) =>
         {

@@ -1,6 +1,6 @@
 namespace Veltrop.Entities;
 
-/// <summary>The base of the generated event systems: tells every registered listener about each changed entity.</summary>
+/// <summary>The base of the generated event systems: tells every listener about each changed entity.</summary>
 public abstract class EventSystem<TEntity, TListener>(
     Context<TEntity> context, GroupChange<TEntity> change, Matcher<TEntity> registration)
     : EachEntitySystem<TEntity>(context.CreateCollector(change))

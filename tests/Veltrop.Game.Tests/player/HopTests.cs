@@ -161,6 +161,28 @@ public sealed class HopTests
     }
 
     [Fact]
+    public void A_walker_rests_between_its_steps_and_warns_of_each()
+    {
+        using var game = HeadlessGame.Boot();
+        var (walker, warnings) = (game.Contexts.core.CreateEntity(), new Warnings());
+        walker.AddPosition(Vector3.Zero);
+        walker.AddSpeed(4f);
+        walker.AddPath(true, 0, 1, [Vector3.UnitZ, Vector3.UnitZ]);
+        walker.AddMoveDelay(1f);
+        walker.AddMoveExposition(0.7f);
+        game.Contexts.core.CreateEntity().AddPathExpositionListener(warnings);
+
+        game.Run(0.6f);
+        Assert.Empty(warnings);
+
+        game.Run(0.3f);
+        Assert.Equal([Vector3.UnitZ], warnings);
+
+        game.Run(1f);
+        Assert.Equal([Vector3.UnitZ, 2f * Vector3.UnitZ], warnings);
+    }
+
+    [Fact]
     public void A_projectile_accelerates_up_to_its_cap()
     {
         using var game = HeadlessGame.Boot();
@@ -175,5 +197,10 @@ public sealed class HopTests
 
         Assert.Equal(6f, shot.velocity.value);
         Assert.Equal(9f + 6f, shot.position.value.X, 0.1f);
+    }
+
+    private sealed class Warnings : List<Vector3>, IPathExpositionListener
+    {
+        public void OnBeforePathMoving(CoreEntity enemy) => Add(enemy.position.value);
     }
 }

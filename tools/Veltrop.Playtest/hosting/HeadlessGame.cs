@@ -55,8 +55,7 @@ public sealed class HeadlessGame : IDisposable
     public bool IsLoading => Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) != false;
 
     /// <summary>Whether the menu takes presses.</summary>
-    public bool IsMenuReady =>
-        State == GameState.PreGameplay && !IsLoading && Contexts.core.GetGroup(CoreMatcher.InputBlocked).Count == 0;
+    public bool IsMenuReady => State == GameState.PreGameplay && !IsLoading && !Contexts.IsInputBlocked;
 
     /// <summary>Starts a game and runs it until the menu takes presses.</summary>
     public static HeadlessGame Boot(GameSetup? setup = null)

@@ -9,7 +9,7 @@ public sealed class BootStrapper : Behaviour
     public required string coreScene;
     public string[] additionalScenes = [];
 
-    /// <summary>Raised once in every boot. It outlives a restart, so whoever subscribes must also unsubscribe.</summary>
+    /// <summary>Raised once in every boot. It outlives a restart, so a subscriber must also unsubscribe.</summary>
     public static event Action? BootDone;
 
     /// <summary>The loading progress, from 0 to 1.</summary>

@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Makes the button on its object set a game state, unless input is blocked or that state is current.</summary>
+/// <summary>Makes its button set a game state, unless input is blocked or that state is current.</summary>
 public sealed class GameStateButton : Behaviour
 {
     public GameState destinationState;
@@ -14,7 +14,7 @@ public sealed class GameStateButton : Behaviour
             _gameStateService.SetState(destinationState);
     }
 
-    protected override void Wake() => Owner.Require<Button>().Clicked += Click;
+    public bool IsInputBlocked() => _contexts.IsInputBlocked;
 
-    private bool IsInputBlocked() => _contexts.core.GetGroup(CoreMatcher.InputBlocked).Count > 0;
+    protected override void Wake() => Owner.Require<Button>().Clicked += Click;
 }

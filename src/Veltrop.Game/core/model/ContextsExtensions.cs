@@ -12,7 +12,7 @@ public static class ContextsExtensions
     public static MetaEntity? GetEntityWithGameStateListener(this MetaContext context, IGameStateListener listener) =>
         Lookup(context, Contexts.GameStateListener, listener);
 
-    /// <summary>The index's own set: flagging the tweens while walking it is fine, changing their targets is not.</summary>
+    /// <summary>The index's own set: while walking it, flag the tweens but leave their targets alone.</summary>
     public static HashSet<TweenEntity> GetEntitiesWithTweenTarget(this TweenContext context, Entity target) =>
         context.GetEntityIndex<EntityIndex<TweenEntity, Entity>>(Contexts.TweenTarget).GetEntities(target);
 

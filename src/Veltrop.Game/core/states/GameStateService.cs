@@ -5,9 +5,9 @@ public sealed class GameStateService(Contexts contexts, IStorageService storage)
 {
     private const string StartStateKey = "vlt.startingGameState";
 
-    public GameState CurrentState => contexts.meta.hasGameState ? contexts.meta.gameState.current : GameState.None;
+    public GameState CurrentState => contexts.meta.gameStateEntity?.gameState.current ?? GameState.None;
 
-    public GameState PreviousState => contexts.meta.hasGameState ? contexts.meta.gameState.previous : GameState.None;
+    public GameState PreviousState => contexts.meta.gameStateEntity?.gameState.previous ?? GameState.None;
 
     /// <summary>Setting the current state again counts as leaving and entering it.</summary>
     public void SetState(GameState newState) => contexts.meta.ReplaceGameState(CurrentState, newState);

@@ -6,14 +6,12 @@ public sealed class AddDirectionChangeSystem(Contexts contexts)
 {
     public const int bufferSize = 2;
 
-    private readonly Group<CoreEntity> _blocks = contexts.core.GetGroup(CoreMatcher.InputBlocked);
-
     protected override bool Filter(RequestsEntity entity) => entity is { hasTapInput: true, flagDestroy: false };
 
     protected override void Execute(List<RequestsEntity> entities)
     {
         var queue = contexts.requests.directionChangeQueue.value;
-        if (queue.Count >= bufferSize || contexts.core.RequirePlayer().hasKilled || _blocks.Count > 0)
+        if (queue.Count >= bufferSize || contexts.core.RequirePlayer().hasKilled || contexts.IsInputBlocked)
             return;
 
         queue.Add(entities[^1].tapInput.direction);

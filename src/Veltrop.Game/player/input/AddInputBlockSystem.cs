@@ -7,7 +7,7 @@ public sealed class AddInputBlockSystem(Contexts contexts) : EnterGameStateSyste
 
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.core.GetGroup(CoreMatcher.InputBlocked).Count > 0)
+        if (Contexts.IsInputBlocked)
             return;
 
         var block = Contexts.core.CreateEntity();

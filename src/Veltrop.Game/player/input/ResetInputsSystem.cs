@@ -5,8 +5,7 @@ public sealed class ResetInputsSystem(Contexts contexts, GameState state) : Ente
 {
     protected override void OnEnter(GameState previous)
     {
-        foreach (var tap in Contexts.requests.GetGroup(RequestsMatcher.TapInput))
-            tap.flagDestroy = true;
+        Contexts.requests.GetGroup(RequestsMatcher.TapInput).FlagAllDestroyed();
 
         var queue = Contexts.requests.directionChangeQueue.value;
         queue.Clear();

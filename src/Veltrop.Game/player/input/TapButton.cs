@@ -14,5 +14,5 @@ public sealed class TapButton : Component, IPressTarget
             _contexts.requests.CreateEntity().AddTapInput(isLeftButton ? Vector3.UnitZ : Vector3.UnitX);
     }
 
-    public bool IsInputBlocked() => _contexts.core.GetGroup(CoreMatcher.InputBlocked).Count > 0;
+    public bool IsInputBlocked() => _contexts.IsInputBlocked;
 }

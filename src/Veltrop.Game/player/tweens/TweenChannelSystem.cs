@@ -9,9 +9,9 @@ public abstract class TweenChannelSystem(Contexts contexts, Matcher<TweenEntity>
         entity is { hasTweenResult: true, hasTweenTarget: true, flagDestroy: false, tweenTarget.target.IsEnabled: true }
         && channel.Matches(entity);
 
-    // Past its end an easing curve may turn back, and a level ends only exactly on its last tile.
+    // A level ends only exactly on its last tile, so the last step must stop at the end.
     protected static Vector3 Blend(TweenEntity tween, Vector3 from, Vector3 to) =>
-        tween.isDone ? to : Vector3.Lerp(from, to, Maths.Clamp01(tween.tweenResult.value));
+        Vector3.Lerp(from, to, Maths.Clamp01(tween.tweenResult.value));
 }
 
 /// <summary>Moves the target from point to point. A grounded target keeps the height that the board gives it.</summary>

@@ -1,6 +1,6 @@
 namespace Veltrop.Tween;
 
-/// <summary>Advances the running tweens. The last step is not cut short, so its value may lie beyond the end.</summary>
+/// <summary>Advances the running tweens. The last step is not cut short, so a linear one may overshoot.</summary>
 public sealed class UpdateTweenSystem(Contexts contexts) : IExecuteSystem
 {
     private readonly Group<TweenEntity> _running = contexts.tween.GetGroup(

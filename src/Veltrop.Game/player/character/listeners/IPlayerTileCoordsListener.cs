@@ -1,5 +1,3 @@
-namespace Veltrop.Player;
-
 /// <summary>Told when the player's cell changes.</summary>
 public interface IPlayerTileCoordsListener
 {

@@ -16,7 +16,6 @@ public sealed class CheckDestinationsSystem(Contexts contexts) : EachEntitySyste
 
         if (mover.hasMovementDestination)
             mover.RemoveMovementDestination();
-        foreach (var request in _moveRequests)
-            request.flagDestroy = true;
+        _moveRequests.FlagAllDestroyed();
     }
 }

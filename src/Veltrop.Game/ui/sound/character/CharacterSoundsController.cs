@@ -14,8 +14,6 @@ public sealed class CharacterSoundsController : Behaviour,
     private CharacterSoundsSet? _soundsSet;
     private bool _isListening;
 
-    private bool IsInGameplay => _contexts.meta is { hasGameState: true, gameState.current: GameState.Gameplay };
-
     public void Init(CoreEntity actor, bool forced)
     {
         InitCallbacks(forced);
@@ -46,13 +44,13 @@ public sealed class CharacterSoundsController : Behaviour,
 
     public void OnPlayerTileCoordsChanged(int x, int y)
     {
-        if (IsInGameplay)
+        if (_contexts.IsInGameplay)
             Play(_soundsSet?.Move);
     }
 
     public void Moved()
     {
-        if (IsInGameplay)
+        if (_contexts.IsInGameplay)
             Play(_soundsSet?.MoveInPlace);
     }
 

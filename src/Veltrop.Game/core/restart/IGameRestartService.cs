@@ -1,0 +1,7 @@
+namespace Veltrop;
+
+/// <summary>Announces a restart.</summary>
+public interface IGameRestartService
+{
+    void RestartNow();
+}
