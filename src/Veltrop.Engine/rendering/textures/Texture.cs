@@ -50,18 +50,19 @@ public class Texture : Asset
     {
         try
         {
-            using var header = new MemoryStream(file);
-            if (ImageInfo.FromStream(header) is not { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide })
+            using var stream = new BoundedStream(file);
+            if (ImageInfo.FromStream(stream) is not { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide })
                 return null;
 
-            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+            stream.Position = 0;
+            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
             var pixels = MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
             var texture = new Texture(image.Width, image.Height);
             for (var y = 0; y < image.Height; y++)
                 pixels.Slice(y * image.Width, image.Width).CopyTo(texture.EditRow(image.Height - 1 - y));
             return texture;
         }
-        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or IOException)
         {
             return null;
         }
@@ -97,5 +98,11 @@ public class Texture : Asset
         var (first, end) = _changedRows;
         _changedRows = default;
         return (first, end - first);
+    }
+
+    // The decoder skips by lengths that the file gives, and once it is beyond the end it searches for ever.
+    private sealed class BoundedStream(byte[] file) : MemoryStream(file)
+    {
+        public override long Seek(long offset, SeekOrigin loc) => Position = Math.Min(base.Seek(offset, loc), Length);
     }
 }
