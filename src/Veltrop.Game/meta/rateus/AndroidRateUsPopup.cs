@@ -6,7 +6,7 @@ public sealed class AndroidRateUsPopup(IRateDialog dialog) : IRateUsPopup, IDisp
     public override void Show(Action? onPopupCompleteCallback)
     {
         base.Show(onPopupCompleteCallback);
-        Dispose();
+        StopListening();
         dialog.Completed += OnPopupComplete;
         dialog.Show(new(
             Text(HeaderCode), Text(ContentCode), Text(RateCode), Text(LaterCode), Text(DeclineCode), App.Identifier));
@@ -18,12 +18,14 @@ public sealed class AndroidRateUsPopup(IRateDialog dialog) : IRateUsPopup, IDisp
         OpenURL.RateUs(App.Identifier);
     }
 
-    /// <summary>Stops listening to the dialog, which outlives the game.</summary>
-    public void Dispose() => dialog.Completed -= OnPopupComplete;
+    /// <summary>The dialog outlives the game.</summary>
+    public void Dispose() => StopListening();
+
+    private void StopListening() => dialog.Completed -= OnPopupComplete;
 
     private void OnPopupComplete(RateChoice state)
     {
-        Dispose();
+        StopListening();
         Complete(state);
     }
 }

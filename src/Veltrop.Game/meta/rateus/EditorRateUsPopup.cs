@@ -8,15 +8,27 @@ public sealed class EditorRateUsPopup(ModalService modals) : IRateUsPopup
     public override void Show(Action? onPopupCompleteCallback)
     {
         base.Show(onPopupCompleteCallback);
+
+        // A button only chooses the answer and closing gives it, so there is exactly one however the dialogue ends.
+        var answer = OnLaterClick;
         modals.ShowModal(new ModalWindowParams()
             .SetHeader(Text(HeaderCode))
             .SetContent(Text(ContentCode))
             .SetCloseEnable(false)
-            .SetOnClose(OnLaterClick)
+            .SetOnClose(() => answer())
             .SetButtons(
                 Choice(LaterCode, OnLaterClick),
-                Choice(DeclineCode, OnDeclineClick, isBack: true),
+                Choice(DeclineCode, OnDeclineClick) with { IsBackButton = true },
                 Choice(RateCode, OnYesClick)));
+
+        ButtonSetUp Choice(string code, Action chosen) =>
+            new(Text(code), () => CloseWith(chosen), CloseOnClick: false, TextSize: TextSize);
+
+        void CloseWith(Action chosen)
+        {
+            answer = chosen;
+            modals.CloseLastModal();
+        }
     }
 
     public override void OnYesClick()
@@ -32,7 +44,4 @@ public sealed class EditorRateUsPopup(ModalService modals) : IRateUsPopup
     }
 
     public override void OnLaterClick() => OnPopupCompleteCallback();
-
-    private ButtonSetUp Choice(string code, Action onClick, bool isBack = false) =>
-        new(Text(code), onClick, TextSize: TextSize, IsBackButton: isBack);
 }

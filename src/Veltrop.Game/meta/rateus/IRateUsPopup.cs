@@ -25,13 +25,7 @@ public abstract class IRateUsPopup
     {
     }
 
-    /// <summary>Tells the callback of the current showing, once.</summary>
-    public void OnPopupCompleteCallback()
-    {
-        var callback = onPopupComplete;
-        onPopupComplete = null;
-        callback?.Invoke();
-    }
+    public void OnPopupCompleteCallback() => onPopupComplete?.Invoke();
 
     protected string Text(string code) => _localization.GetLocalizedText(code);
 
