@@ -1,6 +1,6 @@
 namespace Veltrop.Content;
 
-/// <summary>Gives the overlays of the device's services the game's font, colours and texts.</summary>
+/// <summary>Gives the overlays of the device's services the game's font, colours, sounds and texts.</summary>
 public static class ServiceOverlays
 {
     private static readonly OverlayColors Colors = new(
@@ -18,6 +18,8 @@ public static class ServiceOverlays
         Translate = code => scene.Container.Resolve<LocalizationService>().GetLocalizedText(code),
         Colors = Colors,
         Icons = new(Icons.Close, Icons.Check, Icons.Lock, Icons.Star, Icons.Trophy, Icons.Podium),
+        ClickSound = UiSounds.Click,
+        AchievementSound = UiSounds.Achievement,
         Achievements = Honours.AchievementInfos,
         Leaderboards = Honours.LeaderboardInfos,
         HouseAds = Advertisements.HouseAds,

@@ -34,5 +34,7 @@ public static class UiSounds
         Bell(Step(15), 0.9f).At(0.36f),
     ]);
 
+    public static SoundClip Achievement { get; } = Ringing("Achievement", -21f, Run(Bell, 0.09f, 0.5f, 10, 13, 15));
+
     public static SoundClip RoundLost { get; } = Ringing("RoundLost", -20f, Run(Mallet, 0.15f, 0.5f, 7, 5, 4, 2));
 }

@@ -27,8 +27,8 @@ internal sealed class AdCard : Behaviour
 
         // The main-action key asks for a rewarded card, so a second press of it must not forfeit the reward.
         Key[] keys = isRewarded ? [Key.Escape] : [Key.Escape, Key.Space, Key.Enter];
-        _closeButton = kit.Slab("Close", colors.Paper, 16).Sized(56f, 56f).Pinned(Alignment.TopRight, -52f, -56f)
-            .With(new Button { action = () => close(!isRewarded) }, new KeyBinding { Keys = keys })
+        _closeButton = kit.Pressable(kit.Slab("Close", colors.Paper, 16), () => close(!isRewarded), keys)
+            .Sized(56f, 56f).Pinned(Alignment.TopRight, -52f, -56f)
             .Holding(kit.Line(kit.Icons.Close, 42f, colors.Accent));
         _closeButton.SetActive(isRewarded);
 

@@ -3,7 +3,7 @@ namespace Veltrop.Platform;
 /// <summary>Serves house cards, marked as placeholders. It has no other source, and needs no permission.</summary>
 public sealed class LocalAdNetwork(Runtime runtime, Overlays overlays) : IAdNetwork
 {
-    private static readonly AdKinds[] s_kinds = [AdKinds.Interstitial, AdKinds.Banner, AdKinds.Rewarded];
+    private static readonly AdKinds[] EachKind = [AdKinds.Interstitial, AdKinds.Banner, AdKinds.Rewarded];
 
     private AdKinds _loaded;
     private AdKinds _keptLoaded;
@@ -100,7 +100,7 @@ public sealed class LocalAdNetwork(Runtime runtime, Overlays overlays) : IAdNetw
 
     private void Load(AdKinds kinds)
     {
-        foreach (var kind in s_kinds.Where(kind => kinds.HasFlag(kind)))
+        foreach (var kind in EachKind.Where(kind => kinds.HasFlag(kind)))
             Later(() => FinishLoading(kind));
     }
 

@@ -11,7 +11,7 @@ internal sealed class EventLog(Runtime runtime, IFiles files, string path)
 {
     private const int ByteLimit = 512 << 10;
 
-    private static readonly JsonSerializerOptions s_json = new()
+    private static readonly JsonSerializerOptions Format = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
@@ -26,7 +26,7 @@ internal sealed class EventLog(Runtime runtime, IFiles files, string path)
     {
         parameters ??= new Dictionary<string, object>();
         var entry = new { @event = name, time = Time.UtcNow, parameters };
-        var line = JsonSerializer.SerializeToUtf8Bytes(entry, s_json);
+        var line = JsonSerializer.SerializeToUtf8Bytes(entry, Format);
         lock (_lock)
         {
             _waiting.AddRange([.. line, (byte)'\n']);

@@ -1,12 +1,5 @@
 namespace Veltrop.Platform;
 
-public enum Gender
-{
-    Male,
-    Female,
-    Unknown,
-}
-
 /// <summary>The built-in analytics: custom events and two facts about the user.</summary>
 public interface IEngineAnalytics
 {

@@ -5,7 +5,10 @@ internal sealed class AchievementToasts(Overlays overlays)
 {
     private const float SlideSeconds = 0.3f;
     private const float StaySeconds = 2f;
-    private const float Travel = 104f;
+
+    // The height of the note's middle above the top edge of the window.
+    private const float HiddenHeight = 50f;
+    private const float ShownHeight = -54f;
 
     private readonly Queue<AchievementInfo> _waiting = new();
     private SceneObject? _shown;
@@ -27,15 +30,17 @@ internal sealed class AchievementToasts(Overlays overlays)
             return;
 
         var kit = overlays.Kit;
-        var note = kit.Slab("Note", kit.Colors.Paper, 22).Sized(360f, 72f).Pinned(Alignment.Top, 0f, 50f).Holding(
+        var note = kit.Slab("Note", kit.Colors.Paper, 22).Sized(360f, 72f).Pinned(Alignment.Top, 0f, HiddenHeight);
+        note.Holding(
             kit.Badge(achievement.Icon, 52, kit.Colors.Gold, kit.Colors.Ink).Pinned(Alignment.Left, 37f),
             kit.Line(kit.Translate(OverlayTexts.AchievementUnlocked), 15f, kit.Colors.Faint, Alignment.Left)
                 .Sized(268f, 20f).Pinned(Alignment.Left, 210f, 15f),
             kit.Line(kit.Translate(achievement.Name), 24f, kit.Colors.Ink, Alignment.Left)
                 .Sized(268f, 30f).Pinned(Alignment.Left, 210f, -10f));
         _shown = Overlays.Show("Achievement", OverlayLayer.Toast, note);
-        Slide(note.Rect, 50f - Travel).Eased(Ease.OutBack)
-            .WhenDone(() => Slide(note.Rect, 50f).Eased(Ease.InQuad).Delayed(StaySeconds).WhenDone(ShowNext));
+        kit.Play(kit.Content.AchievementSound);
+        Slide(note.Rect, ShownHeight).Eased(Ease.OutBack)
+            .WhenDone(() => Slide(note.Rect, HiddenHeight).Eased(Ease.InQuad).Delayed(StaySeconds).WhenDone(ShowNext));
     }
 
     private static ValueMotion<float> Slide(AnchoredRect note, float height) =>

@@ -2,15 +2,12 @@ using System.Text.Json;
 
 namespace Veltrop.Platform;
 
-/// <summary>A score on a leaderboard, with the local time at which it was first reached.</summary>
-public readonly record struct ScoreEntry(long Score, DateTime ReachedAt);
-
 /// <summary>What the player has earned, kept in one file that is written off the main thread.</summary>
 public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
 {
     public const int ScoresKept = 5;
 
-    private static readonly JsonSerializerOptions s_json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     private IWork? _writing;
 
@@ -54,7 +51,7 @@ public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
         {
             if (!files.Exists(path))
                 return new([], []);
-            if (JsonSerializer.Deserialize<Contents>(files.ReadBytes(path), s_json) is { } kept)
+            if (JsonSerializer.Deserialize<Contents>(files.ReadBytes(path), Format) is { } kept)
                 return new(kept.Achievements ?? [], kept.Leaderboards ?? []);
         }
         catch (Exception exception) when (exception is IOException or JsonException)
@@ -68,10 +65,11 @@ public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
 
     private void Save()
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(Earned, s_json);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(Earned, Format);
         var previous = _writing;
         _writing = runtime.Workers.Start(() =>
         {
+            // Writes keep their order; letting go of the one before keeps them from forming a chain in memory.
             previous?.Finish();
             previous = null;
             Attempt(() => files.WriteBytes(path, bytes));

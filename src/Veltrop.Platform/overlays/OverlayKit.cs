@@ -2,8 +2,8 @@ using static Veltrop.Engine.Elements;
 
 namespace Veltrop.Platform;
 
-/// <summary>The pieces that every overlay is made of, in the application's font and colours.</summary>
-internal sealed class OverlayKit(OverlayContent content)
+/// <summary>The pieces that every overlay is made of, in the application's font, colours and sounds.</summary>
+internal sealed class OverlayKit(OverlayContent content, Action<SoundClip> play)
 {
     private const float LipHeight = 5f;
 
@@ -43,18 +43,26 @@ internal sealed class OverlayKit(OverlayContent content)
 
     public string Translate(string code) => content.Translate(code);
 
+    public void Play(SoundClip? clip)
+    {
+        if (clip is not null)
+            play(clip);
+    }
+
     public SceneObject Badge(string icon, int size, Color back, Color front) =>
         Box(back, size / 4, "Badge").Sized(size, size).Holding(Line(icon, size * 0.6f, front));
 
     public SceneObject Button(string name, string text, bool isMain, Action action, params Key[] keys) =>
-        Slab(name, isMain ? Colors.Accent : Colors.Row, 28)
-            .With(new Button { action = action }, new KeyBinding { Keys = keys })
+        Pressable(Slab(name, isMain ? Colors.Accent : Colors.Row, 28), action, keys)
             .Holding(Line(text, 24f, isMain ? Colors.Paper : Colors.Ink).Inset(22f, 0f));
+
+    /// <summary>Makes an element a button that clicks, and that shrinks while it is pressed.</summary>
+    public SceneObject Pressable(SceneObject element, Action action, Key[] keys) =>
+        element.With(Clicking(action), new KeyBinding { Keys = keys }, new ShrinkOnPress());
 
     /// <summary>Darkens the game. A tap on it leaves the overlay.</summary>
     public SceneObject Veil(Action leave) =>
-        Element("Veil", new Image { Color = Colors.Ink.WithAlpha(0.72f) }, new Button { action = leave })
-            .AcrossWindow();
+        Element("Veil", new Image { Color = Colors.Ink.WithAlpha(0.72f) }, Clicking(leave)).AcrossWindow();
 
     /// <summary>A centred panel that pops up, and keeps the pointer from the veil.</summary>
     public SceneObject Panel(float width, float height)
@@ -77,4 +85,6 @@ internal sealed class OverlayKit(OverlayContent content)
         filled.Owner.SetActive(share > 0f);
         filled.AnchorMax = new(Math.Clamp(share, 0.04f, 1f), 1f);
     }
+
+    private Button Clicking(Action action) => new() { action = (() => Play(content.ClickSound)) + action };
 }

@@ -1,22 +1,15 @@
 namespace Veltrop.Platform;
 
-/// <summary>From back to front; all are in front of the game's own canvases.</summary>
-internal enum OverlayLayer
-{
-    Banner = 900,
-    Toast,
-    Screen,
-    Advertisement,
-    Console,
-}
-
 /// <summary>Where the services draw: canvases in the persistent scene, which a restart leaves alone.</summary>
 public sealed class Overlays
 {
+    /// <summary>Asks the application to play a sound of the <see cref="Content"/>, under its own settings.</summary>
+    public event Action<SoundClip>? SoundRequested;
+
     /// <summary>Read whenever an overlay is built.</summary>
     public OverlayContent Content { get; set; } = new();
 
-    internal OverlayKit Kit => new(Content);
+    internal OverlayKit Kit => new(Content, clip => SoundRequested?.Invoke(clip));
 
     internal static SceneObject Show(string name, OverlayLayer layer, params ReadOnlySpan<SceneObject> elements)
     {

@@ -41,8 +41,8 @@ public sealed class LocalHttpClient : IHttpClient
                 Body = client.GetByteArrayAsync(address, token).GetAwaiter().GetResult();
                 Error = null;
             }
-            catch (Exception failure)
-                when (failure is HttpRequestException or OperationCanceledException or IOException)
+            catch (Exception failure) when (
+                failure is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
             {
                 Error = failure.Message;
             }

@@ -25,13 +25,6 @@ public sealed class AdEndDataComponent : IComponent
 [Unique]
 public sealed class FirstBannerShawnComponent : IComponent;
 
-/// <summary>Rewarded advertisements watched, as a currency.</summary>
-[Unique]
-public sealed class AdsWatchedComponent : IComponent
-{
-    public int value;
-}
-
 public sealed class RewardedAdWatchedComponent : IComponent
 {
     public string placement = null!;

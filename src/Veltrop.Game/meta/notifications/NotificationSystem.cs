@@ -1,6 +1,6 @@
 namespace Veltrop;
 
-/// <summary>Keeps whether notifications are on, and answers the question that switches them on.</summary>
+/// <summary>Local notifications: their switch, then the question about it.</summary>
 public sealed class NotificationSystem : InjectableFeature
 {
     public NotificationSystem(Contexts contexts)
@@ -8,20 +8,4 @@ public sealed class NotificationSystem : InjectableFeature
         Add(new NotificationCoreSystem(contexts));
         Add(new NotificationUiSystem(contexts));
     }
-}
-
-public sealed class NotificationCoreSystem : InjectableFeature
-{
-    public NotificationCoreSystem(Contexts contexts)
-    {
-        Add(new InitNotificationSystem(contexts));
-        Add(new NotificationStateSystem(contexts));
-        Add(new NotificationStateListenerSystem(contexts));
-        Add(new RegisterForNotificationSystem(contexts));
-    }
-}
-
-public sealed class NotificationUiSystem : InjectableFeature
-{
-    public NotificationUiSystem(Contexts contexts) => Add(new RegisterForNotificationQuestionSystem(contexts));
 }

@@ -5,7 +5,7 @@ namespace Quillmere;
 /// <summary>The list of promoted games, as the server sends it and as the cache keeps it.</summary>
 public sealed class GamesInfo
 {
-    private static readonly JsonSerializerOptions s_json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     /// <summary>A higher version replaces the cached list.</summary>
     public int version;
@@ -21,11 +21,11 @@ public sealed class GamesInfo
     /// <exception cref="JsonException">The text is not such a list.</exception>
     public static GamesInfo Parse(string json)
     {
-        var info = JsonSerializer.Deserialize<GamesInfo>(json.TrimStart('\uFEFF'), s_json) ?? throw new JsonException();
+        var info = JsonSerializer.Deserialize<GamesInfo>(json.TrimStart('\uFEFF'), Format) ?? throw new JsonException();
         info.games = Array.ConvertAll(info.games ?? [], entry => (entry ?? new()).WithoutNulls());
         info.gamesCount = Math.Min(info.gamesCount, info.games.Length);
         return info;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, s_json);
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
 }
