@@ -18,7 +18,7 @@ public sealed class TextureTests
         Assert.True(picture[4, 14] is { R: > 200, B: < 50, A: 255 });
         Assert.True(picture[4, 1] is { R: < 50, B: > 200, A: 255 });
         Assert.Null(Texture.Decode("<html>"u8.ToArray()));
-        Assert.All(Enumerable.Range(0, 200), length => Assert.Null(Texture.Decode(Jpeg[..length])));
+        Assert.All(Enumerable.Range(0, Jpeg.Length), length => Assert.Null(Texture.Decode(Jpeg[..length])));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public class Texture : Asset
     {
         try
         {
-            using var stream = new BoundedStream(file);
+            using var stream = new StrictStream(file);
             if (ImageInfo.FromStream(stream) is not { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide })
                 return null;
 
@@ -100,9 +100,9 @@ public class Texture : Asset
         return (first, end - first);
     }
 
-    // The decoder skips by lengths that the file gives, and once it is beyond the end it searches for ever.
-    private sealed class BoundedStream(byte[] file) : MemoryStream(file)
+    // Left to itself, the decoder searches a cut-off file for ever, or makes a picture of stray memory.
+    private sealed class StrictStream(byte[] file) : MemoryStream(file)
     {
-        public override long Seek(long offset, SeekOrigin loc) => Position = Math.Min(base.Seek(offset, loc), Length);
+        public override int ReadByte() => Position < Length ? base.ReadByte() : throw new EndOfStreamException();
     }
 }
