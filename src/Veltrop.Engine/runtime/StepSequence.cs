@@ -8,6 +8,7 @@ public sealed class StepSequence
     private Wait _wait;
     private long _yieldedInFrame;
     private double _dueAt;
+    private bool _isInStep;
 
     internal StepSequence(Behaviour owner, IEnumerator<Wait> steps) => (_owner, _steps) = (owner, steps);
 
@@ -15,6 +16,7 @@ public sealed class StepSequence
 
     private double Now => _wait.Kind == Wait.Kinds.RealTime ? Runtime.Current.Clock.Real : Runtime.Current.Clock.Scaled;
 
+    /// <summary>Ends the sequence, and disposes what it holds in a <c>using</c>.</summary>
     public void Stop()
     {
         if (!IsRunning)
@@ -23,6 +25,8 @@ public sealed class StepSequence
         IsRunning = false;
         _owner.Forget(this);
         Runtime.Current.Scheduler.Remove(this);
+        if (!_isInStep)
+            _steps.Dispose();
     }
 
     internal void ResumeIfDue(bool atEndOfFrame)
@@ -36,6 +40,7 @@ public sealed class StepSequence
 
     internal void Resume()
     {
+        _isInStep = true;
         try
         {
             if (_wait.Condition?.Invoke() == false)
@@ -52,6 +57,12 @@ public sealed class StepSequence
         catch (Exception exception)
         {
             Log.Error(exception);
+        }
+        finally
+        {
+            _isInStep = false;
+            if (!IsRunning)
+                _steps.Dispose();
         }
 
         Stop();

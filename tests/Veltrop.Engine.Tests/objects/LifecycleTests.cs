@@ -62,6 +62,31 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stopped_steps_let_go_of_what_they_hold(bool stopThemselves)
+    {
+        var runner = new Idle();
+        var held = new MemoryStream();
+        Load(new SceneObject("runner").With(runner));
+
+        runner.StartSteps(Hold());
+        _host.RunFrames(2);
+        runner.Owner.SetActive(false);
+
+        Assert.Equal(("still open", false), (_journal.Take(), held.CanRead));
+
+        IEnumerator<Wait> Hold()
+        {
+            using var stream = held;
+            yield return Wait.NextFrame;
+            runner.Owner.SetActive(!stopThemselves);
+            _journal.Add(stream.CanRead ? "still open" : "closed too early");
+            yield return Wait.Seconds(9f);
+        }
+    }
+
     [Fact]
     public void A_callback_that_throws_is_logged_and_the_frame_goes_on()
     {
