@@ -29,8 +29,8 @@ public static class CoreScene
 
         // services
         Advertisements.AddTo(scene, design);
-        scene.Add(new SceneObject("Analytics").With(new AnalyticsApplicationEvents()));
-        scene.Install(new TriggerInstaller { triggers = [.. design.Achievements.achievements.Select(a => a.trigger!)] });
+        scene.Add(new SceneObject("Services").With(new AnalyticsApplicationEvents(), new OverlaySoundPlayer()));
+        scene.Install(Honours.TriggersOf(design.Achievements));
 
         // revive, tutorial
         scene.Install(new ReviveInstaller { reviveConfig = design.Revive });

@@ -47,6 +47,9 @@ public static class Honours
         ],
     };
 
+    public static TriggerInstaller TriggersOf(AchievementConfig config) =>
+        new() { triggers = [.. config.achievements.Select(achievement => achievement.trigger).OfType<Trigger>()] };
+
     public static LeaderboardConfig Leaderboards() => new()
     {
         leaderboards =

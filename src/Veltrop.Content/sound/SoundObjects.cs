@@ -10,7 +10,7 @@ public static class SoundObjects
         var ui = new UISound();
         scene.Add(new SceneObject("Sound").Holding(
             new SceneObject("Music").With(music, new LowPass { Cutoff = 600f }),
-            new SceneObject("Effects").With(effects, new OverlaySoundPlayer()),
+            new SceneObject("Effects").With(effects),
             new SceneObject("Interface").With(ui, new SoundPlayer(), new SoundSource { Group = Mixing.Effects })));
         scene.Install(new SoundsMonoInstaller
         {

@@ -24,6 +24,7 @@ public sealed class TutorialTests : IDisposable
             GoOn(game);
 
             Assert.Equal(GameState.StageCompleted, new CarefulPlayer(game).PlayRound());
+            Assert.Single(game.EventsIn("engine"), """onboarding_step {"id":1,"name":"basics"}""");
         }
 
         using var next = StartFirstRound();

@@ -47,6 +47,32 @@ public sealed class AdvertisementTests : IRewardedAdReadyListener, IDisposable
     }
 
     [Theory]
+    [InlineData(true, 1, "A.")]
+    [InlineData(true, 2, "..")]
+    [InlineData(false, 1, "..")]
+    public void The_first_round_of_a_session_has_a_rule_of_its_own(bool isOn, int fromSession, string shown)
+    {
+        (Config.showFirstGameOverInterstitial, Config.minSessionsForFirstGameOverInterstitial) = (isOn, fromSession);
+
+        Assert.Equal(shown, Play(2));
+    }
+
+    [Fact]
+    public void The_banner_is_asked_for_once_after_a_round_and_from_its_level_on()
+    {
+        (Config.bannerEnabled, Config.bannerMinRoundsRequired) = (true, 2);
+        _game.GiveUpRound();
+        Config.bannerMinRoundsRequired = 1;
+        _game.Enter(GameState.Gameplay, GameState.PreGameplay);
+        Assert.False(Network.IsBannerShown);
+
+        Assert.Equal("..", Play(2));
+
+        Assert.True(Network.IsBannerShown);
+        Assert.Single(_game.EventsIn("engine"), "banner_ad_request {}");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_rewarded_video_pauses_and_mutes_the_game_and_tells_once_whether_it_was_watched(bool watches)

@@ -87,4 +87,25 @@ public sealed class AnalyticsTests : IDisposable
         var reason = _game.Player.killed.damageType!.tdAnalyticsName;
         Assert.Single(_game.EventsIn("engine"), line => line.Contains($"\"death_reason\":\"{reason}\""));
     }
+
+    [Fact]
+    public void Skins_are_logged_when_they_are_earned_and_the_first_one_that_is_put_on_in_a_frame()
+    {
+        var (bunny, frog) = (_game.Skin(SkinSteps.Bunny), _game.Skin(SkinSteps.Frog));
+        _game.Resolve<IStorageService>().SetDate("vlt.installDate", Time.LocalNow.AddMinutes(-90));
+
+        frog.unlockedOn!.Notify();
+        _game.Skins.EquipSkin(frog);
+        _game.Skins.EquipSkin(bunny);
+        _game.Step(0f);
+
+        Assert.Equal(
+            [
+                $$"""skin_equipped {"skin_id":"{{SkinSteps.Cube}}"}""",
+                $$"""skin_equipped {"skin_id":"{{frog.Name}}"}""",
+                $$"""skin_condidtion_met {"skin_id":"{{frog.Name}}","condition":"{{frog.unlockedOn.Name}}","""
+                    + "\"in_sessions\":1,\"hours_since_install\":1.5}",
+            ],
+            _game.EventsIn("engine").Where(line => line.StartsWith("skin_", StringComparison.Ordinal)));
+    }
 }

@@ -101,6 +101,9 @@ public sealed class CrossPromotionTests : IDisposable
             new { bundle_id = "link", url = new Uri(outside), icon_url = _server.AddressOf("/icon") }));
 
         Assert.Equal("", VisitMenu(4));
+
+        _server.RedirectsTo = new Uri(outside).AbsoluteUri;
+        Assert.Equal("", VisitMenu(4));
     }
 
     [Fact]

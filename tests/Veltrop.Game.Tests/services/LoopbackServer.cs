@@ -18,6 +18,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentDictionary<string, byte[]> Pages { get; } = new();
 
+    /// <summary>While set, every request is sent on to this address.</summary>
+    public string? RedirectsTo { get; set; }
+
     /// <summary>The path and query of every request, in order.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
@@ -44,6 +47,8 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue(target);
         var page = Pages.GetValueOrDefault(target.Split('?')[0]);
         var status = page is null ? "404 Not Found" : "200 OK";
+        if (RedirectsTo is not null)
+            status = $"302 Found\r\nLocation: {RedirectsTo}";
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {page?.Length ?? 0}\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. page ?? []]);
     }

@@ -51,6 +51,52 @@ public sealed class ProgressionTests
     }
 
     [Fact]
+    public void The_days_are_not_counted_into_a_game_that_is_being_taken_down()
+    {
+        using var game = HeadlessGame.Boot();
+        game.Stepped += () => game.Host.Runtime.ReportFocus(true);
+
+        game.RestartToMenu();
+
+        Assert.Equal(1, game.Contexts.meta.GetGroup(MetaMatcher.ConsecutiveDays).Count);
+    }
+
+    [Theory]
+    [InlineData("vlt.meta.topScore", 500, "score500")]
+    [InlineData("vlt.gamesPlayed", 49, "rounds50")]
+    [InlineData("vlt.meta.level", 15, "level15")]
+    [InlineData("vlt.meta.totalDistance", 1000, "hops1000")]
+    [InlineData("vlt.totalEnemiesKilled", 25, "kills25")]
+    [InlineData("vlt.meta.totalRevivesUsed", 1, "firstRevive")]
+    public void Each_statistic_earns_its_achievement_exactly_at_the_threshold(string key, int enough, string id)
+    {
+        Assert.Equal((false, true), (Earns(enough - 1), Earns(enough)));
+
+        bool Earns(int stored)
+        {
+            using var game = HeadlessGame.Boot(new() { Store = store => store.SetInt(key, stored) });
+            game.GiveUpRound();
+            return game.Resolve<IStorageService>().GetBool($"vlt.ach.{id}");
+        }
+    }
+
+    [Fact]
+    public void A_trigger_plays_its_sound_until_it_is_injected_anew()
+    {
+        using var game = HeadlessGame.Boot();
+        var trigger = new HighscoreTrigger();
+        var sound = new PlaySoundOnTrigger { trigger = trigger, clip = UiSounds.Cheer };
+        var scene = game.Host.Load(scene => scene.Add(new SceneObject("Sound").With(sound)));
+        var clips = game.ListClips();
+
+        trigger.Notify();
+        scene.Container.Inject(trigger);
+        trigger.Notify();
+
+        Assert.Equal([UiSounds.Cheer], clips);
+    }
+
+    [Fact]
     public void The_user_id_is_made_once_and_replaces_an_empty_one()
     {
         using var game = HeadlessGame.Boot(new() { Store = store => store.SetString("vlt.meta.userId", "") });

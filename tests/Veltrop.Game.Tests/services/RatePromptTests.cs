@@ -4,7 +4,7 @@ public sealed class RatePromptTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Boot();
     private readonly Container _container;
-    private int _completions;
+    private readonly List<bool> _ratedAtCompletion = [];
 
     public RatePromptTests() =>
         _container = _game.RunBeside(new RateUsSystem(_game.Contexts), new RateUsInstaller { rateUsConfig = new() });
@@ -19,7 +19,7 @@ public sealed class RatePromptTests : IDisposable
     [InlineData(true, "LATER", false)]
     [InlineData(false, "NO THANKS", true)]
     [InlineData(false, "LATER", false)]
-    public void Rating_and_declining_are_final_and_every_answer_completes_once(
+    public void Rating_and_declining_are_final_and_every_answer_completes_once_it_is_stored(
         bool isNative, string answer, bool isFinal)
     {
         _container.Singleton<EditorRateUsPopup>();
@@ -27,25 +27,25 @@ public sealed class RatePromptTests : IDisposable
         var visitedStore = false;
         _game.Host.InfoLogged += message => visitedStore |= message.Contains(App.Identifier);
 
-        popup.Show(() => _completions++);
+        popup.Show(NoteCompletion);
         _game.Run(1f);
         _game.Press(answer);
         _game.Run(1f);
 
-        Assert.Equal((isFinal, 1), (Store.GetBool("vlt.meta.ratedUs"), _completions));
+        Assert.Equal([isFinal], _ratedAtCompletion);
         Assert.Equal(answer == "RATE IT", visitedStore);
     }
 
     [Fact]
     public void An_answer_given_after_a_restart_does_not_reach_the_old_game()
     {
-        _container.Resolve<IRateUsPopup>().Show(() => _completions++);
+        _container.Resolve<IRateUsPopup>().Show(NoteCompletion);
         _game.RestartToMenu();
 
         _game.Tap(Key.Escape);
         _game.Step();
 
-        Assert.Equal(0, _completions);
+        Assert.Empty(_ratedAtCompletion);
         Assert.Empty(Scenes.FindAll<InputCapture>());
     }
 
@@ -64,4 +64,6 @@ public sealed class RatePromptTests : IDisposable
         Assert.Equal(
             (true, shownAt), (Store.GetBool("vlt.meta.ratedUs"), Store.GetDate("vlt.meta.lastRateUsShownDate")));
     }
+
+    private void NoteCompletion() => _ratedAtCompletion.Add(Store.GetBool("vlt.meta.ratedUs"));
 }

@@ -52,6 +52,22 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("""rewarded_ad_request {"placement":"Skin"}""", _game.EventsIn("engine"));
     }
 
+    [Fact]
+    public void The_decoration_bounces_only_while_it_is_enabled()
+    {
+        var bounce = new BounceBehaviour();
+        _game.Host.Load(scene => scene.Add(new SceneObject("Arrow").With(bounce)));
+        List<float> heights = [];
+        _game.Stepped += () => heights.Add(bounce.Transform.LocalPosition.Y);
+
+        _game.Run(0.3f);
+        bounce.Enabled = false;
+        _game.Run(0.3f);
+
+        Assert.InRange(heights.Max(), 4.5f, 5f);
+        Assert.InRange(Assert.Single(heights.TakeLast(10).Distinct()), 1.5f, 3.5f);
+    }
+
     private static string Buy(Currency currency, int value)
     {
         var outcome = "";
