@@ -8,6 +8,7 @@ public sealed class VeltropGame : IDisposable
     public VeltropGame(Runtime runtime, PlatformOptions options)
     {
         Platform = new(runtime, options);
+        runtime.Workers.Start(SkinContent.PrepareShapes);
 
         Scenes.Define(MainScene.Name, scene => MainScene.Build(scene, Design = new()));
         Scenes.Define(CoreScene.Name, scene => CoreScene.Build(scene, Design));

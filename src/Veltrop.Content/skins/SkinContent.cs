@@ -29,6 +29,9 @@ public sealed class SkinContent
 
     public SkinListConfig Catalogue { get; }
 
+    /// <summary>Builds every skin's meshes ahead of their first use. Safe on any thread.</summary>
+    public static void PrepareShapes() => _ = (Creatures.Bunny, Curios.Robot);
+
     public void AddTo(Scene scene) => scene.Install(
         new TriggerInstaller { triggers = [.. Catalogue.skins.Select(skin => skin.unlockedOn).OfType<Trigger>()] },
         new SkinInstaller { skinConfig = Catalogue });
