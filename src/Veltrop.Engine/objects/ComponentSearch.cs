@@ -25,6 +25,13 @@ public static class ComponentSearch
         /// <summary>The nearest one on the object or above it.</summary>
         public T? GetInParents<T>() where T : class => self.Get<T>() ?? self.Transform.Parent?.Owner.GetInParents<T>();
 
+        public T RequireInParents<T>() where T : class => self.GetInParents<T>()
+            ?? throw new InvalidOperationException($"'{self.Name}' needs a {typeof(T).Name} on or above it.");
+
+        public T RequireInChildren<T>(bool includeInactive = false) where T : class =>
+            self.GetInChildren<T>(includeInactive)
+            ?? throw new InvalidOperationException($"'{self.Name}' needs a {typeof(T).Name} on or below it.");
+
         public T? GetInChildren<T>(bool includeInactive = false) where T : class
         {
             if (self.Get<T>() is { } own)

@@ -6,7 +6,7 @@ public sealed class SoundContentTests
         [typeof(UiSounds), typeof(BoardSounds), typeof(AmbientSounds), typeof(CharacterSounds)];
 
     [Fact]
-    public void EveryEffectIsAudibleUnclippedAndBeginsAndEndsInSilence() =>
+    public void Every_effect_is_audible_unclipped_and_begins_and_ends_in_silence() =>
         Assert.All(Entries<SoundClip>().Concat(Variants().SelectMany(clips => clips)), clip =>
         {
             var samples = clip.Samples.ToArray();
@@ -16,14 +16,14 @@ public sealed class SoundContentTests
         });
 
     [Fact]
-    public void EveryVoiceHasDifferentVariantsOfEverySound()
+    public void Every_voice_has_different_variants_of_every_sound()
     {
         Assert.True(Entries<CharacterSoundsSetConfig>().Count() >= 3);
         Assert.All(Variants(), clips => Assert.False(clips[0].Samples.SequenceEqual(clips[1].Samples)));
     }
 
     [Fact]
-    public void TheMusicRunsThroughItsSeamWithoutAClickOrAGap()
+    public void The_music_runs_through_its_seam_without_a_click_or_a_gap()
     {
         const int stretch = 400;
         var samples = Music.Loop.Samples.ToArray();

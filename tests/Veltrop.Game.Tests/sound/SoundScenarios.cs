@@ -9,7 +9,7 @@ public sealed class SoundScenarios
     private static readonly GameSetup MusicOnly = new() { Store = store => store.SetBool("vlt.sfx.enabled", false) };
 
     [Fact]
-    public void TheMusicIsMuffledInTheMenuAndOpenUntilTheRoundIsLeft()
+    public void The_music_is_muffled_in_the_menu_and_open_until_the_round_is_left()
     {
         using var game = HeadlessGame.Boot(MusicOnly);
         AssertMusic(isOpen: false);
@@ -35,7 +35,7 @@ public sealed class SoundScenarios
     [Theory]
     [InlineData("Music")]
     [InlineData("Effects")]
-    public void ASwitchSilencesWhatItNamesAndIsRemembered(string name)
+    public void A_switch_silences_what_it_names_and_is_remembered(string name)
     {
         var folder = Directory.CreateTempSubdirectory("veltrop-");
         var setup = new GameSetup { DataFolder = folder.FullName };
@@ -66,7 +66,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void AnAdvertisementMutesEverythingUntilItIsClosed()
+    public void An_advertisement_mutes_everything_until_it_is_closed()
     {
         using var game = HeadlessGame.Boot();
         var ads = Scenes.FindAll<MediationAdProvider>().Single();
@@ -82,7 +82,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void FadesSilenceTheGameWithoutTouchingTheSwitches()
+    public void Fades_silence_the_game_without_touching_the_switches()
     {
         using var game = HeadlessGame.Boot();
         var sounds = game.Resolve<SoundsService>();
@@ -98,7 +98,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void OneChainOfBackgroundSoundsRunsHoweverManyStagesWereWonAndEndsWithTheGame()
+    public void One_chain_of_background_sounds_runs_however_many_stages_were_won_and_ends_with_the_game()
     {
         using var game = HeadlessGame.Boot();
         var biome = game.Resolve<BiomeService>().Get().Sounds;
@@ -124,7 +124,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void EachHopSoundsOnceInTheSkinsVoiceInEveryRoundAndTheFinishIsAnswered()
+    public void Each_hop_sounds_once_in_the_skins_voice_in_every_round_and_the_finish_is_answered()
     {
         using var game = HeadlessGame.Boot();
         var voice = game.Resolve<SkinsService>().GetEquiped()!.soundSet;
@@ -145,7 +145,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void AModelThatIsEquippedAgainPlaysEachSoundOnceInItsOwnVoice()
+    public void A_model_that_is_equipped_again_plays_each_sound_once_in_its_own_voice()
     {
         using var game = HeadlessGame.Boot();
         var skins = game.Resolve<SkinsService>();
@@ -168,7 +168,7 @@ public sealed class SoundScenarios
     [InlineData("MovingEnemy", "DeathMovingEnemy")]
     [InlineData("Obstacle", "DeathCrash")]
     [InlineData("Fall", null)]
-    public void ADeathSoundsByTheNameOfItsDamage(string damage, string? sound)
+    public void A_death_sounds_by_the_name_of_its_damage(string damage, string? sound)
     {
         using var game = HeadlessGame.Boot();
         var clips = game.ListClips();
@@ -179,7 +179,7 @@ public sealed class SoundScenarios
     }
 
     [Fact]
-    public void AVoiceNeverRepeatsAVariantAndUsesThemAll()
+    public void A_voice_never_repeats_a_variant_and_uses_them_all()
     {
         using var host = new HeadlessHost();
         var voice = new CharacterSoundsSet(CharacterSounds.Jelly);

@@ -3,7 +3,7 @@ namespace Veltrop.Game.Tests;
 public sealed class ThemeContentTests
 {
     [Fact]
-    public void EveryThemeReadsAtAGlance() => Assert.All(Themes.All, theme =>
+    public void Every_theme_reads_at_a_glance() => Assert.All(Themes.All, theme =>
     {
         Assert.True(Contrast(theme.Board, Color.Black) > 15f, "holes");
         Assert.True(Contrast(theme.Board, theme.Enemy) > 3f, "enemies");

@@ -10,7 +10,7 @@ public sealed class ThemeScenarios : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ANewLevelBringsItsThemeToWorldAndInterfaceOnlyOnTheReturnToTheMenu()
+    public void A_new_level_brings_its_theme_to_world_and_interface_only_on_the_return_to_the_menu()
     {
         AssertShows(Themes.All[1]);
 
@@ -26,7 +26,7 @@ public sealed class ThemeScenarios : IDisposable
     }
 
     [Fact]
-    public void TheSkyTurnsOverWithTheDistanceAndBackWhenTheStageIsDone()
+    public void The_sky_turns_over_with_the_distance_and_back_when_the_stage_is_done()
     {
         _game.StartRound();
         _game.HopForward();

@@ -52,6 +52,23 @@ public sealed class ModalTests : IDisposable
         Assert.False(_game.Shows("open"));
     }
 
+    [Fact]
+    public void Only_the_last_of_several_buttons_is_green_and_a_texture_wins_over_a_sprite()
+    {
+        var (config, view) = (_game.Resolve<ModalConfig>(), Scenes.FindAll<ModalWindow>().Single());
+
+        Show(new() { Image = config.buttonBlue, RenderTexture = new(4, 4), Buttons = [new("a"), new("b"), new("c")] });
+        Assert.Equal([config.buttonBlue, config.buttonBlue, config.buttonGreen], Faces());
+        Assert.Equal((true, false, false), (view.rawImage.IsActive, view.image.IsActive, view.textBottom.IsActive));
+
+        Show(new() { Buttons = [ButtonSetUp.Default] });
+        Assert.Equal([config.buttonBlue], Faces());
+        Assert.False(view.imageLayout.IsActive);
+
+        IEnumerable<Sprite?> Faces() =>
+            view.buttonsPanel.GetAllInChildren<Button>().Select(button => button.Owner.Require<Image>().Sprite);
+    }
+
     private void Show(ModalWindowParams description)
     {
         Modals.ShowModal(description);

@@ -87,6 +87,24 @@ public sealed class ScreenTests : IDisposable
         Assert.InRange(Time.Real - quitAt, 0.5f, 2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_screen_that_is_left_as_it_begins_to_fade_in_does_not_stay(int frames)
+    {
+        var states = _game.Resolve<GameStateService>();
+        _game.StartRound();
+        foreach (var state in new[] { GameState.GameOver, GameState.PreGameplay, GameState.Gameplay })
+        {
+            states.SetState(state);
+            _game.RunFrames(1 + frames);
+        }
+
+        _game.Run(0.5f);
+        Assert.Equal((false, false, true), (_game.IsOpen("Lost"), _game.IsOpen("Menu"), _game.IsOpen("Round")));
+    }
+
     [Fact]
     public void Looking_away_pauses_until_the_countdown_has_run()
     {

@@ -49,5 +49,24 @@ public sealed class WindowCompanionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_button_leads_back_to_the_window_that_another_entered_in_the_history()
+    {
+        var window = Add(Panels.Screen("Earlier"));
+        var buttons = new SceneObject("Buttons").Holding(
+            Elements.Element("Leave", new Button(), new AddWindowToHistoryButton { window = window }),
+            Elements.Element("Back", new Button(), new ShowPreviousWindowButton()));
+        var copies = buttons.Copy(container: _game.Resolve<Container>()).GetAllInChildren<Button>();
+
+        Assert.Equal([false, false, true], [Press(copies[1]), Press(copies[0]), Press(copies[1])]);
+
+        bool Press(Button button)
+        {
+            button.Submit();
+            _game.Run(0.5f);
+            return window.IsActive;
+        }
+    }
+
     private Window Add(SceneObject window) => window.Copy(container: _game.Resolve<Container>()).Require<Window>();
 }

@@ -36,7 +36,7 @@ public sealed class CarouselTests : WidgetScene
     [InlineData(400f, -390f, false, 3)]
     [InlineData(150f, 300f, true, 0)]
     [InlineData(500f, -300f, false, 0)]
-    public void ADragFromTheMiddleSettlesOnASlotWithinTheRow(float from, float pixels, bool smallSwipes, int expected)
+    public void A_drag_from_the_middle_settles_on_a_slot_within_the_row(float from, float pixels, bool smallSwipes, int expected)
     {
         _swiper.useSmallSwipeChange = smallSwipes;
         Host.Input.PointerDown(new(from, 480f));
@@ -52,7 +52,7 @@ public sealed class CarouselTests : WidgetScene
     }
 
     [Fact]
-    public void AMoveToAnElementAnnouncesOnlyThatOneEvenWhileInputIsOff()
+    public void A_move_to_an_element_announces_only_that_one_even_while_input_is_off()
     {
         _swiper.interactable = false;
         _swiper.CenterSwiperOnObject(_row[3], instant: false);
@@ -62,7 +62,7 @@ public sealed class CarouselTests : WidgetScene
     }
 
     [Fact]
-    public void ArrowsStepTheRowWithASoundAndHideAtItsEnds()
+    public void Arrows_step_the_row_with_a_sound_and_hide_at_its_ends()
     {
         var heard = Listen();
         Assert.Equal((0f, 1f), ArrowAlphas());
@@ -76,7 +76,7 @@ public sealed class CarouselTests : WidgetScene
     }
 
     [Fact]
-    public void KeysMoveTheRowOnlyWhileItsWindowIsOpen()
+    public void Keys_move_the_row_only_while_its_window_is_open()
     {
         HoldLeft();
         AssertSettlesOn(1);
@@ -94,7 +94,7 @@ public sealed class CarouselTests : WidgetScene
     }
 
     [Fact]
-    public void GreyingAnElementLeavesTheOthersAlone()
+    public void Greying_an_element_leaves_the_others_alone()
     {
         _row[1].Require<Slot>().SetUnlockedMaterial(false);
 

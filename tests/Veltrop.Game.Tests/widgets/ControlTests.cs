@@ -7,7 +7,7 @@ public sealed class ControlTests : WidgetScene
     [Theory]
     [InlineData(true, 0.9f, 1)]
     [InlineData(false, 1f, 0)]
-    public void OnlyALiveButtonShrinksAndClicksAlsoInAPause(bool isLive, float pressedScale, int clicks)
+    public void Only_a_live_button_shrinks_and_clicks_also_in_a_pause(bool isLive, float pressedScale, int clicks)
     {
         var button = Element("Button", new UIButtonSound { clip = UiSounds.Click })
             .With(new Button { Interactable = isLive }, new ButtonTween());
@@ -25,7 +25,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void AToggleFlippedTwiceInAHurryEndsWhereItBegan()
+    public void A_toggle_flipped_twice_in_a_hurry_ends_where_it_began()
     {
         var tick = Element("Tick");
         var toggle = new CustomToogle
@@ -55,7 +55,7 @@ public sealed class ControlTests : WidgetScene
     [InlineData(PlatformKind.IPhone, 2400, -72.5f)]
     [InlineData(PlatformKind.IPhone, 1920, 0f)]
     [InlineData(PlatformKind.Android, 2400, 0f)]
-    public void TheLayoutFollowsThePlatformAndItsNotch(PlatformKind platform, int height, float inset)
+    public void The_layout_follows_the_platform_and_its_notch(PlatformKind platform, int height, float inset)
     {
         Restart(new() { Platform = platform });
         Host.Runtime.ScreenSize = new(1080, height);
@@ -68,7 +68,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void TheCountdownStepsOnEachMinuteOfRealTimeUntilItIsHidden()
+    public void The_countdown_steps_on_each_minute_of_real_time_until_it_is_hidden()
     {
         var indicator = new StoperIndicator { TimerText = new() };
         Show(Element("Countdown", indicator, indicator.TimerText));
@@ -89,7 +89,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void ATriggerThatFiresAgainRestartsTheWaitAndTheEventFiresOnce()
+    public void A_trigger_that_fires_again_restarts_the_wait_and_the_event_fires_once()
     {
         var (trigger, fired) = (new Signal(), 0);
         Show(Element("Event", new TriggerSceneEvent { trigger = trigger, delay = 1f, sceneEvent = () => fired++ }));
@@ -102,6 +102,21 @@ public sealed class ControlTests : WidgetScene
 
         Host.Run(3f);
         Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void Toggles_and_closing_windows_sound_but_a_toggle_in_a_dead_group_does_not()
+    {
+        var toggle = Element("Toggle", new UIButtonSound { clip = UiSounds.Toggle }, new Toggle());
+        var window = Element("Window", new CanvasGroup(), new Window(), new CloseWindowSound { clip = UiSounds.Pop });
+        Show(window.Holding(toggle));
+        var heard = Listen();
+
+        Click(toggle);
+        window.Require<Window>().Close();
+        toggle.Require<UIButtonSound>().OnClick(default);
+
+        Assert.Equal([UiSounds.Toggle, UiSounds.Pop], heard);
     }
 
     private sealed class Signal : Trigger;

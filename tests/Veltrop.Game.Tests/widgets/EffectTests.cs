@@ -7,7 +7,7 @@ public sealed class EffectTests : WidgetScene
     private readonly Label _label = new();
 
     [Fact]
-    public void ASecondCountReplacesTheFirstAndEndsOnItsTarget()
+    public void A_second_count_replaces_the_first_and_ends_on_its_target()
     {
         var count = new ProgressValueBehaviour { duration = 1f };
         Show(Element("Count", _label, count));
@@ -22,7 +22,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void AFloatingValueShowsRisesFadesAndCallsBack()
+    public void A_floating_value_shows_rises_fades_and_calls_back()
     {
         var (value, calls) = (new DisplayFloatingValueBehaviour(), 0);
         Show(Element("Value", _label, value).Inactive());
@@ -35,7 +35,78 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void ATextCyclesThroughItsColours()
+    public void A_popping_element_is_hidden_during_its_delay_every_time()
+    {
+        var pop = new PoppingTween { duration = 0.2f };
+        Show(Element("Pop", pop));
+
+        for (var time = 0; time < 2; time++)
+        {
+            pop.Animate(delay: 0.5f);
+            Assert.Equal(Vector3.Zero, pop.Transform.LocalScale);
+            Host.Run(0.4f);
+            Assert.Equal(Vector3.Zero, pop.Transform.LocalScale);
+            Host.Run(0.4f);
+            Assert.Equal(Vector3.One, pop.Transform.LocalScale);
+        }
+    }
+
+    [Theory]
+    [InlineData(AttentionButton.AnimationType.Punch)]
+    [InlineData(AttentionButton.AnimationType.Jump)]
+    public void A_button_asks_for_attention_in_a_pause_rests_when_off_and_starts_over(AttentionButton.AnimationType how)
+    {
+        var button = new AttentionButton { HowShouldAnimate = how };
+        Show(Element("Button", button));
+        Time.Scale = 0f;
+        var poses = new List<(Vector3 Position, Vector3 Scale)>();
+
+        foreach (var step in new Action[] { button.Off, button.On, button.Off, button.On })
+        {
+            step();
+            Host.Run(0.1f);
+            poses.Add((button.Transform.LocalPosition, button.Transform.LocalScale));
+        }
+
+        Assert.Equal((Vector3.Zero, Vector3.One), poses[0]);
+        Assert.NotEqual(poses[0], poses[1]);
+        Assert.Equal(poses[..2], poses[2..]);
+    }
+
+    [Fact]
+    public void A_wanderer_keeps_moving_within_its_box_without_jumps()
+    {
+        var wanderer = new RandomTween { amplitudes = new(2f, 0f, 0f), transitionTime = 0.5f };
+        Show(Element("Wanderer", wanderer));
+
+        var path = Enumerable.Range(0, 300).Select(_ =>
+        {
+            Host.Step();
+            return wanderer.Transform.LocalPosition.X;
+        }).ToList();
+
+        Assert.All(path, x => Assert.InRange(x, -1f, 1f));
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.Equal(step.First, step.Second, 0.11f));
+        Assert.NotEqual(path[^60], path[^1]);
+    }
+
+    [Fact]
+    public void Gained_experience_rises_fades_and_is_ready_again()
+    {
+        var (gain, calls) = (new ExpGainedBehaviour(), 0);
+        Show(Element("Gain", gain, _label));
+
+        gain.Play(25, () => calls++);
+        Host.Run(1.5f);
+        Assert.Equal(("+25<sprite name=exp>", 1f, 0), (_label.Text, gain.Transform.LocalPosition.Y, calls));
+        Assert.InRange(_label.Alpha, 0.01f, 0.99f);
+
+        Host.Run(3f);
+        Assert.Equal((1f, 0f, 1), (_label.Alpha, gain.Transform.LocalPosition.Y, calls));
+    }
+
+    [Fact]
+    public void A_text_cycles_through_its_colours()
     {
         Color[] colors = [new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f)];
         var tween = new TextColorTween { colorTransitionTime = 1f };
@@ -51,7 +122,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void AMenuButtonEntersWithItsSoundAtEveryOpening()
+    public void A_menu_button_enters_with_its_sound_at_every_opening()
     {
         var (window, icon) = (new Window(), Element("Icon"));
         var entrance = new MainMenuButtonTween { icon = icon.Transform, label = _label, delay = 0.2f };
@@ -71,7 +142,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void APausedRotationGoesOnFromWhereItStopped()
+    public void A_paused_rotation_goes_on_from_where_it_stopped()
     {
         var rotate = new Rotate { amount = new(0f, 60f, 0f) };
         Show(new SceneObject("Model").With(rotate));
@@ -86,7 +157,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void ASpinKeepsItsRateWhateverAngleItStartsFrom()
+    public void A_spin_keeps_its_rate_whatever_angle_it_starts_from()
     {
         var spin = new RotateBehaviour();
         Show(new SceneObject("Boulder").Turned(0f, 0f, 50f).With(spin));
@@ -99,7 +170,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void ASheetPlaysOnceFromItsTopLeftAndHides()
+    public void A_sheet_plays_once_from_its_top_left_and_hides()
     {
         var sheet = new UISpriteAnimationControlled { image = new(), uvTieX = 4, uvTieY = 2 };
         Show(Element("Sheet", sheet, sheet.image).Inactive());
@@ -114,7 +185,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void ParticlesArePulledToTheirEndAndFadeOnRequest()
+    public void Particles_are_pulled_to_their_end_and_fade_on_request()
     {
         var emitter = new ParticleEmitter { Burst = 5, Lifetime = 10f, Speed = 0f, IsLocal = true };
         var magnet = new SplitMagnetParticlesBehaviour { Duration = 2f, KillDistance = 1f, MagnetPull = 20f };
@@ -136,7 +207,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void AFreedModelStageGivesItsPlaceToTheNext()
+    public void A_freed_model_stage_gives_its_place_to_the_next()
     {
         var camera = new Camera();
         var anchor = new SceneObject("Anchor");
@@ -159,7 +230,7 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
-    public void WorldImagesDrawOverEverythingAndAreHiddenWhilePooled()
+    public void World_images_draw_over_everything_and_are_hidden_while_pooled()
     {
         var pool = Show().Container.Resolve<ObjectPoolService>(WorldUIPoolService.Id);
         var sign = pool.Create(Element("Sign", new CanvasGroup(), new WorldUiOverEverythingRecursively())

@@ -7,7 +7,7 @@ public sealed class ListTests : WidgetScene
     [Theory]
     [InlineData(false, "<>>>", ">a a>b b>c")]
     [InlineData(true, "<>>", ">a a>c c>a a>b")]
-    public void ACycleListReportsEachChangeAndWrapsOnlyIfItLoops(bool loops, string presses, string expected)
+    public void A_cycle_list_reports_each_change_and_wraps_only_if_it_loops(bool loops, string presses, string expected)
     {
         var list = new Letters { NextButton = new(), PrevButton = new(), ElementLabel = new(), Looping = loops };
         Show(Element("List", list, list.ElementLabel)
@@ -23,7 +23,7 @@ public sealed class ListTests : WidgetScene
     }
 
     [Fact]
-    public void AScrolledListRecyclesItsRowsAndKeepsThemInOrder()
+    public void A_scrolled_list_recycles_its_rows_and_keeps_them_in_order()
     {
         var list = new ScrolledList<int, Row> { PrewarmCount = 4 };
         var panel = ShowList(list);
@@ -35,7 +35,7 @@ public sealed class ListTests : WidgetScene
     }
 
     [Fact]
-    public void APooledListHasRowsOnlyAroundItsViewport()
+    public void A_pooled_list_has_rows_only_around_its_viewport()
     {
         var list = new ScrollListPooled<int>();
         var panel = ShowList(list);

@@ -31,7 +31,7 @@ public sealed class LevelFailedLabelBehaviour : Component, IReviveStateListener,
         var total = meta.RequireLevel().currentLevelConfig.forCurrentLevel.RequiredDistance
             + (tiles.hasEndingLineDistanceModificator ? tiles.endingLineDistanceModificator.value : 0);
         var percent = total > 0 ? (int)(meta.RequireRound().distance.value * 100f / total) : 0;
-        Owner.GetInChildren<Label>(includeInactive: true)!.Text =
+        Owner.RequireInChildren<Label>(includeInactive: true).Text =
             _localization.GetLocalizedTextFormatted("remaining_distance_label", percent);
     }
 }

@@ -22,7 +22,7 @@ public sealed class StartStageInfoLabel : Behaviour, IGameStateListener
         if (current != GameState.Gameplay)
             return;
 
-        stage.Owner.GetInChildren<Label>()!.Text =
+        stage.Owner.RequireInChildren<Label>().Text =
             _localization.GetLocalizedTextFormatted(stageLocalizeString, _contexts.meta.level.value);
         CallAfter(delay, Animate);
     }

@@ -37,7 +37,7 @@ public sealed class SuccessStageInfoLabel : Component, IGameStateListener
     {
         _contexts.meta.CreateEntity().AddGameStateListener(this);
         success.Alpha = 0f;
-        _label = success.Owner.GetInChildren<Label>()!;
+        _label = success.Owner.RequireInChildren<Label>();
         _hide = success.FadeAway(0.5f).Delayed(1f).WhenDone(Reset);
 
         // Half way through the flip the banner is edge on: the text changes, and is turned the right way round.

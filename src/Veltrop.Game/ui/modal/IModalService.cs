@@ -11,11 +11,3 @@ public interface IModalService
 
     void CloseLastModal();
 }
-
-/// <summary>The view that shows a dialogue.</summary>
-public interface IModalWindow
-{
-    void Open(ModalWindowParams description);
-
-    void Close();
-}

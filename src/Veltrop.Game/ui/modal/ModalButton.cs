@@ -6,7 +6,7 @@ internal sealed class ModalButton(SceneObject owner)
     private readonly Button _button = owner.Require<Button>();
     private readonly Image _background = owner.Require<Image>();
     private readonly Image _image = owner.Transform.Find("Image")!.Owner.Require<Image>();
-    private readonly Label _label = owner.GetInChildren<Label>()!;
+    private readonly Label _label = owner.RequireInChildren<Label>();
 
     public SceneObject Owner => owner;
 

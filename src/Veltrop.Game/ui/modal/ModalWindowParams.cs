@@ -71,13 +71,6 @@ public sealed class ModalWindowParams
 
     public ModalWindowParams SetTopBar(bool isEnabled) => Chain(TopMenuEnabled = isEnabled);
 
+    // The argument is an assignment, made for its effect.
     private ModalWindowParams Chain<T>(T _) => this;
-}
-
-/// <summary>The usual places of a dialogue.</summary>
-public static class ModalWindowPosition
-{
-    public const Alignment Top = Alignment.Top;
-    public const Alignment Middle = Alignment.Center;
-    public const Alignment Bottom = Alignment.Bottom;
 }

@@ -10,6 +10,6 @@ public sealed class WindowTweenBehaviour : Component
         var scale = Transform.LocalScale;
         var tween = Transform.ScaleTo(scale, Duration).Between(Vector3.Zero, scale)
             .Eased(Ease.OutBack).Unscaled().Paused();
-        Owner.GetInParents<ModalWindow>()!.Opened.Add(tween.Restart);
+        Owner.RequireInParents<ModalWindow>().Opened.Add(tween.Restart);
     }
 }

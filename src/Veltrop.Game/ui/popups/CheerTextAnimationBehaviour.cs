@@ -19,7 +19,7 @@ public sealed class CheerTextAnimationBehaviour : Component, IKillScoreChangeLis
     public void Init(Contexts contexts)
     {
         contexts.meta.CreateEntity().AddKillScoreChangeListener(this);
-        _label = Owner.GetInChildren<Label>()!;
+        _label = Owner.RequireInChildren<Label>();
         _sequence = new Timeline(this)
             .At(0f, _label.Transform.ScaleTo(1f, Duration).Eased(Ease.OutElastic))
             .At(0f, _label.FadeTo(0f, Duration).Eased(Ease.InQuint))

@@ -15,7 +15,7 @@ public sealed class ExpGainedBehaviour : Component
 
     protected override void Wake()
     {
-        _label = Owner.GetInChildren<Label>()!;
+        _label = Owner.RequireInChildren<Label>();
         _sequence = new Timeline(this)
             .Then(_label.Transform.MoveBy(Vector3.UnitY, 1f))
             .Then(_label.FadeTo(0f, 1f))

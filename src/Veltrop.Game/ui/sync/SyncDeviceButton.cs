@@ -8,13 +8,13 @@ public sealed class SyncDeviceButton : Component
 
     [Inject] private readonly CloudSaveService _cloudSave = null!;
     [Inject] private readonly ISyncDeviceUIService _syncUi = null!;
-    [Inject(Id = "unaffordable")] private readonly Material _inactiveMaterial = null!;
+    [Inject(Id = UIGrayScaleMaterialInstaller.Id)] private readonly Material _inactiveMaterial = null!;
     [Inject] private readonly GameStateService _gameState = null!;
 
     [Inject]
     public void Init()
     {
-        Owner.GetInParents<Window>()!.Opened.Add(Refresh);
+        Owner.RequireInParents<Window>().Opened.Add(Refresh);
         Owner.Require<Button>().Clicked += Click;
         _cloudSave.Synced.Add(HandleSyncComplete);
         Refresh();
@@ -34,10 +34,10 @@ public sealed class SyncDeviceButton : Component
     {
         var isInteractive = _syncUi.SetInteractive();
         Owner.Require<Button>().Interactable = isInteractive;
-        Owner.GetInChildren<Image>(includeInactive: true)!.Material = isInteractive ? null : _inactiveMaterial;
+        Owner.RequireInChildren<Image>(includeInactive: true).Material = isInteractive ? null : _inactiveMaterial;
     }
 
-    public void SetupLabel() => Owner.GetInChildren<LocalizeLabel>(includeInactive: true)!
+    public void SetupLabel() => Owner.RequireInChildren<LocalizeLabel>(includeInactive: true)
         .SetLocalizedText(_cloudSave.IsDeviceSynced() ? "sync.isSynced" : "SyncDevice");
 
     public void Click() => syncWindow.Open();

@@ -1,11 +1,5 @@
 namespace Veltrop.Ui;
 
-public enum ToggleAxis
-{
-    x,
-    y,
-}
-
 /// <summary>A two-state switch whose tick slides across, changing the background as it passes the middle.</summary>
 public class CustomToogle : Component
 {

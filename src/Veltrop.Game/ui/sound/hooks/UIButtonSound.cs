@@ -10,7 +10,7 @@ public sealed class UIButtonSound : Component, IClickTarget
     [Inject] private readonly SfxService? _uiSound = null;
 
     private bool IsOnLiveToggle =>
-        Owner.Get<CustomToogle>() is { Enabled: true }
+        Owner.Get<Toggle>() is { Enabled: true }
         && Owner.GetInParents<CanvasGroup>() is null or { Interactable: true };
 
     public void OnClick(PointerEvent touch)

@@ -11,8 +11,7 @@ public abstract class ColoredBoardPart<TElement> : Component, IGameStateListener
     [Inject]
     public void Init(Contexts contexts)
     {
-        _element = Owner.GetInChildren<TElement>(includeInactive: true)
-            ?? throw new InvalidOperationException($"'{Owner.Name}' holds no {typeof(TElement).Name}.");
+        _element = Owner.RequireInChildren<TElement>(includeInactive: true);
         contexts.meta.CreateEntity().AddGameStateListener(this);
         _element.SetColor(Pick(_materials));
     }

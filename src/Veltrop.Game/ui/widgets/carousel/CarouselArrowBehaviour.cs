@@ -27,11 +27,7 @@ public sealed class CarouselArrowBehaviour : Component
     public void OnGameObjectSelected(SceneObject? aObject) => SetButtonActive(
         swiper.GetAllObjects() is [_, ..] row && aObject != row[direction == Direction.RIGHT ? 0 : ^1]);
 
-    public void SetButtonActive(bool isActive)
-    {
-        var group = Owner.Require<CanvasGroup>();
-        (group.Alpha, group.BlocksRaycasts, group.Interactable) = (isActive ? 1f : 0f, isActive, isActive);
-    }
+    public void SetButtonActive(bool isActive) => Owner.Require<CanvasGroup>().SetActive(isActive);
 
     protected override void Wake()
     {

@@ -1,43 +1,30 @@
 namespace Veltrop.Ui;
 
 /// <summary>Switches a swiper on and off with the window on the same object.</summary>
-public abstract class CarouselWindowPart : Component
+public abstract class CarouselWindowPart : WindowBehaviour
 {
     public required HorizontalSwiper swiper;
 
-    public abstract void Open();
+    public void Open() => OnWindowChanged(isOpen: true);
 
-    public abstract void Close();
+    public void Close() => OnWindowChanged(isOpen: false);
 
     public void EnableSwiperCamera(bool isEnabled)
     {
         swiper.Enabled = isEnabled;
         swiper.assosiatedCamera?.Owner.SetActive(isEnabled);
     }
-
-    protected override void Wake()
-    {
-        var window = Owner.Require<Window>();
-        window.Closed.Add(Close);
-        window.Opened.Add(Open);
-    }
 }
 
 /// <summary>Runs the swiper and its camera only while the window is open.</summary>
 public sealed class CarouselCameraBehaviour : CarouselWindowPart
 {
-    public override void Open() => EnableSwiperCamera(true);
-
-    public override void Close() => EnableSwiperCamera(false);
+    protected override void OnWindowChanged(bool isOpen) => EnableSwiperCamera(isOpen);
 }
 
 /// <summary>Keeps the swiper's object active only while the window is open.</summary>
 public sealed class CarouselWindowBehaviour : CarouselWindowPart
 {
-    public override void Open() => EnableSwiper(true);
-
-    public override void Close() => EnableSwiper(false);
-
     public void EnableSwiper(bool isEnabled) => swiper.Owner.SetActive(isEnabled);
 
     protected override void Wake()
@@ -45,4 +32,6 @@ public sealed class CarouselWindowBehaviour : CarouselWindowPart
         base.Wake();
         EnableSwiper(Owner.Require<Window>().IsActive);
     }
+
+    protected override void OnWindowChanged(bool isOpen) => EnableSwiper(isOpen);
 }

@@ -63,8 +63,8 @@ public sealed class HorizontalSwiper : Behaviour
 
     private float FirstX => _container[0].Transform.LocalPosition.X;
 
-    private SceneObject Template => (element ??= Owner.GetInChildren<CarouselElement>(includeInactive: true))?.Owner
-        ?? throw new InvalidOperationException($"'{Owner.Name}' holds no element to copy.");
+    private SceneObject Template =>
+        (element ??= Owner.RequireInChildren<CarouselElement>(includeInactive: true)).Owner;
 
     [Inject]
     public void Inject(ObjectPoolService poolService) => _pool = poolService;

@@ -15,7 +15,7 @@ public class ScrolledList<T, TElement> : BaseInitializable where TElement : Scro
     /// <summary>Unless it is set, the first panel below the list.</summary>
     public ScrolledPanel Container
     {
-        get => _container ??= Find<ScrolledPanel>(Owner);
+        get => _container ??= Owner.RequireInChildren<ScrolledPanel>(includeInactive: true);
         init => _container = value;
     }
 
@@ -30,7 +30,7 @@ public class ScrolledList<T, TElement> : BaseInitializable where TElement : Scro
         if (IsInitialized)
             return;
 
-        Template = Find<TElement>(Container.Owner).Owner;
+        Template = Container.Owner.RequireInChildren<TElement>(includeInactive: true).Owner;
         Template.SetActive(false);
         IsInitialized = true;
         _itemFactory.SetPrefab(Template);
@@ -77,8 +77,4 @@ public class ScrolledList<T, TElement> : BaseInitializable where TElement : Scro
         _itemFactory.Destroy(Children[childIndex]);
         Children.RemoveAt(childIndex);
     }
-
-    private static TPart Find<TPart>(SceneObject root) where TPart : class =>
-        root.GetInChildren<TPart>(includeInactive: true)
-        ?? throw new InvalidOperationException($"'{root.Name}' holds no {typeof(TPart).Name}.");
 }

@@ -5,8 +5,7 @@ public abstract class WindowBehaviour : Behaviour
 {
     protected override void Wake()
     {
-        var window = Owner.GetInParents<Window>()
-            ?? throw new InvalidOperationException($"'{Owner.Name}' needs a window to follow.");
+        var window = Owner.RequireInParents<Window>();
         window.Opened.Add(() => OnWindowChanged(isOpen: true));
         window.Closed.Add(() => OnWindowChanged(isOpen: false));
     }

@@ -1,12 +1,5 @@
 namespace Veltrop.Sound;
 
-/// <summary>The mixer's parameters for music, by their names.</summary>
-public enum MusicMixerProperties
-{
-    IngameMusicVolume,
-    MusicVolume,
-}
-
 /// <summary>Runs the music: on or off, open in play and muffled outside it. It sets itself up on first use.</summary>
 public sealed class MusicService
 {
