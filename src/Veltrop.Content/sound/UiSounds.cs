@@ -17,6 +17,9 @@ public static class UiSounds
     /// <summary>A button that springs into view.</summary>
     public static SoundClip Pop { get; } = Sfx("Pop", -28f, Pure(Step(3), 0.09f).SlidingTo(Step(10), 0.06f));
 
+    /// <summary>A breath that bridges the press of a hop button and the character's voice, half a hop later.</summary>
+    public static SoundClip TakeOff { get; } = Sfx("TakeOff", -34f, Air(700f, 1800f, 0.07f).Swelling(0.012f));
+
     public static SoundClip Countdown { get; } = Sfx("Countdown", -19f, Mallet(Step(8), 0.25f));
 
     /// <summary>The end of a countdown, or the start of a round.</summary>

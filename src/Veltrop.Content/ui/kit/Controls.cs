@@ -72,10 +72,15 @@ public static class Controls
         public SceneObject OnFace() => self.Flat(Color.White).Inset(22f, 8f).Shifted(0f, UiStyle.Lip / 2f);
 
         /// <summary>Makes an element a button that clicks, and that shrinks while it is pressed.</summary>
-        public SceneObject Pressable(SoundClip? sound = null, SceneObject? shrinks = null) => self.With(
-            new UIButtonSound { clip = sound ?? UiSounds.Click },
-            new Button(),
-            new ButtonTween { Target = shrinks?.Transform, scale = 0.93f });
+        public SceneObject Pressable(SoundClip? sound = null, SceneObject? shrinks = null) =>
+            self.Clickable(sound).With(new ButtonTween { Target = shrinks?.Transform, scale = 0.93f });
+
+        /// <summary>Makes an element a button that clicks, whether the pointer or the back key presses it.</summary>
+        public SceneObject Clickable(SoundClip? sound = null)
+        {
+            var click = new UIButtonSound { clip = sound ?? UiSounds.Click };
+            return self.With(click, new Button { submitted = click.PlaySound });
+        }
 
         public SceneObject OnClick(Action action)
         {

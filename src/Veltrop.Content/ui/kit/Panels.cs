@@ -34,7 +34,7 @@ public static class Panels
         var window = Popup(name);
         var close = CloseButton().Closes(window).AsBackKey(backPriority);
         var title = Title(Localized(titleCode, UiStyle.TitleText), close);
-        return window.Holding(Dimmer().With(new Button()).Closes(window), Panel([title, .. rows]));
+        return window.Holding(Dimmer().Clickable().Closes(window), Panel([title, .. rows]));
     }
 
     /// <summary>Veils the whole window, in the theme's colour by default, and keeps pointer and keys from it.</summary>

@@ -15,7 +15,7 @@ public static class ModalTemplates
 
     private static SceneObject View()
     {
-        var background = Dimmer().With(new Button());
+        var background = Dimmer().Clickable();
         var close = CloseButton().With(new CanvasGroup(), new ModalHardwareButton { Priority = BackPriority.Modal });
         var header = Text("Header", "", UiStyle.TitleText);
         var icon = Element("Icon", new Image { KeepsAspect = true }).Sized(44f, 44f).Pinned(Alignment.Left, 10f, 4f);

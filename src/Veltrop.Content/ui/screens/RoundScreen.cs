@@ -37,6 +37,7 @@ public sealed class RoundScreen
         var disc = HopArrow(isLeft, UiStyle.Shade, out _);
         var half = Element(isLeft ? "Hop left" : "Hop right")
             .With(new TapButton { isLeftButton = isLeft }, new Button())
+            .With(new PressSound { clip = UiSounds.TakeOff })
             .With(new ButtonTween { Target = disc.Transform, scale = 0.8f })
             .AcrossWindow().Stretched(isLeft ? 0f : 0.5f, 0f, isLeft ? 0.5f : 1f, 1f)
             .OnKeys(isLeft ? [Key.Left, Key.A, Key.F] : [Key.Right, Key.D, Key.J]);

@@ -19,13 +19,3 @@ public sealed class WindowSounds : Component
         (followsClosing ? window.Opened : window.Closed).Add(timeline.Pause);
     }
 }
-
-/// <summary>Plays a sound whenever its object appears.</summary>
-public sealed class AppearanceSound : Component
-{
-    public required SoundClip clip;
-
-    [Inject] private readonly SfxService _sfx = null!;
-
-    protected override void OnEnable() => _sfx.PlayClip(clip);
-}
