@@ -39,7 +39,8 @@ public static class ComponentSearch
 
             foreach (var child in self.Transform.Children)
             {
-                if ((includeInactive || child.Owner.IsActiveSelf) && child.Owner.GetInChildren<T>(includeInactive) is { } found)
+                if ((includeInactive || child.Owner.IsActiveSelf)
+                    && child.Owner.GetInChildren<T>(includeInactive) is { } found)
                     return found;
             }
 

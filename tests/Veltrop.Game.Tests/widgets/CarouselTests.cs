@@ -36,7 +36,8 @@ public sealed class CarouselTests : WidgetScene
     [InlineData(400f, -390f, false, 3)]
     [InlineData(150f, 300f, true, 0)]
     [InlineData(500f, -300f, false, 0)]
-    public void A_drag_from_the_middle_settles_on_a_slot_within_the_row(float from, float pixels, bool smallSwipes, int expected)
+    public void A_drag_from_the_middle_settles_on_a_slot_within_the_row(
+        float from, float pixels, bool smallSwipes, int expected)
     {
         _swiper.useSmallSwipeChange = smallSwipes;
         Host.Input.PointerDown(new(from, 480f));
