@@ -80,7 +80,7 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicIsMuffledWhileAReviveIsOfferedAndOpensWhenPlayGoesOn()
+    public void The_music_is_muffled_while_a_revive_is_offered_and_opens_when_play_goes_on()
     {
         var filter = _game.Resolve<SoundSource>(MusicService.SourceId).Owner.Require<LowPass>();
         DieAndAwaitOffer();
@@ -91,17 +91,66 @@ public sealed class ReviveTests : IDisposable
         Assert.Equal(20_000f, filter.Cutoff);
     }
 
-    [Fact]
-    public void A_refusal_in_the_same_frame_as_the_request_does_not_cut_across_the_card()
+    [Theory]
+    [InlineData("Watch", "Decline", AdKinds.Rewarded)]
+    [InlineData("Decline", "Watch", AdKinds.None)]
+    public void Of_two_answers_in_one_frame_the_first_counts(string first, string second, AdKinds card)
     {
         DieAndAwaitOffer();
-        _game.Host.Input.KeyDown(Key.Space);
-        _game.Host.Input.KeyUp(Key.Space);
 
-        _game.Press("Decline");
+        Scenes.FindAll<ReviveButton>().Single(button => button.Owner.Name == first).Owner.Require<Button>().Submit();
+        _game.Press(second);
         _game.Run(1f);
 
-        Assert.Equal((GameState.Revive, AdKinds.Rewarded), (_game.State, _game.Platform.Ads.ShownCard));
+        Assert.Equal(card, _game.Platform.Ads.ShownCard);
+        Assert.Equal(card == AdKinds.Rewarded, _game.State == GameState.Revive);
+    }
+
+    [Theory]
+    [InlineData("Watch")]
+    [InlineData("Decline")]
+    public void A_press_just_as_the_card_ends_does_not_undo_the_revive(string button)
+    {
+        DieAndAwaitOffer();
+        _game.Press("Watch");
+        _game.RunUntil(() => _game.Contexts.meta.reviveState.current == ReviveState.Confirmed);
+
+        _game.Press(button);
+        _game.Run(0.6f);
+
+        Assert.Equal((GameState.Gameplay, AdKinds.None), (_game.State, _game.Platform.Ads.ShownCard));
+    }
+
+    [Fact]
+    public void Free_revives_without_a_limit_put_the_collapse_behind_and_move_the_end_only_once()
+    {
+        var (meta, tiles) = (_game.Contexts.meta, _game.Contexts.tiles);
+        var boardSize = _game.Resolve<BoardConfig>().boardSize;
+        _game.Design.Revive.maxRevivesInRound = 0;
+        DieInNewRound(Threshold + 1);
+
+        for (var revives = 1; revives <= 2; revives++)
+        {
+            _game.RunUntil(() => _game.IsOpen("Revive"), seconds: 60f);
+            meta.isReviveForFreeRequest = true;
+            _game.Run(0.3f);
+
+            Assert.Equal(
+                (revives, true, (int)Row - boardSize, 2 * boardSize),
+                (meta.revivesCount.value, meta.usedFreeRevive.value,
+                    tiles.lastFallingRow.number, tiles.endingLineDistanceModificator.value));
+            _game.RunUntil(GameState.Gameplay);
+        }
+    }
+
+    [Fact]
+    public void Each_revive_paid_with_currency_multiplies_the_price()
+    {
+        var revives = _game.Resolve<ReviveService>();
+        (_game.Design.Revive.price, _game.Design.Revive.priceMultiplier) = (10, 3);
+        _game.Contexts.meta.ReplaceRevivesForCurrencyCount(3);
+
+        Assert.Equal((270, 10 + 30 + 90), (revives.GetRevivePrice(3), revives.GetTotalRevivePrice()));
     }
 
     private void Refuse(Refusal refusal)

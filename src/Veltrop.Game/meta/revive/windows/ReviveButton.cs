@@ -5,9 +5,20 @@ public abstract class ReviveButton : Component
 {
     [Inject] private readonly Contexts _contexts = null!;
 
-    protected sealed override void Wake() => Owner.Require<Button>().Clicked += () => OnClick(_contexts.meta);
+    // The window closes a frame after the decision, and a press in between would overturn it.
+    private bool IsDecided => _contexts.meta
+        is { isReviveForAdRequest: true }
+        or { hasReviveState: true, reviveState.current: ReviveState.Confirmed or ReviveState.Rejected };
+
+    protected sealed override void Wake() => Owner.Require<Button>().Clicked += Answer;
 
     protected abstract void OnClick(MetaContext meta);
+
+    private void Answer()
+    {
+        if (!IsDecided)
+            OnClick(_contexts.meta);
+    }
 }
 
 public sealed class ReviveAdRequestButton : ReviveButton
@@ -27,12 +38,7 @@ public sealed class RevivePayRequestButton : ReviveButton
 
 public sealed class ReviveRejectButton : ReviveButton
 {
-    protected override void OnClick(MetaContext meta)
-    {
-        // Once the advertisement was asked for, its outcome decides; a refusal now would end the round twice over.
-        if (!meta.isReviveForAdRequest)
-            meta.ReplaceReviveState(ReviveState.Rejected);
-    }
+    protected override void OnClick(MetaContext meta) => meta.ReplaceReviveState(ReviveState.Rejected);
 }
 
 public sealed class ConsumeReviveButton : ReviveButton

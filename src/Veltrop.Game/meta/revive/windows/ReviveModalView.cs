@@ -36,7 +36,8 @@ public sealed class ReviveModalView : Behaviour
     protected override void Wake()
     {
         _contexts.ui.ReplaceReviveModalView(this);
-        _reviveForAdButton = Owner.GetInChildren<ReviveAdRequestButton>(includeInactive: true)!;
+        _reviveForAdButton = Owner.GetInChildren<ReviveAdRequestButton>(includeInactive: true)
+            ?? throw new InvalidOperationException("The revive offer needs an advertisement button.");
         _canvasGroup = Owner.Require<CanvasGroup>();
         Owner.Require<Window>().Opened.Add(OnReviveModalOpened);
     }
