@@ -30,6 +30,23 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_device_whose_save_is_damaged_leaves_the_copy_alone_and_can_adopt_it()
+    {
+        PlayAndQuit("first", score: 7);
+        File.WriteAllText(Path.Combine(_root, "first", "cloudData.dat"), "damaged");
+        using var run = Start("first");
+        run.Settle();
+        run.Store.Save();
+        run.Settle();
+
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+
+        Assert.Single(run.Host.TakeErrors());
+        Assert.Equal(7, run.Store.GetInt("score"));
+    }
+
+    [Fact]
     public void A_restart_during_the_save_of_an_adoption_reads_the_adopted_values_and_uploads_them()
     {
         PlayAndQuit("first", score: 7);

@@ -60,6 +60,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("""{"__storage":{"everywhere":"x"},""" + kinds.Trim(), StoreRun.Unscramble(CloudFile));
     }
 
+    [Fact]
+    public void The_scrambling_stays_as_it_is_so_that_old_saves_keep_loading()
+    {
+        const string json = """{"k":[1,0.5,"\"\\\b\f\n\r\t/<\u0001\u00e9"]}""";
+        object[] values = [1, 0.5f, "\"\\\b\f\n\r\t/<\u0001é"];
+
+        var text = Util.SerializeAndEncrypt(new { k = values }, EncryptedFileStorage.Password);
+
+        Assert.Equal(json, string.Concat(text.Select((unit, i) => (char)(unit ^ StoreRun.FileKey[i % 8]))));
+    }
+
+    [Fact]
+    public void The_cloud_file_outranks_the_local_one_and_saves_do_not_grow_from_run_to_run()
+    {
+        File.WriteAllText(LocalFile, StoreRun.Scramble("""{"both":1,"flat":2}"""));
+        File.WriteAllText(CloudFile, StoreRun.Scramble("""{"both":3,"__storage":{"both":4}}"""));
+        using var run = new StoreRun(_data);
+        List<long> lengths = [];
+
+        for (var i = 0; i < 4; i++)
+        {
+            run.Store.SaveImmiediate();
+            lengths.Add(new FileInfo(CloudFile).Length);
+            run.Restart();
+        }
+
+        Assert.Equal((4, 2), (run.Store.GetInt("both"), run.Store.GetInt("flat")));
+        Assert.Equal(lengths[1], lengths[^1]);
+    }
+
     [Theory]
     [InlineData("5", 5, true, "5")]
     [InlineData("\"12\"", 12, true, "12")]

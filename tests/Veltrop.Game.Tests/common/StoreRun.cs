@@ -5,6 +5,9 @@ namespace Veltrop.Game.Tests;
 /// </summary>
 internal sealed class StoreRun : IDisposable
 {
+    /// <summary>What the default password scrambles with.</summary>
+    public const string FileKey = "9RGIB;ZF";
+
     private const string SceneName = "Store";
 
     /// <param name="cloudFolder">Without one the cloud is out of reach.</param>
@@ -22,7 +25,7 @@ internal sealed class StoreRun : IDisposable
     public CloudSaveService Cloud => Scenes.Active.Container.Resolve<CloudSaveService>();
 
     /// <summary>The file text of a JSON text.</summary>
-    public static string Scramble(string json) => Util.XOREncryptOrDecrypt(json, FileKey());
+    public static string Scramble(string json) => Util.XOREncryptOrDecrypt(json, FileKey);
 
     public static string Unscramble(string path) => Scramble(File.ReadAllText(path));
 
@@ -47,9 +50,6 @@ internal sealed class StoreRun : IDisposable
             Platform.Dispose();
         }
     }
-
-    private static string FileKey() =>
-        Util.XOREncryptOrDecrypt(Util.SerializeAndEncrypt(12345678, EncryptedFileStorage.Password), "12345678");
 
     private static void Build(Scene scene)
     {

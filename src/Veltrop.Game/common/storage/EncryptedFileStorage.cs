@@ -14,7 +14,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
 
     private readonly string _password = Password;
-    private readonly SaveFile[] _files;
+    private readonly SaveFile _localFile;
+    private readonly SaveFile _cloudFile;
     private readonly EncryptedSaveWorker _saveWorker;
     private StepSequence? _backgroundSave;
     private bool _isAnotherSaveDue;
@@ -24,8 +25,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     {
         LocalFilePath = dataFolder.PathOf(localFileName);
         CloudFilePath = dataFolder.PathOf(cloudFileName);
-        _files = [new(files, LocalFilePath, _password), new(files, CloudFilePath, _password)];
-        _saveWorker = new(Contents, _files[0], _files[1]);
+        _localFile = new(files, LocalFilePath, _password);
+        _cloudFile = new(files, CloudFilePath, _password);
+        _saveWorker = new(Contents, _localFile, _cloudFile);
 
         // Before any collaborator is created, since those may read the store at once.
         LoadLocalFiles();
@@ -59,8 +61,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         base.Clear();
         try
         {
-            foreach (var file in _files)
-                file.Delete();
+            _localFile.Delete();
+            _cloudFile.Delete();
         }
         catch (IOException exception)
         {
@@ -127,18 +129,26 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     private void LoadLocalFiles()
     {
         _saveWorker.Finish();
-        foreach (var file in _files)
-        {
-            if (file.Read() is { } save)
-                Contents.Merge(save);
-        }
+        LoadLocalFile(_localFile);
+        LoadLocalFile(_cloudFile);
 
+        // The cloud copy may now be the only good one, so the player must choose before anything is uploaded.
+        if (_cloudFile.IsUnreadable)
+            DeleteKey(CloudSaveService.SyncCompleted);
         FinishLoadProcess();
+    }
+
+    private void LoadLocalFile(SaveFile file)
+    {
+        if (file.Read() is { } save)
+            Contents.Merge(save);
     }
 
     private void FinishLoadProcess()
     {
-        Contents.RestoreKinds();
+        Contents.ConvertLists();
+        Contents.ConvertInts();
+        Contents.UnboxObjects();
         Loaded.Invoke();
     }
 

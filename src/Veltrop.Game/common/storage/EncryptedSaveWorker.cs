@@ -6,6 +6,8 @@ namespace Veltrop;
 /// </summary>
 internal sealed class EncryptedSaveWorker(StoreContents contents, SaveFile localFile, SaveFile cloudFile)
 {
+    private Dictionary<string, object?> _localStorage = [];
+    private Dictionary<string, object?> _cloudStorage = [];
     private IWork? _work;
 
     public bool isRunning => _work is { IsDone: false };
@@ -16,29 +18,36 @@ internal sealed class EncryptedSaveWorker(StoreContents contents, SaveFile local
     /// <summary>The cloud file's text of the last save that built one. Valid while none is running.</summary>
     public string? cloudStorageEncrypted { get; private set; }
 
-    public void RunThreaded() => _work = Runtime.Current.Workers.Start(SplitKeysAndBoxObjects());
+    public void RunThreaded()
+    {
+        SplitKeysAndBoxObjects();
+        _work = Runtime.Current.Workers.Start(ThreadedEncryptAndWrite);
+    }
 
-    public void RunBlocking() => SplitKeysAndBoxObjects()();
+    public void RunBlocking()
+    {
+        SplitKeysAndBoxObjects();
+        ThreadedEncryptAndWrite();
+    }
 
     /// <summary>Returns when no save is running.</summary>
     public void Finish() => _work?.Finish();
 
-    /// <summary>Copies the store, and returns the rest of the save, which may run on any thread.</summary>
-    private Action SplitKeysAndBoxObjects()
+    private void SplitKeysAndBoxObjects()
     {
+        // The copies belong to the running save until it is done.
         Finish();
-        var local = contents.DictionaryForSave(isLocal: true);
-        var cloud = contents.DictionaryForSave(isLocal: false);
-        return () => ThreadedEncryptAndWrite(local, cloud);
+        _localStorage = contents.DictionaryForSave(isLocal: true);
+        _cloudStorage = contents.DictionaryForSave(isLocal: false);
     }
 
-    private void ThreadedEncryptAndWrite(Dictionary<string, object?> local, Dictionary<string, object?> cloud)
+    private void ThreadedEncryptAndWrite()
     {
         isSuccess = false;
         try
         {
-            WriteLocal(local);
-            WriteCloud(cloud);
+            WriteLocal();
+            WriteCloud();
             isSuccess = true;
         }
         catch (IOException exception)
@@ -47,11 +56,11 @@ internal sealed class EncryptedSaveWorker(StoreContents contents, SaveFile local
         }
     }
 
-    private void WriteLocal(Dictionary<string, object?> save) => localFile.Write(localFile.Encode(save));
+    private void WriteLocal() => localFile.Write(localFile.Encode(_localStorage));
 
-    private void WriteCloud(Dictionary<string, object?> save)
+    private void WriteCloud()
     {
-        cloudStorageEncrypted = cloudFile.Encode(save);
+        cloudStorageEncrypted = cloudFile.Encode(_cloudStorage);
         cloudFile.Write(cloudStorageEncrypted);
     }
 }

@@ -5,7 +5,8 @@ namespace Veltrop.Common;
 /// </summary>
 internal sealed class SaveFile(IFiles files, string path, string password)
 {
-    private bool _mustKeepAside;
+    /// <summary>Set by a read that failed, until the file has been moved aside.</summary>
+    public bool IsUnreadable { get; private set; }
 
     /// <summary>The save that the file holds; null if it is missing, empty or unreadable.</summary>
     public Dictionary<string, object?>? Read()
@@ -27,7 +28,7 @@ internal sealed class SaveFile(IFiles files, string path, string password)
         }
 
         Log.Error($"The save file '{path}' is ignored and will be kept aside. {fault}");
-        _mustKeepAside = true;
+        IsUnreadable = true;
         return null;
     }
 
@@ -47,9 +48,9 @@ internal sealed class SaveFile(IFiles files, string path, string password)
 
     private void KeepAsideIfUnreadable()
     {
-        if (_mustKeepAside && files.Exists(path))
+        if (IsUnreadable && files.Exists(path))
             files.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(IsFree));
-        _mustKeepAside = false;
+        IsUnreadable = false;
     }
 
     private bool IsFree(string candidate) => !files.Exists(candidate);

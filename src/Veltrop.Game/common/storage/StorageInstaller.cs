@@ -9,9 +9,3 @@ public sealed class StorageInstaller : IInstaller
         container.Singleton<AutoSaveSystem>().NonLazy();
     }
 }
-
-/// <summary>The same bindings, for a list of designer assets.</summary>
-public sealed class StorageScriptableInstaller : Asset, IInstaller
-{
-    public void InstallBindings(Container container) => container.Install(new StorageInstaller());
-}

@@ -72,15 +72,12 @@ internal sealed class StoreContents
         Ints.UnionWith(TextsIn(save.GetValueOrDefault(IntsKey)));
     }
 
-    /// <summary>
-    /// Turns merged values back into their kinds. One that does not fit its kind stays as it was read.
-    /// </summary>
-    public void RestoreKinds()
-    {
+    public void ConvertLists() =>
         Restore(StringLists, value => value is List<object?> list ? TextsIn(list).ToList() : null);
-        Restore(Ints, value => TryConvert(value, out int number) ? number : null);
-        Restore(Objects, value => value is string boxed ? ObjectEntry.Unbox(boxed) : null);
-    }
+
+    public void ConvertInts() => Restore(Ints, value => TryConvert(value, out int number) ? number : null);
+
+    public void UnboxObjects() => Restore(Objects, value => value is string boxed ? ObjectEntry.Unbox(boxed) : null);
 
     private static IEnumerable<string> TextsIn(object? list) => (list as List<object?> ?? []).OfType<string>();
 
@@ -92,6 +89,7 @@ internal sealed class StoreContents
         _ => ObjectEntry.Box(value),
     };
 
+    /// <summary>Turns merged values back into their kind. One that does not fit stays as it was read.</summary>
     private void Restore(HashSet<string> keys, Func<object, object?> convert)
     {
         foreach (var key in keys)
