@@ -15,7 +15,6 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         SavedGames = new(runtime, Files, options.CloudFolder ?? DataFolder.PathOf("cloud"));
         RemoteSettings = new(Files, DataFolder);
         Tuning = new(runtime, RemoteSettings);
-
         Analytics = new(runtime, Files, DataFolder);
         Ads = new(runtime, Overlays);
         GameService = new(runtime, Files, DataFolder, Overlays);
@@ -34,21 +33,13 @@ public sealed class LocalPlatform : IInstaller, IDisposable
     public LocalRemoteSettings RemoteSettings { get; }
     public LocalRemoteTuning Tuning { get; }
     public DeveloperConsole Console { get; } = new();
-
     public Overlays Overlays { get; } = new();
-
     public LocalAdNetwork Ads { get; }
-
     public LocalGameService GameService { get; }
-
     public LocalRateDialog RateDialog { get; }
-
     public LocalAnalytics Analytics { get; }
-
     public LocalHttpClient Http { get; } = new();
-
     public LocalAddressOpener Opener { get; } = new();
-
     public LocalNotifications Notifications { get; } = new();
 
     void IInstaller.InstallBindings(Container container)

@@ -2,24 +2,14 @@ namespace Veltrop.Platform.Tests;
 
 public sealed class RemoteSettingsTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
-    private readonly LocalPlatform _platform;
+    private readonly PlatformRun _run = new();
     private int _updates;
 
-    public RemoteSettingsTests()
-    {
-        _platform = new(_host.Runtime, new() { DataFolder = Directory.CreateTempSubdirectory("veltrop-").FullName });
-        Settings.Updated += () => _updates++;
-    }
+    public RemoteSettingsTests() => Settings.Updated += () => _updates++;
 
-    private LocalRemoteSettings Settings => _platform.RemoteSettings;
+    private LocalRemoteSettings Settings => _run.Platform.RemoteSettings;
 
-    public void Dispose()
-    {
-        _platform.Dispose();
-        Directory.Delete(_platform.DataFolder.Path, recursive: true);
-        _host.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     [Theory]
     [InlineData("3", false, 3, 3f)]
@@ -48,7 +38,7 @@ public sealed class RemoteSettingsTests : IDisposable
 
         Edit(garbage);
 
-        Assert.Contains("is ignored", Assert.Single(_host.TakeErrors()));
+        Assert.Contains("is ignored", Assert.Single(_run.Host.TakeErrors()));
         Assert.Equal((1, 1), (Settings.GetInt("k", 0), _updates));
     }
 
@@ -58,7 +48,7 @@ public sealed class RemoteSettingsTests : IDisposable
         Edit("""{"k": 1}""");
         var before = GC.GetAllocatedBytesForCurrentThread();
 
-        _host.Run(5f);
+        _run.Host.Run(5f);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
@@ -67,7 +57,7 @@ public sealed class RemoteSettingsTests : IDisposable
     public void Tuning_answers_only_when_the_file_tunes_something()
     {
         List<TuningAnswer> answers = [];
-        _platform.Tuning.Start(new("1.0", "", """{"a":1,"b":2}""", IsSandbox: true), answers.Add);
+        _run.Platform.Tuning.Start(new("1.0", "", """{"a":1,"b":2}""", IsSandbox: true), answers.Add);
 
         Edit("""{"k": 1}""");
         Edit("""{"tuning.b": 3, "tuning.segment": "slow", "tuning.baseline": true}""");
@@ -77,7 +67,7 @@ public sealed class RemoteSettingsTests : IDisposable
 
     private void Edit(string text)
     {
-        File.WriteAllText(_platform.DataFolder.PathOf("remote-settings.json"), text);
-        _host.Run(2.5f);
+        File.WriteAllText(_run.Platform.DataFolder.PathOf("remote-settings.json"), text);
+        _run.Host.Run(2.5f);
     }
 }

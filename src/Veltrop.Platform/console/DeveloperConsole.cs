@@ -33,7 +33,7 @@ public sealed class DeveloperConsole : IDeveloperConsole
 
         Print($"> {line}");
         if (name.Equals("help", StringComparison.OrdinalIgnoreCase))
-            _commands.Values.Select(Usage).ToList().ForEach(Print);
+            PrintHelp();
         else if (_commands.TryGetValue(name, out var handler))
             Call(handler, words);
         else
@@ -71,6 +71,12 @@ public sealed class DeveloperConsole : IDeveloperConsole
         {
             Print(refusal.Message);
         }
+    }
+
+    private void PrintHelp()
+    {
+        foreach (var handler in _commands.Values)
+            Print(Usage(handler));
     }
 
     private void Print(string line)

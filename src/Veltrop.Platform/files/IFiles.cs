@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Veltrop.Platform;
 
 /// <summary>Whole files, by path. Safe from any thread; every failure is an <see cref="IOException"/>.</summary>
@@ -26,16 +24,4 @@ public interface IFiles
 
     /// <summary>Leaves an empty folder at the path, whatever was in it.</summary>
     void EmptyFolder(string path);
-}
-
-/// <summary>Text files, in UTF-8 without a byte-order mark.</summary>
-public static class TextFiles
-{
-    extension(IFiles files)
-    {
-        public string ReadText(string path) => Encoding.UTF8.GetString(files.ReadBytes(path));
-
-        /// <inheritdoc cref="IFiles.WriteBytes"/>
-        public void WriteText(string path, string text) => files.WriteBytes(path, Encoding.UTF8.GetBytes(text));
-    }
 }

@@ -10,12 +10,7 @@ public sealed class LocalFiles : IFiles
 
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] ReadBytes(string path)
-    {
-        byte[] bytes = [];
-        Perform(FileOperation.Read, path, () => bytes = File.ReadAllBytes(path));
-        return bytes;
-    }
+    public byte[] ReadBytes(string path) => Perform(FileOperation.Read, path, () => File.ReadAllBytes(path));
 
     public void WriteBytes(string path, byte[] bytes)
     {
@@ -53,23 +48,24 @@ public sealed class LocalFiles : IFiles
 
     private static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-    private FileStream Create(string path)
+    private FileStream Create(string path) => Perform(FileOperation.Create, path, () =>
     {
-        FileStream stream = null!;
-        Perform(FileOperation.Create, path, () =>
-        {
-            MakeFolderFor(path);
-            stream = new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        });
-        return stream;
-    }
+        MakeFolderFor(path);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    });
 
-    private void Perform(FileOperation operation, string path, Action action)
+    private void Perform(FileOperation operation, string path, Action action) => Perform(operation, path, () =>
+    {
+        action();
+        return true;
+    });
+
+    private T Perform<T>(FileOperation operation, string path, Func<T> work)
     {
         try
         {
             Before?.Invoke(operation, path);
-            action();
+            return work();
         }
         catch (UnauthorizedAccessException exception)
         {

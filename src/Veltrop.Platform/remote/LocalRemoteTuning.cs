@@ -2,9 +2,6 @@ using System.Text.Json;
 
 namespace Veltrop.Platform;
 
-/// <summary>How many frames a stretch of the game took, and how long.</summary>
-public sealed record TuningSnapshot(string Name, long Frames, float Seconds);
-
 /// <summary>
 /// Tuning from the remote settings whose keys begin with "tuning.". Of those, "tuning.baseline" and "tuning.segment"
 /// place the device, and the rest are its settings.

@@ -1,8 +1,5 @@
 namespace Veltrop.Platform;
 
-/// <summary>What is known about a saved game besides its bytes.</summary>
-public sealed record SavedGame(string Name, TimeSpan PlayedTime, string Description);
-
 /// <summary>
 /// Named saves that follow the player from device to device. Requests are served in order, and each is answered on
 /// the main thread in a later frame.

@@ -61,6 +61,41 @@ public sealed class FrameworkTests : IDisposable
         Assert.False(Common.Timer.HasInstance || PauseManager.IsPaused);
     }
 
+    [Theory]
+    [InlineData(typeof(Persistent))]
+    [InlineData(typeof(LastingManager))]
+    public void The_first_persistent_object_outlasts_a_reload_and_its_double_goes(Type kind)
+    {
+        List<SceneObject> made = [];
+        Scenes.Define("Reloaded", scene =>
+        {
+            made.Add(new SceneObject("Keeper").With((Component)Activator.CreateInstance(kind)!));
+            scene.Add(made[^1]);
+        });
+
+        for (var load = 0; load < 2; load++)
+        {
+            Scenes.LoadAlone("Reloaded");
+            _host.RunFrames(2);
+        }
+
+        Assert.Equal([false, true], made.Select(keeper => keeper.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_search_prefers_a_child_to_a_deeper_match_and_siblings_switch_without_it()
+    {
+        SceneObject deep = new("Play"), near = new("Play"), menu = new SceneObject("Menu").Holding(deep);
+        var canvas = new SceneObject("Canvas").Holding(menu, near).Transform;
+        Assert.Same(near.Transform, canvas.FindRecursive("Play"));
+
+        near.Transform.SiblingsSetAcitve(false);
+        Assert.Equal((true, false), (near.IsActiveSelf, menu.IsActiveSelf));
+
+        near.Transform.SetParent(_updates.Transform);
+        Assert.Equal("/Canvas/Menu/Play", canvas.FindRecursive("Play")?.GetScenePath());
+    }
+
     [Fact]
     public void Sequences_run_in_time_order_the_latest_first_and_start_over_when_fired_again()
     {
@@ -121,6 +156,8 @@ public sealed class FrameworkTests : IDisposable
     }
 
     private ActionCallback Note(string text) => new(() => _calls += text);
+
+    private sealed class LastingManager : PersistentManager<LastingManager>;
 
     private sealed class PlainTrigger : Trigger;
 

@@ -25,7 +25,7 @@ public sealed class RemoteTuningTests
     [InlineData("""{"tuning.qualityName": "ultra"}""", 4, QualitySource.REMOTE_TUNING)]
     [InlineData("""{"tuning.qualityName": "none"}""", 0, QualitySource.REMOTE_TUNING)]
     [InlineData("""{"tuning.qualityName": "ultra", "tuning.baseline": true}""", 2, QualitySource.CONTROL_GROUP)]
-    [InlineData("""{"tuning.qualityName": "77"}""", 2, QualitySource.SCRIPT)]
+    [InlineData("""{"tuning.qualityName": "5"}""", 2, QualitySource.SCRIPT)]
     [InlineData("""{"tuning.qualityName": []}""", 2, QualitySource.SCRIPT)]
     public void Tuning_replaces_the_quality_of_the_running_game(string settings, int index, QualitySource source)
     {
@@ -35,6 +35,23 @@ public sealed class RemoteTuningTests
 
         Assert.Equal(
             (index, source), (Graphics.QualityIndex, game.Contexts.meta.qualityLevelEntity!.qualitySource.value));
+    }
+
+    [Fact]
+    public void A_round_is_one_snapshot_and_loads_at_low_priority_until_the_menu()
+    {
+        using var game = HeadlessGame.Boot();
+        game.StartRound();
+        game.Run(0.5f);
+        game.Resolve<GameStateService>().SetState(GameState.Gameplay);
+        game.Run(0.5f);
+        Assert.Equal(LoadingPriority.Low, App.Preferences.LoadingPriority);
+
+        game.Resolve<GameStateService>().SetState(GameState.PreGameplay);
+        game.RunFrames(2);
+
+        Assert.Equal(LoadingPriority.Normal, App.Preferences.LoadingPriority);
+        Assert.True(game.Platform.Tuning.LastSnapshot is { Name: "GAMEPLAY", Seconds: >= 1f });
     }
 
     [Theory]

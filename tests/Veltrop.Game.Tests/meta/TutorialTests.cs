@@ -96,6 +96,22 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(new(0, hops), game.Player.tileCoords.Cell);
     }
 
+    [Fact]
+    public void The_player_counts_as_grounded_after_a_landing_and_not_above_the_tile()
+    {
+        using var game = HeadlessGame.Boot();
+        var grounded = new PlayerGroundedCondition();
+        Scenes.Active.Container.Inject(grounded);
+        game.StartRound();
+
+        game.HopForward();
+        Assert.True(grounded.IsFulfilled());
+        game.Player.ReplacePosition(game.Player.position.value + 0.1f * Vector3.UnitY);
+        Assert.False(grounded.IsFulfilled());
+        game.Run(0.1f);
+        Assert.True(grounded.IsFulfilled());
+    }
+
     private static bool IsTeaching(HeadlessGame game) =>
         game.IsOpen("Tutorial picture") || game.IsOpen("Tutorial speech");
 

@@ -1,11 +1,5 @@
 namespace Veltrop.Common;
 
-public enum StateAction
-{
-    Enter,
-    Exit,
-}
-
 /// <summary>Sets a parameter of the animator when its state is entered or left.</summary>
 public sealed class SetInt : StateBehaviour
 {

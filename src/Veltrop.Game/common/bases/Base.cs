@@ -23,9 +23,3 @@ public class Base : Behaviour
 
     public T addComponentIfNotPresent<T>() where T : Component, new() => Owner.Get<T>() ?? Owner.Add(new T());
 }
-
-/// <summary>A behaviour that its owner sets up explicitly.</summary>
-public abstract class BaseInitializable : Base
-{
-    public abstract void Init();
-}

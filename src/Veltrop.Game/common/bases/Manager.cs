@@ -23,13 +23,9 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
     protected override void Wake()
     {
         if (Instance is { } other && other != this)
-        {
             Owner.Destroy();
-            return;
-        }
-
-        Instance = (T)this;
-        Initialize();
+        else
+            BecomeInstance();
     }
 
     protected override void OnDestroy()
@@ -39,4 +35,10 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
     }
 
     protected override void OnAppQuit() => Instance = null;
+
+    private protected virtual void BecomeInstance()
+    {
+        Instance = (T)this;
+        Initialize();
+    }
 }

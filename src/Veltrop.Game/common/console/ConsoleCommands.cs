@@ -27,7 +27,7 @@ public sealed class ConsoleCommands : Behaviour
         if (id < 0)
             return;
 
-        var level = _contexts.meta.levelEntity!;
+        var level = _contexts.meta.RequireLevel();
         level.ReplaceCurrentLevelConfig(_levelsConfig.CalculateLevelConfig(level.level.value));
         _contexts.requests.CreateEntity().isChangeColorsRequest = true;
     }

@@ -17,6 +17,6 @@ public sealed class InitQualitySystem(Contexts contexts) : IInitializeSystem
     internal static void Set(MetaContext meta, QualityLevel level, QualitySource source)
     {
         meta.ReplaceQualityLevel(level);
-        meta.qualityLevelEntity!.ReplaceQualitySource(source);
+        meta.RequireQualityLevel().ReplaceQualitySource(source);
     }
 }

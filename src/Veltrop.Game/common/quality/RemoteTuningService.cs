@@ -43,8 +43,10 @@ public sealed class RemoteTuningService : Behaviour, IGameStateListener
         try
         {
             var name = JsonSerializer.Deserialize<RemoteTuningSettings>(settings)?.qualityName;
-            return Enum.TryParse(name, ignoreCase: true, out QualityLevel level) && Enum.IsDefined(level)
-                ? level : null;
+
+            // Parsing alone would also take a number, or a list of names.
+            return Enum.GetNames<QualityLevel>().Contains(name, StringComparer.OrdinalIgnoreCase)
+                && Enum.TryParse(name, ignoreCase: true, out QualityLevel level) ? level : null;
         }
         catch (JsonException)
         {

@@ -1,7 +1,5 @@
 namespace Veltrop.Common;
 
-public sealed record SubSceneLayer(string name, string sceneFolderPath);
-
 /// <summary>The folders that sub-scenes are kept in, by layer.</summary>
 public sealed class SubSceneConfig : Asset
 {

@@ -9,9 +9,3 @@ public sealed class InitReviveSystem(Contexts contexts) : IInitializeSystem
         ResetReviveStateSystem.ForgetRevives(contexts.meta);
     }
 }
-
-/// <summary>Starts without a free revive.</summary>
-public sealed class InitHasFreeReviveSystem(Contexts contexts) : IInitializeSystem
-{
-    public void Initialize() => contexts.meta.ReplaceHasFreeRevive(false);
-}

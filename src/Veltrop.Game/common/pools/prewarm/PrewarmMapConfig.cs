@@ -1,7 +1,5 @@
 namespace Veltrop.Common.PrewarmAssets;
 
-public readonly record struct PrewarmMapEntry(Biome biome, PrewarmConfig config);
-
 /// <summary>What to prewarm for each biome.</summary>
 public sealed class PrewarmMapConfig : Asset
 {

@@ -1,0 +1,15 @@
+using System.Text;
+
+namespace Veltrop.Platform;
+
+/// <summary>Text files, in UTF-8 without a byte-order mark.</summary>
+public static class TextFiles
+{
+    extension(IFiles files)
+    {
+        public string ReadText(string path) => Encoding.UTF8.GetString(files.ReadBytes(path));
+
+        /// <inheritdoc cref="IFiles.WriteBytes"/>
+        public void WriteText(string path, string text) => files.WriteBytes(path, Encoding.UTF8.GetBytes(text));
+    }
+}
