@@ -35,7 +35,7 @@ internal sealed class MonkeyVerb : Verb
                 game.PlayRound(PlayerKind.Idle.For(game, rng));
                 game.Run(3f);
                 settled.Add((game.Contexts.allContexts.Sum(c => c.Count), GC.GetTotalMemory(true) / 1048576.0));
-                report.ShowProgress($"frame {frames}: {rounds} rounds, {settled[^1].Entities} entities");
+                report.ShowProgress($"frame {frames}: {rounds} rounds, {settled[^1].Entities} entities, {settled[^1].Megabytes:F1} MB");
             }
 
             report["adoptions"] = monkey.Adoptions;
