@@ -37,7 +37,7 @@ public static class SkinWindows
     /// <summary>Hides whatever lies beneath, in the theme's colour.</summary>
     public static SceneObject Backdrop() => Dimmer(Color.White).Themed();
 
-    public static SceneObject NewBadge() => Shape("New", SpriteShapes.RoundedRect(13f), UiStyle.Gold).Sized(58f, 26f)
+    public static SceneObject NewBadge() => Shape("New", SpriteShapes.RoundedRect(13f), UiStyle.Gold).Sized(68f, 26f)
         .Holding(Localized("skins.new", UiStyle.SmallText).Flat(UiStyle.Night).Inset(6f, 1f));
 
     public static SceneObject SkinName(float size) => Text("Name", "", size).With(new SkinNameBehaviour());

@@ -44,12 +44,12 @@ internal static class TutorialPictures
     {
         var side = isLeft ? -1f : 1f;
         var hand = Icon(Icons.Tap, 76f).Outlined();
-        var wrist = Element("Hand").Sized(0f, 0f).Shifted(44f, -52f).Holding(hand);
+        var wrist = Element("Hand").Sized(0f, 0f).Shifted(46f, -30f).Holding(hand);
         var tapping = new ThumbTapAnimationBehaviour
         {
             parent = wrist.Transform,
             thumb = hand.Transform,
-            moveVector = new(28f, -36f, 0f),
+            moveVector = new(28f, -20f, 0f),
             rotationVector = new(0f, 0f, 12f),
             scaleVector = new(0.85f),
             moveDownTime = 0.15f,
@@ -100,7 +100,4 @@ internal static class TutorialPictures
     private static SceneObject Scowl(float side) => Element("Scowl").Shifted(side * 13f, 0f).Holding(
         Box("Eye", 9f, 11f, 4f, Color.White).Shifted(0f, -3f),
         Box("Brow", 20f, 5f, 2f, Color.White).Shifted(0f, 9f).Turned(0f, 0f, side * 24f));
-
-    private static SceneObject Box(string name, float width, float height, float radius, Color color) =>
-        Shape(name, SpriteShapes.RoundedRect(radius), color).Sized(width, height);
 }

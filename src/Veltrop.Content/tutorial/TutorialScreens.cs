@@ -54,6 +54,6 @@ public static class TutorialScreens
 
         // Without a fade, so that the dimmer does not flicker from one card to the next.
         return Element(name, new CanvasGroup(), new Window())
-            .Holding([Dimmer(UiStyle.Shade), .. content, escape, anywhere]);
+            .Holding([Dimmer(opacity: 0.5f), .. content, escape, anywhere]);
     }
 }

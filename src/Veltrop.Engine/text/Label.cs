@@ -42,10 +42,14 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The room that is kept free at the left and at the right.</summary>
     public float Margin { get; set; }
 
+    /// <summary>Centred lines are also evened out, so that no word is left alone on the last.</summary>
     public bool Wraps { get; set; }
 
     /// <summary>Makes the rectangle as high as the text needs.</summary>
     public bool FitsHeight { get; set; }
+
+    /// <summary>Makes the rectangle as wide as the text needs.</summary>
+    public bool FitsWidth { get; set; }
 
     /// <summary>From one line to the next, in ems.</summary>
     public float LineHeight { get; set; } = 1.25f;
@@ -97,6 +101,9 @@ public sealed class Label : Graphic, ILayout
     internal Rect Box =>
         Rect.FromCorners(this.Rect.Area.Min + new Vector2(Margin, 0f), this.Rect.Area.Max - new Vector2(Margin, 0f));
 
+    private Vector2 Room =>
+        new(FitsWidth ? float.PositiveInfinity : Box.Size.X, FitsHeight ? float.PositiveInfinity : Box.Size.Y);
+
     private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _length) : _text;
 
     /// <summary>Sets the text without making a string.</summary>
@@ -123,8 +130,8 @@ public sealed class Label : Graphic, ILayout
 
     void ILayout.Arrange()
     {
-        if (FitsHeight)
-            this.Rect.Resize(null, TextSize.Y);
+        if (FitsWidth || FitsHeight)
+            this.Rect.Resize(FitsWidth ? TextSize.X + 2f * Margin : null, FitsHeight ? TextSize.Y : null);
     }
 
     internal override void Paint(CanvasPainter painter)
@@ -141,10 +148,9 @@ public sealed class Label : Graphic, ILayout
         if (Font is null)
             return _layout;
 
-        var box = Box.Size;
+        var box = Room;
         var setting = new Setting(
-            _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, LetterSpacing,
-            FitsHeight ? box with { Y = 0f } : box);
+            _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, LetterSpacing, box);
         if (setting == _setting)
             return _layout;
 
@@ -155,16 +161,20 @@ public sealed class Label : Graphic, ILayout
         {
             _layout.BreakLines(Wraps ? box.X / _fittedSize : float.PositiveInfinity);
             if (MinFontSize <= 0f || _fittedSize <= MinFontSize || Fits(_layout, _fittedSize))
-                return _layout;
+                break;
         }
+
+        if (Wraps && Align.Share.X == 0.5f)
+            _layout.EvenOutLines();
+        return _layout;
     }
 
     private Vector2 SizeInEms(TextLayout layout) => new(layout.Width, 1f + (layout.Lines.Length - 1) * LineHeight);
 
     private bool Fits(TextLayout layout, float fontSize)
     {
-        var excess = SizeInEms(layout) * fontSize - Box.Size;
-        return !layout.CutsWord && excess.X <= Tolerance && (FitsHeight || excess.Y <= Tolerance);
+        var excess = SizeInEms(layout) * fontSize - Room;
+        return !layout.CutsWord && excess.X <= Tolerance && excess.Y <= Tolerance;
     }
 
     /// <summary>All that decides where the lines break.</summary>

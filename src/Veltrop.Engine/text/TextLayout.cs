@@ -80,6 +80,23 @@ internal sealed class TextLayout
         AddLine(start, symbols.Length);
     }
 
+    /// <summary>Breaks the lines again, at the least width that needs no more of them.</summary>
+    public void EvenOutLines()
+    {
+        const float Step = 0.01f;
+        var (count, narrowest) = (_lines.Count, Width);
+        if (count < 2 || CutsWord)
+            return;
+
+        for (BreakLines(narrowest - Step); _lines.Count == count && !CutsWord && Width < narrowest;)
+        {
+            narrowest = Width;
+            BreakLines(narrowest - Step);
+        }
+
+        BreakLines(narrowest + Step);
+    }
+
     // Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.
     private static bool CanBreakBetween(int before, int after) =>
         after != ' '

@@ -12,7 +12,7 @@ internal static class AdBanner
         var kit = overlays.Kit;
         var headline = kit.Line("", 17f, kit.Colors.Paper, Alignment.Left)
             .Sized(300f, Height).Pinned(Alignment.Left, 166f);
-        var mark = kit.Line("", 13f, kit.Colors.Gold, Alignment.Right)
+        var mark = kit.Line("", 15f, kit.Colors.Gold, Alignment.Right)
             .Sized(190f, Height).Pinned(Alignment.Right, -111f);
         var strip = Element("Strip", new Image { Color = kit.Colors.Ink.WithAlpha(0.9f) })
             .Sized(540f, Height).Pinned(Alignment.Bottom, 0f, Height / 2f).Holding(headline, mark);

@@ -33,7 +33,7 @@ internal sealed class AchievementToasts(Overlays overlays)
         var note = kit.Slab("Note", kit.Colors.Paper, 22).Sized(360f, 72f).Pinned(Alignment.Top, 0f, HiddenHeight);
         note.Holding(
             kit.Badge(achievement.Icon, 52, kit.Colors.Gold, kit.Colors.Ink).Pinned(Alignment.Left, 37f),
-            kit.Line(kit.Translate(OverlayTexts.AchievementUnlocked), 15f, kit.Colors.Faint, Alignment.Left)
+            kit.Line(kit.Translate(OverlayTexts.AchievementUnlocked), 17f, kit.Colors.Faint, Alignment.Left)
                 .Sized(268f, 20f).Pinned(Alignment.Left, 210f, 15f),
             kit.Line(kit.Translate(achievement.Name), 24f, kit.Colors.Ink, Alignment.Left)
                 .Sized(268f, 30f).Pinned(Alignment.Left, 210f, -10f));

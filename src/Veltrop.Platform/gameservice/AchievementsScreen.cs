@@ -57,7 +57,7 @@ internal static class AchievementsScreen
                 .Pinned(Alignment.Left, 41f),
             kit.Line(kit.Translate(achievement.Name), 22f, isEarned ? colors.Ink : colors.Faint, Alignment.Left)
                 .Sized(304f, 28f).Pinned(Alignment.Left, 236f, 15f),
-            kit.Paragraph(kit.Translate(achievement.Description), 17f, colors.Faint, Alignment.Left)
+            kit.Paragraph(kit.Translate(achievement.Description), 18f, colors.Faint, Alignment.Left)
                 .Sized(304f, 36f).Pinned(Alignment.Left, 236f, -16f),
             mark.Sized(36f, 36f).Pinned(Alignment.Right, -30f));
     }

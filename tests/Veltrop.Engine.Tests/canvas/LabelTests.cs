@@ -34,6 +34,18 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Centred_lines_are_evened_out()
+    {
+        (_label.Text, _label.Wraps) = ("a a", true);
+        var half = _label.TextSize.X;
+
+        _label.Text = "a a a a";
+        _label.Rect.Size = new(2f * half, 50f);
+
+        Assert.Equal((2, half), (_label.LineCount, _label.TextSize.X));
+    }
+
+    [Fact]
     public void Shrinks_to_fit_but_not_below_its_least_size()
     {
         (_label.Text, _label.MinFontSize) = ("shrinking", 10f);

@@ -2,6 +2,8 @@ namespace Veltrop.Game.Tests;
 
 public sealed class TextFitTests
 {
+    private const float SmallestText = 14f;
+
     public static TheoryData<Language> Languages { get; } = [.. Texts.Tags.Keys];
 
     [Fact]
@@ -28,7 +30,7 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_screen_of_the_tour_shows_a_text_that_overflows_lacks_a_glyph_or_is_unknown(Language language)
+    public void No_screen_shows_a_text_that_overflows_is_tiny_lacks_a_glyph_or_is_unknown(Language language)
     {
         List<string> faults = [];
         foreach (var tour in ScreenTours.All)
@@ -43,8 +45,11 @@ public sealed class TextFitTests
     }
 
     private static IEnumerable<string> FaultsOf(IEnumerable<Label> labels, string where) => labels
-        .Where(label => label.Text.Length > 0 && (label.Overflows || label.LacksGlyph || IsUnknown(label)))
+        .Where(label => label.Text.Length > 0)
+        .Where(label => label.Overflows || IsTiny(label) || label.LacksGlyph || IsUnknown(label))
         .Select(label => $"{where} {label.Transform.GetScenePath()}: {label.Text}");
+
+    private static bool IsTiny(Label label) => label.DrawnFontSize * label.Magnification < SmallestText;
 
     private static bool IsUnknown(Label label) => label.Text.Contains("[no code]", StringComparison.OrdinalIgnoreCase);
 }

@@ -113,7 +113,7 @@ public static class ScreenTours
 
         var cheer = Scenes.FindAll<CheerTextAnimationBehaviour>(includeInactive: true)[0].Owner;
         game.PlayOnUntil(player, () => cheer.IsActive, "a cheer");
-        game.Run(0.3f);
+        game.Run(0.45f);
         yield return "round-cheer";
 
         game.PlayOnUntil(player, () => IsEndInSight(game), "the ending line");

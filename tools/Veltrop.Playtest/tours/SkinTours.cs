@@ -43,6 +43,7 @@ public static class SkinTours
             yield return $"{name}-carousel";
             game.Tap(Key.Space);
             game.GoBack();
+            game.Settle();
             yield return $"{name}-board";
         }
     }

@@ -57,6 +57,13 @@ public static class Captions
             return self;
         }
 
+        /// <summary>Keeps a line as wide as its text, for a row to centre it with its neighbours.</summary>
+        public SceneObject Snug()
+        {
+            self.Label.FitsWidth = true;
+            return self.Sized(0f, self.Label.FontSize);
+        }
+
         public SceneObject Aligned(Alignment align)
         {
             self.Label.Align = align;

@@ -10,6 +10,9 @@ public static class Controls
     public static SceneObject Shape(string name, Sprite? sprite, Color? color = null) =>
         Element(name, new Image { Sprite = sprite, Color = color ?? Color.White });
 
+    public static SceneObject Box(string name, float width, float height, float radius, Color color) =>
+        Shape(name, SpriteShapes.RoundedRect(radius), color).Sized(width, height);
+
     public static SceneObject Disc(string name, float diameter, Color? color = null) =>
         Shape(name, SpriteShapes.Circle(diameter), color).Sized(diameter, diameter);
 

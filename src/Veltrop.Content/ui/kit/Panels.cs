@@ -37,15 +37,13 @@ public static class Panels
         return window.Holding(Dimmer().Clickable().Closes(window), Panel([title, .. rows]));
     }
 
-    /// <summary>Veils the whole window, in the theme's colour by default, and keeps pointer and keys from it.</summary>
-    public static SceneObject Dimmer(Color? color = null)
-    {
-        var dimmer = Element("Dimmer", new Image { Color = color ?? UiStyle.Night, TakesPointer = true })
-            .AcrossWindow().Inset(-DimmerOverhang, -DimmerOverhang);
+    /// <summary>Veils the whole window in the theme's colour, and keeps pointer and keys from it.</summary>
+    public static SceneObject Dimmer(float opacity = UiStyle.DimmerOpacity) =>
+        Dimmer(Color.White).Themed().With(new CanvasGroup { Alpha = opacity });
 
-        // A theme's colours are opaque.
-        return color is null ? dimmer.Themed().With(new CanvasGroup { Alpha = UiStyle.DimmerOpacity }) : dimmer;
-    }
+    /// <summary>The same in a fixed colour.</summary>
+    public static SceneObject Dimmer(Color color) => Element("Dimmer", new Image { Color = color, TakesPointer = true })
+        .AcrossWindow().Inset(-DimmerOverhang, -DimmerOverhang);
 
     /// <summary>A white card that is as high as its rows, which keep their own sizes.</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> rows) => Element(
@@ -62,7 +60,7 @@ public static class Panels
     /// <summary>The first row of a panel, with a button in the corner if one is given.</summary>
     public static SceneObject Title(SceneObject text, SceneObject? corner = null)
     {
-        var row = Row("Title", 44f).Holding(text.Inked().Inset(corner is null ? 0f : 40f, 0f).Shifted(0f, 4f));
+        var row = Row("Title", 44f).Holding(text.Inked().Inset(corner is null ? 0f : 46f, 0f).Shifted(0f, 4f));
         return corner is null ? row : row.Holding(corner.Pinned(Alignment.Right, -10f, 16f));
     }
 

@@ -29,7 +29,6 @@ public static class UiStyle
 
     public static Color Night { get; } = Color.Hex(0x1B1238);
     public static Color Shade { get; } = Night.WithAlpha(0.45f);
-    public static Color Dimmer { get; } = Night.WithAlpha(0.62f);
 
     /// <summary>A well or a track on a panel.</summary>
     public static Color Well { get; } = Color.Hex(0xEEEAF6);

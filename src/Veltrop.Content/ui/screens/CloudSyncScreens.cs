@@ -22,9 +22,7 @@ public static class CloudSyncScreens
     {
         var local = IconPill("Keep local", Icons.CloudUp, "sync.local");
         var cloud = IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud");
-        var window = Dialog(
-            "Sync choice", "sync.title", BackPriority.Window + 1,
-            Emblem(Icons.Cloud), Paragraph("sync.choice"), local, cloud);
+        var window = Step("Sync choice", "sync.title", Icons.Cloud, Paragraph("sync.choice"), local, cloud);
         local.Closes(window).With(new SyncWithCloudButton { isLocal = true, syncWindow = confirmation });
         cloud.Closes(window).With(new SyncWithCloudButton { isLocal = false, syncWindow = confirmation });
         return window;
@@ -36,8 +34,7 @@ public static class CloudSyncScreens
         var message = Paragraph().With(new LocalizeLabel { uppercaseMode = false });
         var yes = PillButton("Confirm sync", "YES", ButtonFaces.GoPill);
         var no = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill);
-        var window = Dialog(
-            "Sync confirmation", "sync.sure", BackPriority.Window + 1, Emblem(Icons.Warning), message, yes, no);
+        var window = Step("Sync confirmation", "sync.sure", Icons.Warning, message, yes, no);
         yes.Closes(window);
         no.Closes(window);
         return window.With(new SyncConfirmationWindow
@@ -48,17 +45,23 @@ public static class CloudSyncScreens
         });
     }
 
-    private static SceneObject WaitForCloud() => Dialog("Sync wait", "sync.wait", BackPriority.Window + 1,
-        Emblem(Icons.CloudDown),
+    private static SceneObject WaitForCloud() => Step("Sync wait", "sync.wait", Icons.CloudDown,
         Paragraph("sync.fetching"),
         Row("Slow", 20f).Holding(
             Localized("sync.slow", UiStyle.SmallText).Flat(UiStyle.Muted)
                 .With(new DisableWhenWindowClosedBehaviour(), new ShowDelayed { ShowAfterSeconds = PatienceSeconds })));
 
-    private static SceneObject Emblem(string icon) => Icon(icon, 84f).Inked(isLeading: false);
+    // The settings stay open beneath, and would show round a smaller panel.
+    private static SceneObject Step(string name, string titleCode, string emblem, params ReadOnlySpan<SceneObject> rows)
+    {
+        var icon = Icon(emblem, 84f).Inked(isLeading: false);
+        var window = Dialog(name, titleCode, BackPriority.Window + 1, [icon, .. rows]);
+        window.Transform.Children[0].Owner.Require<CanvasGroup>().Alpha = 1f;
+        return window;
+    }
 
     private static SceneObject IconPill(string name, string icon, string code, Sprite? face = null) =>
         Pill(name, face).Sized(UiStyle.PanelWidth - 2f * UiStyle.PanelPadding, UiStyle.PillHeight).Pressable().Holding(
-            Icon(icon, 36f).Flat(Color.White).Pinned(Alignment.Left, 44f, UiStyle.Lip / 2f),
-            Localized(code, UiStyle.BodyText).OnFace().Inset(50f, 8f).Shifted(22f, 0f));
+            Icon(icon, 36f).Flat(Color.White).Pinned(Alignment.Left, 40f, UiStyle.Lip / 2f),
+            Localized(code, UiStyle.BodyText).OnFace().Inset(50f, 8f).Shifted(24f, 0f));
 }

@@ -28,7 +28,7 @@ public sealed class MenuScreen
             .Holding(
                 Element("Start").AcrossWindow().Pressable(shrinks: frame).LeadsTo(GameState.Gameplay).AsMainAction(),
                 Logo(),
-                BestScore(),
+                BestScore().Pinned(Alignment.Top, 0f, -232f),
                 frame.Holding(invitation),
                 PromotionSlot,
                 InRow(SettingsButton, 0),
@@ -37,10 +37,9 @@ public sealed class MenuScreen
                 InRow(LeaderboardsButton, 3));
     }
 
-    private static SceneObject BestScore() => Element("Best").Sized(400f, 34f).Pinned(Alignment.Top, 0f, -232f).Holding(
-        Localized("menu.best", UiStyle.ButtonText).Aligned(Alignment.Right).Stretched(0f, 0f, 0.53f, 1f).Inset(5f, 0f),
-        Text("Best score", "0", UiStyle.ButtonText).With(new BestScoreLabelBehaviour())
-            .Aligned(Alignment.Left).Stretched(0.53f, 0f, 1f, 1f).Inset(5f, 0f));
+    private static SceneObject BestScore() => Element("Best", new RowLayout { Spacing = 10f }).Sized(400f, 34f).Holding(
+        Localized("menu.best", UiStyle.ButtonText).Snug(),
+        Text("Best score", "0", UiStyle.ButtonText).With(new BestScoreLabelBehaviour()).Snug());
 
     // The pill lies on the label's own object, so that the two bounce in together.
     private static SceneObject Invitation(Label restartHint) => Element(

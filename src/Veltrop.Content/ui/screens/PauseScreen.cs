@@ -8,7 +8,7 @@ public static class PauseScreen
         var number = Text("Number", "3", 96f).Flat(Color.White);
         var view = new UnpauseCountdownView { label = number.Label, pauseButton = pauseButton };
         var countdown = Element("Countdown", new CanvasGroup(), view).Holding(
-            Dimmer(UiStyle.Night.WithAlpha(0.2f)),
+            Dimmer(opacity: 0.25f),
             Disc("Disc", 150f).Themed().Pinned(Alignment.Top, 0f, -280f).Holding(number));
 
         var window = Screen("Paused").With(new PauseWindow { pauseButton = pauseButton, countdownView = view });

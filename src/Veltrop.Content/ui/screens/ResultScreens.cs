@@ -18,7 +18,7 @@ public static class ResultScreens
 
         // A round that was quit has no result, and must not show the line of the one before.
         screen.Require<Window>().Opened.Add(() => covered.Refresh(isWin: false));
-        return screen.With(new WindowSounds { cues = [(0.3f, UiSounds.RoundLost)] });
+        return screen.With(new WindowSounds { cues = [(0.3f, UiSounds.RoundLost)] }).Holding(DazedMascot.Build());
     }
 
     public static SceneObject Won()

@@ -12,8 +12,8 @@ public static class ReviveScreen
         var countdown = new Image { Sprite = ring, Color = UiStyle.Gold, Fill = FillMode.Radial };
         var watch = Pill("Watch", ButtonFaces.GoPill).Pressable()
             .With(new ReviveAdRequestButton()).AsMainAction().Holding(
-            Icon(Icons.Ad, 36f).Flat(Color.White).Pinned(Alignment.Left, 46f, UiStyle.Lip / 2f),
-            Localized("revive.watch", UiStyle.ButtonText).OnFace().Inset(70f, 8f));
+            Icon(Icons.Ad, 36f).Flat(Color.White).Pinned(Alignment.Left, 42f, UiStyle.Lip / 2f),
+            Localized("revive.watch", UiStyle.ButtonText).OnFace().Inset(60f, 8f).Shifted(14f, 0f));
 
         return Popup("Revive")
             .With(new ReviveStateWindow { openOnState = ReviveState.ModalDisplayed },

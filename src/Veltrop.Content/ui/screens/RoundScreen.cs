@@ -34,7 +34,7 @@ public sealed class RoundScreen
     /// <summary>The disc stays in the column; the button is that whole half of the window.</summary>
     private static SceneObject[] Hop(bool isLeft)
     {
-        var disc = HopArrow(isLeft, UiStyle.Shade, out _);
+        var disc = HopArrow(isLeft, UiStyle.Night.WithAlpha(0.58f), out _);
         var half = Element(isLeft ? "Hop left" : "Hop right")
             .With(new TapButton { isLeftButton = isLeft }, new Button())
             .With(new PressSound { clip = UiSounds.TakeOff })
