@@ -31,7 +31,7 @@ public static class SkinGrid
     private static SceneObject Goal()
     {
         var text = Text("Goal", "", UiStyle.SmallText).Inked().Sized(144f, 33f).Pinned(Alignment.Bottom, 0f, 40f);
-        text.Label.Wraps = true;
+        (text.Label.Wraps, text.Label.LineHeight) = (true, 1.05f);
         var bar = Bar("Progress", 124f, 8f, out var fill, UiStyle.Well).Pinned(Alignment.Bottom, 0f, 17f);
         return SkinWindows.While(isUnlocked: false)
             .With(new SkinDetailsWindowBehaviour { DescriptionLabel = text.Label, ProgressSlider = fill })

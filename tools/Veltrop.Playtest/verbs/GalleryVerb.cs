@@ -45,10 +45,13 @@ internal sealed class GalleryVerb : Verb
         var pictures = 0;
         using var window = new GameWindow(DefaultSize, isHidden: true);
 
-        foreach (var (section, tours) in Sections.Where(section => (line.GetValue(_only) ?? section.Key) == section.Key))
+        foreach (var section in line.GetValue(_only) is { } only ? [only] : Sections.Keys.ToArray())
         {
-            foreach (var tour in tours)
-                report.Play(tour.Name, tour.SetupFor(language, size) with { Start = start }, game => Follow(game, tour, section));
+            foreach (var tour in Sections[section])
+            {
+                var setup = tour.SetupFor(language, size) with { Start = start };
+                report.Play(tour.Name, setup, game => Follow(game, tour, section));
+            }
         }
 
         report["pictures"] = pictures;
