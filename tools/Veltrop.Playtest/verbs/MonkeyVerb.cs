@@ -21,6 +21,7 @@ internal sealed class MonkeyVerb : Verb
         report.Play("the monkey's game", GameSetup.Seeded(rng) with { Tutorial = true, Console = true }, game =>
         {
             var monkey = new Monkey(game, rng);
+            game.Stepped += new Referee(game).Watch;
             while (frames < total)
             {
                 for (var end = Math.Min(total, frames + FramesBetweenChecks); frames < end; frames++)
@@ -32,8 +33,7 @@ internal sealed class MonkeyVerb : Verb
                 }
 
                 monkey.LetGo();
-                game.PlayRound(PlayerKind.Idle.For(game, rng));
-                game.Run(3f);
+                CheckThatItPlays(game, rng);
                 settled.Add((game.Contexts.allContexts.Sum(c => c.Count), GC.GetTotalMemory(true) / 1048576.0));
                 report.ShowProgress($"frame {frames}: {rounds} rounds, {settled[^1].Entities} entities, {settled[^1].Megabytes:F1} MB");
             }
@@ -47,5 +47,18 @@ internal sealed class MonkeyVerb : Verb
         report["entitiesLast"] = settled.LastOrDefault().Entities;
         report["heapMbFirst"] = Math.Round(settled.FirstOrDefault().Megabytes, 1);
         report["heapMbLast"] = Math.Round(settled.LastOrDefault().Megabytes, 1);
+    }
+
+    /// <summary>Ends whatever the monkey began, hops in a fresh round, and lets the menu settle.</summary>
+    private static void CheckThatItPlays(HeadlessGame game, Rng rng)
+    {
+        game.PlayRound(PlayerKind.Idle.For(game, rng));
+        game.StartRoundFromAnywhere();
+        var player = new CarefulPlayer(game);
+        if (!player.PlayUntil(() => game.Contexts.meta.roundEntity is { distance.value: >= 2f }, seconds: 5f))
+            throw new TimeoutException($"The hop buttons do not move the player; the state is {game.State}.");
+
+        game.FinishRound(PlayerKind.Idle.For(game, rng));
+        game.Run(3f);
     }
 }
