@@ -9,7 +9,6 @@ public sealed class FramePainter : IDisposable
     private static readonly Color Backdrop = Color.Hex(0x2A1F5C);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    private readonly bool _isSoftware = SoftwareRenderers.Any(Gl.DeviceName.Contains);
     private readonly GraphicsDevice _device = new();
     private readonly GroundShadows _shadows;
     private readonly MeshPainter _meshes;
@@ -34,6 +33,9 @@ public sealed class FramePainter : IDisposable
     /// <summary>Those of the last <see cref="Draw"/>.</summary>
     public int DrawCalls => _device.DrawCalls;
 
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    internal bool IsSoftware { get; } = SoftwareRenderers.Any(Gl.DeviceName.Contains);
+
     private Surface Screen => _screen ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     public void Draw()
@@ -44,7 +46,7 @@ public sealed class FramePainter : IDisposable
 
         // A software renderer takes twice as long with several samples. The filter would not reach the models, though.
         var hasModels = list.Overlay.HasModels;
-        var samples = _isSoftware && !hasModels ? 1 : Graphics.Quality.Samples;
+        var samples = IsSoftware && !hasModels ? 1 : Graphics.Quality.Samples;
         var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && !hasModels;
         _screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
         DrawPasses(list, isFiltered ? _edges.InputOf(size) : _screen, size);

@@ -16,7 +16,13 @@ public static class DesktopHost
             using var runtime = new Runtime(SettingsFor(window, options.Platform.Console));
             using var game = new VeltropGame(runtime, options.Platform);
             game.Platform.Opener.Browser = SystemBrowser.Show;
-            FrameLoop.Run(runtime);
+
+            using var speaker = new Speaker(runtime.Sound);
+            if (speaker.IsHeard)
+                runtime.Workers.Start(SoundBank.Prepare);
+
+            using var painter = new FramePainter();
+            new FrameLoop(runtime, painter, speaker).Run();
             return 0;
         }
         catch (Exception exception) when (exception is DisplayException or IOException)

@@ -4,44 +4,75 @@ using System.Runtime.InteropServices;
 namespace Veltrop.Desktop;
 
 /// <summary>Runs an engine in the open window, at the frame rate that the game asks for.</summary>
-public static class FrameLoop
+internal sealed class FrameLoop(Runtime runtime, FramePainter painter, Speaker speaker)
 {
+    private const int MinimizedPollMilliseconds = 50;
+    private const int FramesBetweenMonitorChecks = 120;
+
+    private readonly WindowInput _input = new(runtime);
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _lastFrameAt;
+    private int _refreshRate;
+    private volatile bool _isSignalled;
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+    private bool IsEnding => _isSignalled || _input.IsCloseRequested || runtime.IsQuitRequested;
+
     /// <summary>Returns when the window is closed, the game quits or the process is told to end.</summary>
-    public static void Run(Runtime runtime)
+    public void Run()
     {
-        using var ending = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
-        using var painter = new FramePainter();
-        using var speaker = new Speaker(runtime.Sound);
-        var input = new WindowInput(runtime);
-        var clock = Stopwatch.StartNew();
-        var (previous, due) = (0.0, 0.0);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 
-        while (!ending.IsCancellationRequested && !input.IsCloseRequested && !runtime.IsQuitRequested)
+        // A software renderer has no time to spare for waiting.
+        if (!painter.IsSoftware)
+            GameWindow.WaitForRefreshes();
+
+        while (!IsEnding)
         {
             // Polling while waiting catches a click that is shorter than a frame.
-            for (input.Poll(); clock.Elapsed.TotalSeconds < due; input.Poll())
+            for (_input.Poll(); Now < _pacer.NextFrameAt; _input.Poll())
                 Thread.Sleep(1);
 
-            var now = clock.Elapsed.TotalSeconds;
-            runtime.Step((float)(now - previous));
-            if (!input.IsMinimized)
-            {
-                painter.Draw();
-                painter.Present();
-            }
-
-            // Frames keep to a steady beat, but lost time is not made up for.
-            (previous, due) = (now, Math.Max(due + 1.0 / Math.Max(App.Preferences.TargetFrameRate, 1), now));
+            var now = Now;
+            runtime.Step((float)(now - _lastFrameAt));
+            _lastFrameAt = now;
+            if (_input.IsMinimized)
+                RestUntilRestored();
+            else
+                Show();
         }
 
         runtime.ReportQuit();
-
-        void End(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            ending.Cancel();
-        }
     }
+
+    private void Show()
+    {
+        painter.Draw();
+        var drawnAt = Now;
+        painter.Present();
+
+        var rate = App.Preferences.TargetFrameRate;
+        if (_refreshRate > 0)
+            _pacer.Plan(_lastFrameAt, rate, _refreshRate, heldFor: Now - drawnAt);
+        else
+            _pacer.Plan(_lastFrameAt, rate);
+
+        // The window may be moved to another monitor, but asking is too slow for every frame.
+        if (!painter.IsSoftware && Time.Frame % FramesBetweenMonitorChecks == 1)
+            _refreshRate = GameWindow.RefreshRate;
+    }
+
+    // The frame before has told the game of the pause. It now stands still and silent, so no countdown runs out.
+    private void RestUntilRestored()
+    {
+        speaker.Pause();
+        for (; _input.IsMinimized && !IsEnding; _input.Poll())
+            Thread.Sleep(MinimizedPollMilliseconds);
+        speaker.Resume();
+    }
+
+    private void End(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
 }

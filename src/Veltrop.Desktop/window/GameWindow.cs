@@ -57,7 +57,13 @@ public sealed unsafe class GameWindow : IDisposable
     public static Vector2Int PixelSize =>
         new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
+    /// <summary>That of the monitor which the window is on, in whole hertz; 0 if it is not known.</summary>
+    internal static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>From now on a picture is shown only when the monitor refreshes, so that it never tears.</summary>
+    internal static void WaitForRefreshes() => Raylib.SetWindowState(ConfigFlags.VSyncHint);
 
     private static void Open(Vector2Int size)
     {
@@ -76,7 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var density = OperatingSystem.IsMacOS() ? 1f : Raylib.GetWindowScaleDPI().Y;
+        var density = OperatingSystem.IsMacOS() ? 1f : Math.Max(Raylib.GetWindowScaleDPI().Y, 1f);
         var scale = Math.Min(density, ShareOfMonitor * room.Y / PreferredSize.Y);
         if (scale <= 0f)
             return;

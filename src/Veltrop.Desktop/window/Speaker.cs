@@ -25,6 +25,20 @@ internal sealed unsafe partial class Speaker : IDisposable
         Raylib.PlayAudioStream(_stream.Value);
     }
 
+    public bool IsHeard => _stream is not null;
+
+    public void Pause()
+    {
+        if (_stream is { } stream)
+            Raylib.PauseAudioStream(stream);
+    }
+
+    public void Resume()
+    {
+        if (_stream is { } stream)
+            Raylib.ResumeAudioStream(stream);
+    }
+
     public void Dispose()
     {
         if (_stream is not { } stream)

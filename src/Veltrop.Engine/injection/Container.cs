@@ -61,7 +61,7 @@ public sealed class Container(Container? parent = null) : IDisposable
         RunInjectMethods(target);
     }
 
-    /// <summary>Injects what was queued and bound, and creates the non-lazy services. A scene does this on loading.</summary>
+    /// <summary>Injects what was queued and bound, and creates the non-lazy services, as a loading scene does.</summary>
     public void InjectQueued()
     {
         List<object> assets = [.. _queuedAssets], components = [.. _queuedComponents];
@@ -122,7 +122,8 @@ public sealed class Container(Container? parent = null) : IDisposable
         return binding.Also<TContract>();
     }
 
-    private bool Holds(object instance) => _bindings.Exists(b => b.Instance == instance) || parent?.Holds(instance) == true;
+    private bool Holds(object instance) =>
+        _bindings.Exists(b => b.Instance == instance) || parent?.Holds(instance) == true;
 
     private void Await(object target)
     {
@@ -162,7 +163,8 @@ public sealed class Container(Container? parent = null) : IDisposable
                 return container.Provide(only);
         }
 
-        return ResolveAll(request, consumer) ?? throw new InjectionException($"No binding answers {Describe(request, consumer)}.");
+        return ResolveAll(request, consumer)
+            ?? throw new InjectionException($"No binding answers {Describe(request, consumer)}.");
     }
 
     private IList? ResolveAll(Request request, Type? consumer)
@@ -189,7 +191,8 @@ public sealed class Container(Container? parent = null) : IDisposable
 
     private List<Binding> Matching(Request request, Type? consumer) =>
         _byContract.GetValueOrDefault(request.Type)?.FindAll(binding =>
-            binding.Id == request.Id && (binding.Consumer is null || binding.Consumer.IsAssignableFrom(consumer))) ?? [];
+            binding.Id == request.Id
+            && (binding.Consumer is null || binding.Consumer.IsAssignableFrom(consumer))) ?? [];
 
     private object Provide(Binding binding)
     {
@@ -234,5 +237,7 @@ public sealed class Container(Container? parent = null) : IDisposable
         Array.ConvertAll(call.Parameters, request => Resolve(request, consumer));
 
     private static string Describe(Request request, Type? consumer) =>
-        request.Type.Name + (request.Id is null ? "" : $" '{request.Id}'") + (consumer is null ? "" : $" for {consumer.Name}");
+        request.Type.Name
+        + (request.Id is null ? "" : $" '{request.Id}'")
+        + (consumer is null ? "" : $" for {consumer.Name}");
 }

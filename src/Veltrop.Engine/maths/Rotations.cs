@@ -7,13 +7,15 @@ namespace Veltrop.Engine;
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => axis.Normalized() is var unit && unit != Vector3.Zero
-        ? Quaternion.CreateFromAxisAngle(unit, float.DegreesToRadians(degrees))
-        : Quaternion.Identity;
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        axis.Normalized() is var unit && unit != Vector3.Zero
+            ? Quaternion.CreateFromAxisAngle(unit, float.DegreesToRadians(degrees))
+            : Quaternion.Identity;
 
     /// <summary>The upright rotation that turns +z into the direction; none for a zero direction.</summary>
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(

@@ -39,7 +39,7 @@ public abstract class Behaviour : Component
 
     internal sealed override void OwnerWentInactive() => StopAllSteps();
 
-    /// <summary>Runs before the first <see cref="Update"/>, and again on <see cref="SceneObject.StartAgain"/>.</summary>
+    /// <summary>Runs before the first update, and again on <see cref="SceneObject.StartAgain"/>.</summary>
     protected internal virtual void Start()
     {
     }

@@ -114,7 +114,8 @@ public sealed class SceneObject
 
     internal bool MarkActivity()
     {
-        var isActive = IsActiveSelf && !IsDestroyed && (Transform.Parent?.Owner.IsActive ?? Scene is { IsLoaded: true });
+        var isActive = IsActiveSelf && !IsDestroyed
+            && (Transform.Parent?.Owner.IsActive ?? Scene is { IsLoaded: true });
         if (isActive == IsActive)
             return false;
 

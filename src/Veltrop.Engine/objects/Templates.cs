@@ -9,7 +9,7 @@ public static class Templates
     /// <param name="template">References that stay inside this tree point into the copy; all others are kept.</param>
     /// <param name="parent">Without one the copy becomes a root of the active scene.</param>
     /// <param name="container">Without one the copy is not injected.</param>
-    /// <param name="placement">Where the copy stands in the world; without it, it keeps the template's local values.</param>
+    /// <param name="placement">In the world; without one the copy keeps the template's local values.</param>
     public static SceneObject Copy(
         this SceneObject template,
         Transform? parent = null,

@@ -81,15 +81,7 @@ public class Transform : Component
         Owner.EnterScene(parent.Owner.Scene);
     }
 
-    /// <summary>Goes to the end of its parent's children.</summary>
-    public void MoveLast()
-    {
-        Parent?._children.Remove(this);
-        Parent?._children.Add(this);
-        Parent?.OnChildrenChanged();
-    }
-
-    /// <summary>Puts this behind all its siblings, so that a canvas draws it over them.</summary>
+    /// <summary>Puts this after all its siblings, so that a canvas draws it over them.</summary>
     public void MoveToLast()
     {
         if (Parent is not { } parent)

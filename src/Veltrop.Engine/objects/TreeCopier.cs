@@ -71,9 +71,10 @@ internal sealed class TreeCopier
         return items;
     }
 
-    private Delegate Retarget(Delegate callback) => Translate(callback.Target) is var target && target != callback.Target
-        ? callback.Method.CreateDelegate(callback.GetType(), target)
-        : callback;
+    private Delegate Retarget(Delegate callback) =>
+        Translate(callback.Target) is var target && target != callback.Target
+            ? callback.Method.CreateDelegate(callback.GetType(), target)
+            : callback;
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
@@ -99,7 +100,8 @@ internal sealed class TreeCopier
         || field.IsDefined(typeof(DesignerAttribute))
         || BackedProperty(field) is { SetMethod.IsPublic: true };
 
-    private static PropertyInfo? BackedProperty(FieldInfo field) => field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
-        ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Own)
-        : null;
+    private static PropertyInfo? BackedProperty(FieldInfo field) =>
+        field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Own)
+            : null;
 }

@@ -18,7 +18,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void OneShotsAddUpAndEachEndsAtItsLength()
+    public void One_shots_add_up_and_each_ends_at_its_length()
     {
         _source.PlayOnce(Steady(0.25f, seconds: 0.1f));
         _source.PlayOnce(Steady(0.5f, seconds: 0.2f));
@@ -33,7 +33,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(-6.0206f, -20f, 1f, 1f, 0.025f)]
     [InlineData(0f, 0f, 0.5f, 0.2f, 0.05f)]
     [InlineData(-80f, 0f, 1f, 1f, 0f)]
-    public void LevelsMultiplyAlongTheRoute(float master, float group, float volume, float listener, float expected)
+    public void Levels_multiply_along_the_route(float master, float group, float volume, float listener, float expected)
     {
         (_mixer["Master"], _mixer["Effects"]) = (master, group);
         (_source.Volume, _host.Runtime.Sound.ListenerVolume) = (volume, listener);
@@ -46,7 +46,7 @@ public sealed class MixerTests : IDisposable
     [InlineData("mute")]
     [InlineData("stop")]
     [InlineData("disable")]
-    public void SilencingASourceDoesNotClick(string how)
+    public void Silencing_a_source_does_not_click(string how)
     {
         _source.PlayOnce(Steady(0.5f));
         Pull(0.1f);
@@ -63,7 +63,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(100f, 0.49f, 0.51f)]
     [InlineData(600f, 0.34f, 0.37f)]
     [InlineData(6000f, 0f, 0.006f)]
-    public void TheLowPassKeepsWhatLiesBelowItsCutoff(float pitch, float least, float most)
+    public void The_low_pass_keeps_what_lies_below_its_cutoff(float pitch, float least, float most)
     {
         (_lowPass.Enabled, _lowPass.Cutoff) = (true, 600f);
         _source.PlayOnce(Clip(1f, time => 0.5f * MathF.Sin(MathF.Tau * pitch * time)));
@@ -73,7 +73,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void APileOfSoundsIsTurnedDownAndTheLevelComesBack()
+    public void A_pile_of_sounds_is_turned_down_and_the_level_comes_back()
     {
         (_source.Clip, _source.Loops) = (Steady(0.2f), true);
         _source.Play();
@@ -85,7 +85,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void UnheardSoundsPassOnTimeWithoutBeingMade()
+    public void Unheard_sounds_pass_on_time_without_being_made()
     {
         var wasMade = false;
         _source.PlayOnce(new(0.4f, _ => wasMade = true));
@@ -105,7 +105,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALongClipIsMadeInTheBackgroundAndThenPlaysFromItsStart()
+    public void A_long_clip_is_made_in_the_background_and_then_plays_from_its_start()
     {
         _source.PlayOnce(UnmadeClip(3f, time => 0.1f + time));
         Assert.All(Pull(0.1f), sample => Assert.Equal(0f, sample));

@@ -30,7 +30,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ClipsPlayFromTheRestPoseAtTheirSpeedAndRaiseEventsOnceALoop()
+    public void Clips_play_from_the_rest_pose_at_their_speed_and_raise_events_once_a_loop()
     {
         Assert.Equal(Vector3.Zero, Body.LocalScale);
         _animator.Set(AnimatorParameter.Hash("Haste"), 2f);
@@ -45,7 +45,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedStateLeavesItsObjectsAloneUntilAParameterChanges()
+    public void A_finished_state_leaves_its_objects_alone_until_a_parameter_changes()
     {
         _animator.Fire("Die");
         _host.Run(1f);
@@ -62,7 +62,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void APooledViewComesBackLookingNew()
+    public void A_pooled_view_comes_back_looking_new()
     {
         _host.Run(1.4f);
         _animator.Fire("Die");

@@ -28,7 +28,7 @@ public sealed class ContactTests : IDisposable
     [InlineData(4.1f, 1.9f, 0f, false)]
     [InlineData(3.1f, 0f, 90f, true)]
     [InlineData(5f, 1.5f, 90f, false)]
-    public void ShapesTouchWhereTheyOverlap(float x, float z, float yaw, bool touches)
+    public void Shapes_touch_where_they_overlap(float x, float z, float yaw, bool touches)
     {
         _tile.Turned(0f, yaw, 0f);
         _player.At(x, 0f, z);
@@ -37,7 +37,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void AContactIsToldOnceWhenItBeginsAndOnceWhenItEnds()
+    public void A_contact_is_told_once_when_it_begins_and_once_when_it_ends()
     {
         float[] walk = [5f, 5.2f, 7f, 5f];
 
@@ -49,7 +49,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void AVolumeThatMovesOrWakesOntoARestingColliderIsEntered()
+    public void A_volume_that_moves_or_wakes_onto_a_resting_collider_is_entered()
     {
         _tile.At(0f, 0f);
         Assert.Equal("+player", Step());

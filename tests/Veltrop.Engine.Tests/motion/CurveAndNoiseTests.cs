@@ -7,11 +7,11 @@ public sealed class CurveAndNoiseTests
     [InlineData(0.25f, 2f)]
     [InlineData(0.75f, 3.5f)]
     [InlineData(9f, 4f)]
-    public void ACurveJoinsItsPointsAndIsLevelOutsideThem(float x, float expected) =>
+    public void A_curve_joins_its_points_and_is_level_outside_them(float x, float expected) =>
         Assert.Equal(expected, new Curve((0f, 1f), (1f, 4f), (0.5f, 3f)).Evaluate(x));
 
     [Fact]
-    public void NoiseIsSmoothAcrossCellsAndSpreadsAroundOneHalf()
+    public void Noise_is_smooth_across_cells_and_spreads_around_one_half()
     {
         float[] line = [.. Enumerable.Range(-10_000, 20_000).Select(i => Noise.Perlin(i * 0.01f, i * 0.0037f))];
 

@@ -12,7 +12,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    public void Every_ease_runs_from_zero_to_one_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
         for (var i = 0; i < 1000; i++)
             Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.03f);
@@ -26,11 +26,11 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutQuad, 0.75f, 0.875f)]
     [InlineData(Ease.OutBack, 0.6f, 1.0994f)]
     [InlineData(Ease.OutBounce, 1f / 2.75f, 1f)]
-    public void EasesHaveTheirShapes(Ease ease, float ratio, float expected) =>
+    public void Eases_have_their_shapes(Ease ease, float ratio, float expected) =>
         Assert.Equal(expected, ease.Evaluate(ratio), 0.001f);
 
     [Fact]
-    public void ATweenTakesItsStartAfterTheDelayAndEndsExactlyOnce()
+    public void A_tween_takes_its_start_after_the_delay_and_ends_exactly_once()
     {
         var completions = 0;
         var rise = _box.MoveYTo(0.3f, 1f).Eased(Ease.Linear).Delayed(0.5f).WhenDone(() => completions++);
@@ -54,7 +54,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopKind.Restart, 0.3f, 1f)]
     [InlineData(LoopKind.Yoyo, 0.7f, 0f)]
     [InlineData(LoopKind.Incremental, 1.3f, 2f)]
-    public void LoopsRepeatInTheirOwnWay(LoopKind kind, float inSecondLoop, float atEnd)
+    public void Loops_repeat_in_their_own_way(LoopKind kind, float inSecondLoop, float atEnd)
     {
         _box.MoveYTo(1f, 1f).Eased(Ease.Linear).Looped(2, kind);
 
@@ -65,7 +65,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyUnscaledTweensMoveWhileTimeStandsStill()
+    public void Only_unscaled_tweens_move_while_time_stands_still()
     {
         Time.Scale = 0f;
         _box.MoveYTo(1f, 0.2f);
@@ -79,7 +79,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void PunchesShakesAndJumpsMoveAndEndWhereTheyShould()
+    public void Punches_shakes_and_jumps_move_and_end_where_they_should()
     {
         var nextDraw = new Rng(0).Value();
         _box.PunchScale(new(0.5f), 0.5f);
@@ -100,7 +100,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ATimelinePlaysItsCuesInOrderAndRewindsToTheEarliestStart()
+    public void A_timeline_plays_its_cues_in_order_and_rewinds_to_the_earliest_start()
     {
         List<string> calls = [];
         var timeline = new Timeline()
@@ -121,7 +121,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackMayRestartItsOwnTimeline()
+    public void A_callback_may_restart_its_own_timeline()
     {
         var (laps, late) = (0, 0);
         var timeline = new Timeline(_box);
@@ -133,7 +133,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void MotionsOfADestroyedTargetEndQuietly()
+    public void Motions_of_a_destroyed_target_end_quietly()
     {
         Motion[] motions =
             [_box.MoveYTo(1f, 0.5f), new Timeline().Then(_box.ScaleTo(2f, 0.2f)).Then(() => Assert.Fail("Told."))];
@@ -145,7 +145,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ReplayingAKeptTweenWithNewValuesAllocatesNothing()
+    public void Replaying_a_kept_tween_with_new_values_allocates_nothing()
     {
         var move = _box.MoveYTo(0f, 0.2f).Paused();
         Replay();

@@ -34,7 +34,8 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal(["private", "parent"], reader.All);
         Assert.Equal("parent", child.Resolve<string>());
         Assert.NotSame(reader, child.Resolve<Reader>());
-        Assert.Contains("Hen", Assert.Throws<InjectionException>(() => child.Resolve<Hen>()).Message, StringComparison.Ordinal);
+        Assert.Contains(
+            "Hen", Assert.Throws<InjectionException>(() => child.Resolve<Hen>()).Message, StringComparison.Ordinal);
     }
 
     [Fact]

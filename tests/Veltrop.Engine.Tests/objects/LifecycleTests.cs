@@ -11,7 +11,8 @@ public sealed class LifecycleTests : IDisposable
     public void A_scene_is_injected_before_it_wakes_and_a_copy_wakes_before_its_inject_methods()
     {
         var scene = Load(Probe("a").Holding(Probe("b")));
-        Assert.Equal("a inject, b inject, a wake, a on, b wake, b on, a start, b start, a update, b update", _journal.Take());
+        Assert.Equal(
+            "a inject, b inject, a wake, a on, b wake, b on, a start, b start, a update, b update", _journal.Take());
 
         Probe("copy").Copy(container: scene.Container);
         Assert.Equal("copy wake, copy on, copy inject", _journal.Take());

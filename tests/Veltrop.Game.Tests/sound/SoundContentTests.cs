@@ -2,12 +2,9 @@ namespace Veltrop.Game.Tests;
 
 public sealed class SoundContentTests
 {
-    private static readonly Type[] Catalogues =
-        [typeof(UiSounds), typeof(BoardSounds), typeof(AmbientSounds), typeof(CharacterSounds)];
-
     [Fact]
     public void Every_effect_is_audible_unclipped_and_begins_and_ends_in_silence() =>
-        Assert.All(Entries<SoundClip>().Concat(Variants().SelectMany(clips => clips)), clip =>
+        Assert.All(SoundBank.Effects, clip =>
         {
             var samples = clip.Samples.ToArray();
             Assert.InRange(samples.Max(Math.Abs), 0.03f, 0.9f);
@@ -18,8 +15,8 @@ public sealed class SoundContentTests
     [Fact]
     public void Every_voice_has_different_variants_of_every_sound()
     {
-        Assert.True(Entries<CharacterSoundsSetConfig>().Count() >= 3);
-        Assert.All(Variants(), clips => Assert.False(clips[0].Samples.SequenceEqual(clips[1].Samples)));
+        Assert.True(SoundBank.Voices.Count() >= 3);
+        Assert.All(SoundBank.Variants, clips => Assert.False(clips[0].Samples.SequenceEqual(clips[1].Samples)));
     }
 
     [Fact]
@@ -35,10 +32,4 @@ public sealed class SoundContentTests
         Assert.Equal(samples[^2], samples[0], 1.5f * steepest);
         Assert.Equal(samples[^1], samples[1], 1.5f * steepest);
     }
-
-    private static IEnumerable<T> Entries<T>() =>
-        Catalogues.SelectMany(type => type.GetProperties()).Select(entry => entry.GetValue(null)).OfType<T>();
-
-    private static IEnumerable<SoundClip[]> Variants() => Entries<CharacterSoundsSetConfig>()
-        .SelectMany(voice => voice.GetType().GetFields().Select(list => (SoundClip[])list.GetValue(voice)!));
 }

@@ -19,7 +19,7 @@ public abstract class TutorialWindow : Component
         _window = Owner.Require<Window>();
         _window.Close();
         _closeWindowButton.Clicked += UserTapped;
-        Transform.MoveLast();
+        Transform.MoveToLast();
     }
 
     protected void Open(Action callback)
