@@ -44,23 +44,21 @@ public sealed class FramePainter : IDisposable
         _device.BeginFrame();
         _meshes.BeginFrame();
 
-        // A software renderer takes twice as long with several samples. The filter would not reach the models, though.
-        var hasModels = list.Overlay.HasModels;
-        var samples = IsSoftware && !hasModels ? 1 : Graphics.Quality.Samples;
-        var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && !hasModels;
-        _screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
-        DrawPasses(list, isFiltered ? _edges.InputOf(size) : _screen, size);
+        var cover = list.Overlay.FindCover(size);
+        var visible = list.Overlay.Batches[(cover ?? 0)..];
+        _overlay.PrepareModels(list.Overlay, visible, size);
 
-        // Only models need depth and several samples; a flat interface is much cheaper without.
-        if (hasModels)
-            _screen.Begin(background: null);
-        else
-            _screen.Resolve();
+        // A software renderer takes twice as long with several samples.
+        var samples = IsSoftware ? 1 : Graphics.Quality.Samples;
+        var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && cover is null;
+        _screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
+        DrawPasses(list, isFiltered ? _edges.InputOf(size) : _screen, size, isCovered: cover is not null);
+
+        // The interface is flat, and much cheaper without depth and several samples.
+        _screen.Resolve();
         if (isFiltered)
             _edges.Draw();
-        _overlay.DrawOnScreen(list.Overlay, size);
-        if (hasModels)
-            _screen.Resolve();
+        _overlay.DrawOnScreen(list.Overlay, visible, size);
     }
 
     /// <summary>Shows the picture in the window.</summary>
@@ -91,7 +89,7 @@ public sealed class FramePainter : IDisposable
         _picture?.Dispose();
     }
 
-    private void DrawPasses(DrawList list, Surface screen, Vector2Int size)
+    private void DrawPasses(DrawList list, Surface screen, Vector2Int size, bool isCovered)
     {
         Color? backdrop = Backdrop;
         foreach (var pass in list.Passes)
@@ -102,7 +100,7 @@ public sealed class FramePainter : IDisposable
                 DrawPass(pass, surface, new(target.Width, target.Height), pass.Background ?? Color.Clear);
                 surface.Resolve();
             }
-            else
+            else if (!isCovered)
             {
                 DrawPass(pass, screen, size, pass.Background ?? backdrop);
                 backdrop = null;

@@ -6,16 +6,14 @@ internal sealed class OverlayPainter : IDisposable
     private const int MostQuads = 4096;
     private const DepthComparison BehindNearer = DepthComparison.LessOrEqual;
 
-    /// <summary>Each run of models gets a slice of the depth range, nearer than that of the run before.</summary>
-    private const float DepthSlices = 256f;
-
-    /// <summary>The depth of a slice, in heights of the picture.</summary>
-    private const float SliceDepth = 4f;
+    /// <summary>How deep the screen's models may be, in heights of the picture.</summary>
+    private const float ModelDepth = 4f;
 
     private readonly GraphicsDevice _device;
     private readonly MeshPainter _meshes;
     private readonly ShaderProgram _program = new("overlay");
     private readonly Geometry _quads = Geometry.OfQuads(MostQuads);
+    private readonly ModelLayer _models = new();
 
     public OverlayPainter(GraphicsDevice device, MeshPainter meshes)
     {
@@ -25,22 +23,42 @@ internal sealed class OverlayPainter : IDisposable
         Gl.Attribute<OverlayVertex>(2, 4, Gl.UnsignedByte, offset: 20);
     }
 
-    public void DrawOnScreen(Overlay overlay, Vector2Int size)
+    /// <summary>Draws the models into their layer, unless it shows them already. Leaves another surface in use.</summary>
+    public void PrepareModels(Overlay overlay, ReadOnlySpan<OverlayBatch> batches, Vector2Int size)
     {
-        var fromPixels = Matrix4x4.CreateScale(2f / size.X, 2f / size.Y, 1f / (DepthSlices * SliceDepth * size.Y))
-            * Matrix4x4.CreateTranslation(-1f, -1f, 1f - 0.5f / DepthSlices);
-        var followsModel = false;
-        foreach (ref readonly var batch in overlay.Batches)
-        {
-            Clip(batch.Clip);
-            if (batch.Model is { } model)
-                DrawModel(overlay, batch, model, fromPixels);
-            else
-                DrawQuads(overlay, batch, fromPixels, DepthComparison.Always);
+        if (_models.Renew(batches, overlay.Instances, size) is not { } surface)
+            return;
 
-            if (followsModel && batch.Model is null)
-                fromPixels.M43 -= 1f / DepthSlices;
-            followsModel = batch.Model is not null;
+        surface.Begin(Color.Clear);
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.Model is not { } model)
+                continue;
+
+            Clip(batch.Clip);
+            DrawModel(overlay, batch, model, FromPixels(size));
+        }
+
+        Clip(null);
+        surface.Resolve();
+    }
+
+    /// <summary>Draws the batches whose models were prepared.</summary>
+    public void DrawOnScreen(Overlay overlay, ReadOnlySpan<OverlayBatch> batches, Vector2Int size)
+    {
+        var (fromPixels, modelsLeft) = (FromPixels(size), _models.Count);
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.Model is null)
+            {
+                Clip(batch.Clip);
+                DrawQuads(overlay, batch, fromPixels, DepthComparison.Always);
+            }
+            else if (--modelsLeft == 0)
+            {
+                Clip(null);
+                DrawQuads(ModelLayer.Quad, _models.Texture, null, Matrix4x4.Identity, DepthComparison.Always);
+            }
         }
 
         Clip(null);
@@ -61,7 +79,12 @@ internal sealed class OverlayPainter : IDisposable
     {
         _program.Dispose();
         _quads.Dispose();
+        _models.Dispose();
     }
+
+    private static Matrix4x4 FromPixels(Vector2Int size) =>
+        Matrix4x4.CreateScale(2f / size.X, 2f / size.Y, 1f / (ModelDepth * size.Y))
+        * Matrix4x4.CreateTranslation(-1f, -1f, 0.5f);
 
     private static void Clip(Rect? clip)
     {
@@ -85,11 +108,21 @@ internal sealed class OverlayPainter : IDisposable
 
     private void DrawQuads(Overlay overlay, in OverlayBatch batch, in Matrix4x4 projection, DepthComparison depthTest)
     {
-        var material = batch.Material;
+        var vertices = overlay.Vertices.Slice(4 * batch.First, 4 * batch.Count);
+        DrawQuads(vertices, _device.IdOf(batch.Texture), batch.Material, projection, depthTest);
+    }
+
+    private void DrawQuads(
+        ReadOnlySpan<OverlayVertex> vertices,
+        uint texture,
+        Material? material,
+        in Matrix4x4 projection,
+        DepthComparison depthTest)
+    {
         var color = material?.Color ?? Color.White;
         var (isGradient, isGray) = (material?.Shader == Shader.Gradient, material?.Shader == Shader.GrayScale);
         _program.Use();
-        _program.SetTexture("picture", 0, _device.IdOf(batch.Texture));
+        _program.SetTexture("picture", 0, texture);
         _program.SetProjection("projection", projection);
         _program.Set("bottom", isGradient ? material!.GetColor(ShaderProperty.StartColor) : color);
         _program.Set("top", isGradient ? material!.GetColor(ShaderProperty.EndColor) : color);
@@ -97,10 +130,10 @@ internal sealed class OverlayPainter : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.SetDepth(depthTest, writes: false);
-        for (var done = 0; done < batch.Count; done += MostQuads)
+        for (var done = 0; done < vertices.Length; done += 4 * MostQuads)
         {
-            var count = Math.Min(MostQuads, batch.Count - done);
-            Gl.Refill(_quads.Vertices, overlay.Vertices.Slice(4 * (batch.First + done), 4 * count));
+            var count = Math.Min(MostQuads, (vertices.Length - done) / 4);
+            Gl.Refill(_quads.Vertices, vertices.Slice(done, 4 * count));
             _device.Draw(_quads, 6 * count);
         }
     }

@@ -99,6 +99,24 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([(0, 3), (3, 1), (4, 1), (0, 1), (5, 1)], runs);
     }
 
+    [Theory]
+    [InlineData(100f, 1f, false, 1)]
+    [InlineData(99f, 1f, false, null)]
+    [InlineData(100f, 0.99f, false, null)]
+    [InlineData(100f, 1f, true, null)]
+    public void Only_a_plain_opaque_quad_covers_the_screen(float side, float alpha, bool hasTexture, int? cover)
+    {
+        var overlay = new Overlay();
+        overlay.AddQuads(1, new Texture(1, 1));
+        var quad = overlay.AddQuads(1, hasTexture ? new Texture(1, 1) : null);
+        Vector2[] corners = [new(0f, 0f), new(side, 0f), new(side, side), new(0f, side)];
+        for (var i = 0; i < corners.Length; i++)
+            quad[i] = new(corners[i], Vector2.Zero, Color.White.WithAlpha(alpha));
+        overlay.AddQuads(1, new Texture(1, 1));
+
+        Assert.Equal(cover, overlay.FindCover(new(100, 100)));
+    }
+
     [Fact]
     public void A_frame_of_a_thousand_boxes_with_a_mover_and_particles_allocates_nothing()
     {

@@ -1,6 +1,8 @@
 namespace Veltrop.Engine;
 
-/// <summary>Flat things, and models among them, drawn in the order in which they were added.</summary>
+/// <summary>
+/// Flat things, drawn in the order in which they were added. On the screen, all models take the place of the last.
+/// </summary>
 public sealed class Overlay
 {
     private readonly Buffer<OverlayBatch> _batches = new();
@@ -14,7 +16,23 @@ public sealed class Overlay
 
     public ReadOnlySpan<MeshInstance> Instances => _instances.Items;
 
-    public bool HasModels => _instances.Count > 0;
+    /// <summary>The last batch that hides a whole screen of this size behind a plain colour; none without one.</summary>
+    public int? FindCover(Vector2Int screenSize)
+    {
+        for (var i = Batches.Length - 1; i >= 0; i--)
+        {
+            if (Batches[i] is not { Model: null, Texture: null, Material: null, Clip: null } batch)
+                continue;
+
+            for (var quad = batch.First; quad < batch.First + batch.Count; quad++)
+            {
+                if (Covers(Vertices.Slice(4 * quad, 4), screenSize))
+                    return i;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Returns four vertices for each quad, to be filled in order round its edge, either way; a triangle repeats its
@@ -59,4 +77,12 @@ public sealed class Overlay
         _vertices.Clear();
         _instances.Clear();
     }
+
+    // A quad is convex, so it holds the screen if it has a corner beyond each of the screen's.
+    private static bool Covers(ReadOnlySpan<OverlayVertex> quad, Vector2Int size) =>
+        quad is [{ Color.A: 255 } a, { Color.A: 255 } b, { Color.A: 255 } c, { Color.A: 255 } d]
+        && a.Position is { X: <= 0f, Y: <= 0f }
+        && b.Position.X >= size.X && b.Position.Y <= 0f
+        && c.Position.X >= size.X && c.Position.Y >= size.Y
+        && d.Position.X <= 0f && d.Position.Y >= size.Y;
 }
