@@ -64,9 +64,9 @@ public sealed class ProgressionTests
     [Theory]
     [InlineData("vlt.meta.topScore", 500, "score500")]
     [InlineData("vlt.gamesPlayed", 49, "rounds50")]
-    [InlineData("vlt.meta.level", 15, "level15")]
-    [InlineData("vlt.meta.totalDistance", 1000, "hops1000")]
-    [InlineData("vlt.totalEnemiesKilled", 25, "kills25")]
+    [InlineData("vlt.meta.level", 30, "level30")]
+    [InlineData("vlt.meta.totalDistance", 4000, "hops4000")]
+    [InlineData("vlt.totalEnemiesKilled", 50, "kills50")]
     [InlineData("vlt.meta.totalRevivesUsed", 1, "firstRevive")]
     public void Each_statistic_earns_its_achievement_exactly_at_the_threshold(string key, int enough, string id)
     {

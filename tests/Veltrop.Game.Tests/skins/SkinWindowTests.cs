@@ -106,8 +106,8 @@ public sealed class SkinWindowTests : IDisposable
         game.Run(1f);
         game.TapSlowly(Key.Space);
 
-        Assert.True(game.Shows("Frog") && game.Shows("Reach level 5"));
-        Assert.Equal(0.4f, ProgressBeside(game, "Reach level 5"), 0.001f);
+        Assert.True(game.Shows("Frog") && game.Shows("Reach level 10"));
+        Assert.Equal(0.2f, ProgressBeside(game, "Reach level 10"), 0.001f);
         Assert.Equal((Bunny, GameState.PreGameplay), (game.WornSkin, game.State));
     }
 
@@ -121,7 +121,7 @@ public sealed class SkinWindowTests : IDisposable
         Assert.DoesNotContain(game.VisibleLabels, label => label.Text.Contains("[no code]") || label.Overflows);
 
         game.Press("Bunny");
-        game.Press("Reach level 5");
+        game.Press("Reach level 10");
         game.Press("Back");
         game.Press("Back");
         game.Run(1f);
@@ -135,7 +135,7 @@ public sealed class SkinWindowTests : IDisposable
         game.OpenCarousel();
         game.TapSlowly(Key.Up);
         Assert.True(game.IsOpen(Grid));
-        Assert.Equal(11f / 40f, ProgressBeside(game, "Play 40 rounds"), 0.001f);
+        Assert.Equal(0.11f, ProgressBeside(game, "Play 100 rounds"), 0.001f);
         game.TapSlowly(Key.Escape, Key.Escape);
         AssertBackInMenu(game);
     }
