@@ -15,7 +15,7 @@ public static class SkinWindows
         var (carousel, grid) = (Page("Skin carousel"), Page("Skin grid"));
 
         menuButton.Closes(menu).Opens(carousel)
-            .Holding(NewBadge().With(new IsAnyNotSeenBehaviour()).Pinned(Alignment.TopRight, -10f, -2f));
+            .Holding(NewBadge().With(new IsAnyNotSeenBehaviour()).Pinned(Alignment.Top, 0f, 2f));
         SkinCarousel.Fill(carousel, swiper, Header(
             "skins.title",
             BackKey().Closes(carousel).Opens(menu),
