@@ -66,7 +66,13 @@ public sealed class BoardContent
             .. _combat.Traps.Scattered,
         ],
         enemies = [_combat.Enemies.Sentry],
-        tilesets = [.. CombatTilesets.All(Legend), .. Tilesets.All(Legend)],
+
+        // The first that fits takes the place, so the newest come first.
+        tilesets =
+        [
+            .. CombatTilesets.All(Legend).Concat(Tilesets.All(Legend))
+                .OrderByDescending(tileset => tileset.spawnChanceConfig.minLevel),
+        ],
         Sounds = new()
         {
             backgroundSounds =

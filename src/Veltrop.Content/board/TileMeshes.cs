@@ -8,23 +8,49 @@ public static class TileMeshes
     private const float Bevel = 0.07f;
     private const float CrateSize = 0.76f;
 
+    private static readonly Color Foam = Color.Hex(0xD9F3FF);
+    private static readonly Color Crack = Color.Hex(0x4A3A66);
+
     public static Mesh Floor { get; } =
         new MeshBuilder().RoundedBox(new(Width, Depth, Width), Bevel).At(0f, -Depth / 2f, 0f).Build("Floor");
 
+    /// <summary>Low enough to leave the cell behind it in sight, as every obstacle is.</summary>
     public static Mesh Block { get; } =
-        new MeshBuilder().RoundedBox(new(0.84f), 0.08f, steps: 2).At(0f, 0.42f, 0f).Build("Block");
+        new MeshBuilder().RoundedBox(new(0.84f, 0.72f, 0.84f), 0.08f, steps: 2).At(0f, 0.36f, 0f).Build("Block");
 
-    public static Mesh Hole { get; } = new MeshBuilder().Box(new(1f, 0.3f, 1f)).At(0f, -0.24f, 0f).Build("Hole");
+    public static Mesh Stack { get; } = new MeshBuilder()
+        .RoundedBox(new(0.88f, 0.42f, 0.88f), 0.07f).At(0f, 0.21f, 0f).Shaded(0.92f)
+        .RoundedBox(new(0.66f, 0.36f, 0.66f), 0.07f).Turned(0f, 12f, 0f).At(0f, 0.58f, 0f)
+        .Build("Stack");
 
-    public static Mesh Water { get; } = new MeshBuilder().Box(new(1f, 0.85f, 1f)).At(0f, -0.625f, 0f).Build("Water");
+    /// <summary>Flat and round, so that it is taken for no hazard.</summary>
+    public static Mesh Flowers { get; } = new MeshBuilder()
+        .Add(Flower()).At(-0.2f, 0.02f, 0.17f)
+        .Add(Flower()).Scaled(0.68f).Turned(0f, 30f, 0f).At(0.12f, 0.02f, 0.28f)
+        .Build("Flowers");
+
+    /// <summary>A shaft whose far walls grow darker on the way down.</summary>
+    public static Mesh Hole { get; } = new MeshBuilder()
+        .Box(new(0.98f, 0.55f, 0.98f)).At(0f, -0.78f, 0f).Shaded(0.2f)
+        .Add(ShaftWall(light: 1f)).Turned(0f, 90f, 0f)
+        .Add(ShaftWall(light: 0.72f))
+        .Box(new(0.98f, 0.45f, 0.02f)).At(0f, -0.3f, -0.47f).Shaded(0.3f)
+        .Box(new(0.02f, 0.45f, 0.98f)).At(-0.47f, -0.3f, 0f).Shaded(0.4f)
+        .Build("Hole");
+
+    public static Mesh Water { get; } = new MeshBuilder()
+        .Box(new(1f, 0.9f, 1f)).At(0f, -0.61f, 0f)
+        .Add(Ripple(0.34f)).At(0.06f, -0.14f, 0.24f)
+        .Add(Ripple(0.2f)).At(0.14f, -0.14f, -0.14f)
+        .Build("Water");
 
     /// <summary>Five uneven slabs around a dark core, which shows as cracks.</summary>
     public static Mesh Crumbling { get; } = new MeshBuilder()
-        .Box(new(0.84f, 0.9f, 0.84f)).At(0f, -0.52f, 0f).Shaded(0.35f)
-        .Slab(0.54f, 0.38f, turn: 3f).At(-0.21f, 0f, -0.29f).Shaded(0.9f)
-        .Slab(0.34f, 0.52f, turn: -4f).At(0.3f, -0.02f, -0.22f).Shaded(0.82f)
-        .Slab(0.32f, 0.5f, turn: -3f).At(-0.31f, -0.025f, 0.22f).Shaded(0.8f)
-        .Slab(0.54f, 0.36f, turn: 4f).At(0.2f, 0f, 0.29f).Shaded(0.88f)
+        .Box(new(0.84f, 0.9f, 0.84f)).At(0f, -0.52f, 0f).Painted(Crack)
+        .Slab(0.52f, 0.36f, turn: 3f).At(-0.21f, 0f, -0.29f).Shaded(0.93f)
+        .Slab(0.32f, 0.5f, turn: -4f).At(0.3f, -0.02f, -0.22f).Shaded(0.85f)
+        .Slab(0.3f, 0.48f, turn: -3f).At(-0.31f, -0.025f, 0.22f).Shaded(0.83f)
+        .Slab(0.52f, 0.34f, turn: 4f).At(0.2f, 0f, 0.29f).Shaded(0.9f)
         .Slab(0.17f, 0.12f, turn: 12f).At(-0.01f, -0.01f, 0.01f).Shaded(0.85f)
         .Build("Crumbling");
 
@@ -44,14 +70,29 @@ public static class TileMeshes
         .Build("Planks");
 
     public static Mesh Beam { get; } = new MeshBuilder()
-        .Frustum(0.46f, 0.62f, 4.5f, sides: 16).At(0f, 2.25f, 0f).FadedUpwards()
-        .Frustum(0.3f, 0.38f, 3.6f, sides: 16).At(0f, 1.8f, 0f).FadedUpwards()
-        .Frustum(0.15f, 0.17f, 2.8f, sides: 12).At(0f, 1.4f, 0f).FadedUpwards()
+        .Frustum(0.46f, 0.62f, 4f, sides: 16).At(0f, 2f, 0f).FadedUpwards()
+        .Frustum(0.3f, 0.38f, 3.2f, sides: 16).At(0f, 1.6f, 0f).FadedUpwards()
+        .Frustum(0.15f, 0.17f, 2.4f, sides: 12).At(0f, 1.2f, 0f).FadedUpwards()
         .Build("Beam");
 
     public static Mesh Chip { get; } = new MeshBuilder().Box(Vector3.One).Build("Chip");
 
     public static Mesh Splinter { get; } = new MeshBuilder().Box(new(1.6f, 0.25f, 0.5f)).Build("Splinter");
+
+    private static Mesh Flower() => new MeshBuilder()
+        .Cylinder(0.05f, 0.02f, sides: 6).At(0f, 0f, 0.075f).Around(5)
+        .Cylinder(0.04f, 0.04f, sides: 6).Painted(Color.White)
+        .Build();
+
+    // On the +z side of the cell.
+    private static Mesh ShaftWall(float light) => Enumerable.Range(0, 4)
+        .Aggregate(new MeshBuilder(), (wall, band) => wall
+            .Quad(0.98f, 0.12f).At(0f, -0.1f - 0.12f * band, 0.465f).Shaded(light * MathF.Pow(0.7f, band)))
+        .Build();
+
+    // Level with the horizon.
+    private static Mesh Ripple(float length) =>
+        new MeshBuilder().Box(new(length, 0.01f, 0.055f)).Turned(0f, 45f, 0f).Painted(Foam).Build();
 
     private static MeshBuilder Slab(this MeshBuilder builder, float width, float length, float turn) =>
         builder.RoundedBox(new(width, Depth, length), 0.04f).Turned(0f, turn, 0f).At(0f, -Depth / 2f, 0f);

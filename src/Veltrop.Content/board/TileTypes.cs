@@ -3,11 +3,13 @@ namespace Veltrop.Content;
 /// <summary>The tiles that are not traps, and the levels that bring them.</summary>
 public sealed class TileTypes(TileViews views)
 {
+    private const int BareTilesToAFlower = 11;
+
     /// <summary>Has no weight of its own: it takes every cell that no other type wins.</summary>
     public BasicTile Plain { get; } = new()
     {
         Name = "Plain",
-        prefabs = [views.Plain],
+        prefabs = [.. Enumerable.Repeat(views.Plain, BareTilesToAFlower), views.Flowering],
         weightConfig = new(),
         canBeSpawnedOnSafeZone = true,
     };
@@ -15,8 +17,8 @@ public sealed class TileTypes(TileViews views)
     public BasicTile Block { get; } = new()
     {
         Name = "Block",
-        prefabs = [views.Block],
-        weightConfig = Odds.Share(fromLevel: 1, early: 0.07f, late: 0.08f),
+        prefabs = [views.Block, views.Block, views.Stack],
+        weightConfig = Odds.Share(fromLevel: 1, early: 0.11f, late: 0.11f, Themes.Meadow),
         generatorFrequency = Odds.Scattered,
         walkable = false,
     };
@@ -25,7 +27,7 @@ public sealed class TileTypes(TileViews views)
     {
         Name = "Hole",
         prefabs = [views.Hole],
-        weightConfig = Odds.Share(fromLevel: 1, early: 0.04f, late: 0.07f),
+        weightConfig = Odds.Share(fromLevel: 1, early: 0.05f, late: 0.1f, Themes.Aurora),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Fall,
     };
@@ -34,7 +36,7 @@ public sealed class TileTypes(TileViews views)
     {
         Name = "Water",
         prefabs = [views.Water],
-        weightConfig = Odds.Share(fromLevel: 2, early: 0.03f, late: 0.05f),
+        weightConfig = Odds.Share(fromLevel: 2, early: 0.03f, late: 0.07f, Themes.Lagoon),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Drown,
         useWaving = true,
@@ -47,12 +49,12 @@ public sealed class TileTypes(TileViews views)
     {
         Name = "Crumbling",
         prefabs = [views.Crumbling],
-        weightConfig = Odds.Share(fromLevel: 6, early: 0.04f, late: 0.1f),
+        weightConfig = Odds.Share(fromLevel: 6, early: 0.04f, late: 0.07f, Themes.Frost),
         generatorFrequency = 0.37f,
         flagDontSpawn = true,
         type = DestructibleType.AfterTime,
-        destructionTime = 0.7f,
-        warnBeforeDestructionTime = 0.65f,
+        destructionTime = 0.8f,
+        warnBeforeDestructionTime = 0.75f,
         fallOnDestruction = true,
         fallWarnYMove = 0.08f,
     };
@@ -61,7 +63,7 @@ public sealed class TileTypes(TileViews views)
     {
         Name = "Crate",
         prefabs = [views.Crate],
-        weightConfig = Odds.Share(fromLevel: 9, early: 0.03f, late: 0.04f),
+        weightConfig = Odds.Share(fromLevel: 9, early: 0.025f, late: 0.04f, Themes.Meadow),
         generatorFrequency = Odds.Scattered,
         walkable = false,
         type = DestructibleType.AfterHits,

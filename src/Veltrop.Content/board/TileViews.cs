@@ -17,15 +17,23 @@ public sealed class TileViews
         end: new Clip(0.08f).Scale(Body, (0f, 1.2f), (0.08f, 0f, Ease.InQuad)));
 
     private readonly Material _wood = new(Shader.Lit, Color.Hex(0xE9A860));
-    private readonly Material _light = new(Shader.Additive, Color.Hex(0xFFF3C4).WithAlpha(0.3f));
+    private readonly Material _light = new(Shader.Additive, Color.Hex(0xFFF3C4).WithAlpha(0.32f));
 
     /// <summary>The end tile is this one too, in another material.</summary>
     public SceneObject Plain => field ??= Floor("Plain tile");
 
-    public SceneObject Block => field ??= Floor("Block tile").Holding(
-        Themed("Block", TileMeshes.Block).With(new ColoredHighlitedBehaviour()));
+    public SceneObject Flowering => field ??= Floor("Flowering tile").Holding(
+        new SceneObject("Flowers").With(
+            new MeshRenderer(TileMeshes.Flowers, null) { CastsShadow = false },
+            new ColoredElementBehaviour(),
+            new ColoredHighlitedBehaviour()));
 
-    public SceneObject Hole => field ??= Deadly("Hole", TileMeshes.Hole, new(Shader.Unlit, Color.Hex(0x171529)));
+    public SceneObject Block => field ??= Obstacle("Block", TileMeshes.Block);
+
+    public SceneObject Stack => field ??= Obstacle("Stack", TileMeshes.Stack);
+
+    public SceneObject Hole => field ??= Deadly(
+        "Hole", TileMeshes.Hole, new Material(Shader.Unlit, Color.Hex(0x453C6E)).With(ShaderProperty.SinkFade, 0.25f));
 
     public SceneObject Water => field ??= Deadly(
         "Water", TileMeshes.Water, new Material(Shader.Lit, Color.Hex(0x4FB0EC)).With(ShaderProperty.Wave, 0.03f));
@@ -75,7 +83,9 @@ public sealed class TileViews
                 GrowIn = 0.15f,
             },
             new GodRaysBehaviour { useEasing = true, ease = Ease.InCubic, minRate = 4f, maxRate = 22f })
-        .Holding(new SceneObject("Beam").With(new MeshRenderer(TileMeshes.Beam, _light)));
+
+        // Mirrored, it shows only its far side, and so does not bleach the player who stands in it.
+        .Holding(new SceneObject("Beam").Scaled(-1f, 1f, 1f).With(new MeshRenderer(TileMeshes.Beam, _light)));
 
     /// <summary>A view that is a plain tile in the theme's colour, to stand something on.</summary>
     public static SceneObject Floor(string name) =>
@@ -83,6 +93,9 @@ public sealed class TileViews
 
     private static SceneObject Themed(string name, Mesh mesh) =>
         new SceneObject(name).With(new MeshRenderer(mesh, null), new ColoredElementBehaviour());
+
+    private static SceneObject Obstacle(string name, Mesh mesh) =>
+        Floor($"{name} tile").Holding(Themed(name, mesh).With(new ColoredHighlitedBehaviour()));
 
     private static SceneObject Deadly(string name, Mesh mesh, Material material) => new SceneObject(name).With(
         new ActorBehaviour(), new MeshRenderer(mesh, material), Contacts.Tile(), new CollisionTriggerBehaviour());

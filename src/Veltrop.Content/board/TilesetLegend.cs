@@ -6,37 +6,26 @@ namespace Veltrop.Content;
 /// </summary>
 public sealed class TilesetLegend
 {
-    // A wide tileset fits between the safe paths less often, so it has to try more often.
-    private const float ChancePerCellOfWidth = 0.03f;
-    private const float NewcomerChance = 0.25f;
-    private const int NewcomerLevels = 1;
-
     private readonly Dictionary<char, Symbol> _symbols = [];
 
     /// <summary>Keeps tilesets on the part of the far edge that the player can still reach.</summary>
-    public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 8 };
+    public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 7 };
 
     public TilesetLegend With(char symbol, Tile tile) => With(symbol, new Symbol(tile));
 
     /// <summary>A tile that random enemies keep off.</summary>
     public TilesetLegend WithEmpty(char symbol, Tile tile) => With(symbol, new Symbol(tile, IsEmpty: true));
 
-    /// <summary>An enemy on what '.' stands for.</summary>
-    public TilesetLegend With(char symbol, BasicEnemy enemy, EnemyStrength strength) =>
-        With(symbol, _symbols['.'] with { Enemy = enemy, Strength = strength });
+    /// <summary>An enemy on the tile that another symbol stands for.</summary>
+    public TilesetLegend With(char symbol, BasicEnemy enemy, EnemyStrength strength, char on = '.') =>
+        With(symbol, new Symbol(_symbols[on].Tile, Enemy: enemy, Strength: strength));
 
-    /// <summary>A tileset that the board places by chance from a level on, and more often while it is new.</summary>
-    public Tileset Draw(string name, int fromLevel, string map)
+    /// <summary>A tileset that the board places by chance from a level on, and most often in its home theme.</summary>
+    public Tileset Draw(string name, int fromLevel, ColorSchema home, string map)
     {
         var tileset = Read(name, map);
         tileset.spawnCondition = Placement;
-        tileset.spawnChanceConfig = new()
-        {
-            minLevel = fromLevel,
-            baseWeight = ChancePerCellOfWidth * (Math.Max(tileset.size.X, tileset.size.Y) - 2),
-            boostValue = NewcomerChance,
-            boostTime = NewcomerLevels,
-        };
+        tileset.spawnChanceConfig = Odds.Chance(fromLevel, Math.Max(tileset.size.X, tileset.size.Y), home);
         return tileset;
     }
 

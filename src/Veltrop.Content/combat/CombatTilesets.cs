@@ -7,13 +7,16 @@ public static class CombatTilesets
     /// Walkers start at the far end of their beat, since the board beyond them does not exist yet when they appear.
     /// </summary>
     public static TilesetLegend WithCombat(this TilesetLegend legend, EnemyKinds enemies, TrapKinds traps) => legend
+        .WithEmpty(':', traps.Beat)
+        .WithEmpty('-', traps.SlotAcross)
+        .WithEmpty('|', traps.SlotAlong)
         .With('e', enemies.Sentry, EnemyStrength.Weaker)
         .With('X', enemies.Sentry, EnemyStrength.Stronger)
         .With('w', enemies.PatrolLeft, EnemyStrength.Weaker)
-        .With('p', enemies.PatrolLeft, EnemyStrength.Stronger)
-        .With('P', enemies.PatrolBack, EnemyStrength.Stronger)
-        .With('s', enemies.SawLeft, EnemyStrength.Stronger)
-        .With('S', enemies.SawBack, EnemyStrength.Stronger)
+        .With('p', enemies.PatrolLeft, EnemyStrength.Stronger, on: ':')
+        .With('P', enemies.PatrolBack, EnemyStrength.Stronger, on: ':')
+        .With('s', enemies.SawLeft, EnemyStrength.Stronger, on: '-')
+        .With('S', enemies.SawBack, EnemyStrength.Stronger, on: '|')
         .With('^', traps.Spikes)
         .With('B', traps.Boulder)
         .With('H', traps.SkeletonHand)
@@ -24,80 +27,152 @@ public static class CombatTilesets
 
     public static Tileset[] All(TilesetLegend legend) =>
     [
-        legend.Draw("Graveyard", fromLevel: 20, """
-            H _ e
-            _ _ _
-            _ e H
+        legend.Draw("Queue", fromLevel: 1, Themes.Dusk, """
+            _ e _
+            _ e _
+            _ e _
             """),
-        legend.Draw("Twin totems", fromLevel: 17, """
+        legend.Draw("Picnic", fromLevel: 1, Themes.Frost, """
+            e e e
+            _ _ _
+            """),
+        legend.Draw("Lookout", fromLevel: 2, Themes.Night, """
+            _ X
+            _ _
+            """),
+        legend.Draw("Picket", fromLevel: 2, Themes.Dusk, """
+            X _ _
+            _ e _
+            _ _ X
+            """),
+        legend.Draw("Guards", fromLevel: 3, Themes.Night, """
+            X e _
+            _ e X
+            _ _ _
+            """),
+        legend.Draw("Spike gate", fromLevel: 4, Themes.Orchid, """
+            _ e _
+            ^ ^ ^
+            """),
+        legend.Draw("Staircase", fromLevel: 3, Themes.Bloom, """
+            _ e e
+            e e _
+            e _ _
+            """),
+        legend.Draw("Bait", fromLevel: 5, Themes.Dune, """
+            _ e e
+            _ ^ _
+            _ _ X
+            """),
+        legend.Draw("Sentry walk", fromLevel: 6, Themes.Aurora, """
+            _ e _
+            : : p
+            _ _ _
+            """),
+        legend.Draw("Watchman", fromLevel: 6, Themes.Night, """
+            _ P _
+            _ : e
+            _ : _
+            """),
+        legend.Draw("Strays", fromLevel: 8, Themes.Bloom, """
+            _ _ w
+            _ _ w
+            _ _ w
+            """),
+        legend.Draw("Sawmill", fromLevel: 9, Themes.Ember, """
+            _ e _ _
+            - - - s
+            """),
+        legend.Draw("Ripsaw", fromLevel: 9, Themes.Orchid, """
+            _ S _
+            _ | e
+            _ | _
+            _ | e
+            """),
+        legend.Draw("Spike run", fromLevel: 10, Themes.Orchid, """
+            ^ _ e
+            _ ^ _
+            e _ ^
+            """),
+        legend.Draw("Gauntlet", fromLevel: 11, Themes.Dusk, """
+            X e X
+            _ e _
+            X e X
+            """),
+        legend.Draw("Bowling alley", fromLevel: 12, Themes.Dune, """
+            _ B _
+            _ _ _
+            e _ e
+            """),
+        legend.Draw("Phalanx", fromLevel: 13, Themes.Night, """
+            _ _ X _
+            X e e _
+            _ e X _
+            _ _ _ _
+            """),
+        legend.Draw("Fire gate", fromLevel: 15, Themes.Ember, """
+            e e _
+            * * <
+            ! _ _
+            """),
+        legend.Draw("Fire wall", fromLevel: 15, Themes.Bloom, """
+            _ v _
+            _ * e
+            ! * e
+            """),
+        legend.Draw("Quarry", fromLevel: 17, Themes.Dune, """
+            _ _ B
+            e _ _
+            _ e _
+            """),
+        legend.Draw("Twin totems", fromLevel: 19, Themes.Ember, """
             _ * * <
             _ e _ _
             _ * * <
             ! _ _ _
             """),
-        legend.Draw("Fire gate", fromLevel: 15, """
-            e e _
-            * * <
-            ! _ _
-            """),
-        legend.Draw("Fire wall", fromLevel: 15, """
-            _ _ v _
-            _ _ * e
-            _ ! * e
-            """),
-        legend.Draw("Bowling alley", fromLevel: 12, """
-            _ B _
+        legend.Draw("Graveyard", fromLevel: 20, Themes.Night, """
+            H _ e
             _ _ _
-            e _ e
+            _ e H
             """),
-        legend.Draw("Sawmill", fromLevel: 9, """
+        legend.Draw("Slalom", fromLevel: 21, Themes.Dusk, """
+            _ X _ e
+            _ _ e X
+            X e _ _
+            _ _ X _
+            """),
+        legend.Draw("Crypt", fromLevel: 23, Themes.Night, """
+            H e _ H
             _ e _ _
-            _ _ _ s
+            _ _ H _
+            _ _ _ _
             """),
-        legend.Draw("Ripsaw", fromLevel: 10, """
-            _ S _
-            _ _ e
-            _ _ _
-            _ _ e
+        legend.Draw("Parade", fromLevel: 25, Themes.Bloom, """
+            X _ e e
+            _ e e _
+            e e _ X
             """),
-        legend.Draw("Sentry walk", fromLevel: 6, """
+        legend.Draw("Changing guard", fromLevel: 26, Themes.Aurora, """
+            : : p
             _ e _
-            _ _ p
-            _ _ _
+            : : p
             """),
-        legend.Draw("Watchman", fromLevel: 7, """
-            _ P _
-            _ _ e
-            _ _ _
+        legend.Draw("Furnace", fromLevel: 29, Themes.Ember, """
+            _ v _ _
+            _ * e X
+            _ * e _
+            ! _ _ _
             """),
-        legend.Draw("Strays", fromLevel: 8, """
-            _ _ w
-            _ _ w
-            _ _ w
+        legend.Draw("Twin saws", fromLevel: 30, Themes.Orchid, """
+            - - - s
+            _ e e _
+            - - - s
             """),
-        legend.Draw("Spike gate", fromLevel: 4, """
-            _ e _
-            ^ ^ ^
-            """),
-        legend.Draw("Bait", fromLevel: 5, """
-            _ e e
-            _ ^ _
-            _ _ X
-            """),
-        legend.Draw("Guards", fromLevel: 3, """
-            X e _
-            _ e X
-            _ _ _
-            """),
-        legend.Draw("Staircase", fromLevel: 2, """
-            _ e e
-            e e _
-            e _ _
-            """),
-        legend.Draw("Queue", fromLevel: 1, """
-            _ e _
-            _ e _
-            _ e _
+        legend.Draw("Bed of nails", fromLevel: 37, Themes.Dune, """
+            _ ^ e
+            ^ e ^
+            e ^ _
             """),
     ];
 }

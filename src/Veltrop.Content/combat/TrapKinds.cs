@@ -12,12 +12,14 @@ public sealed class TrapKinds
     {
         Name = "Spikes",
         prefabs = [TrapViews.Spikes()],
-        weightConfig = Odds.Share(fromLevel: 4, early: 0.04f, late: 0.07f),
+        weightConfig = Odds.Share(fromLevel: 4, early: 0.035f, late: 0.06f, Themes.Orchid),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Obstacle,
         trapType = CycleTrapTile.TrapType.Random,
-        onCycles = 4,
-        offCycles = 7,
+
+        // They warn for only one cycle, so they stay down long enough to be crossed at a person's pace.
+        onCycles = 5,
+        offCycles = 12,
     };
 
     public SceneObject BoulderBurst { get; } = CombatEffects.BoulderBurst();
@@ -26,7 +28,7 @@ public sealed class TrapKinds
     {
         Name = "Boulder",
         prefabs = [_markedFloor],
-        weightConfig = Odds.Share(fromLevel: 12, early: 0.025f, late: 0.035f),
+        weightConfig = Odds.Share(fromLevel: 12, early: 0.018f, late: 0.025f, Themes.Dune),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Obstacle,
         projectiles =
@@ -49,7 +51,7 @@ public sealed class TrapKinds
     {
         Name = "Skeleton hand",
         prefabs = [TrapViews.SkeletonHand()],
-        weightConfig = Odds.Share(fromLevel: 20, early: 0.02f, late: 0.04f),
+        weightConfig = Odds.Share(fromLevel: 20, early: 0.015f, late: 0.035f, Themes.Night),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Obstacle,
         startsDeadly = true,
@@ -67,6 +69,13 @@ public sealed class TrapKinds
     /// Lies under a totem's fire. It has no volume, but keeps the safe path and the enemies out of the fire.
     /// </summary>
     public TrapTile Scorched => field ??= Wired("Scorched", _markedFloor, walkable: true);
+
+    /// <summary>Harmless in itself, like the slots: it shows where a patrol walks.</summary>
+    public BasicTile Beat { get; } = new() { Name = "Beat", prefabs = [TrapViews.Beat()] };
+
+    public BasicTile SlotAcross { get; } = new() { Name = "Slot across", prefabs = [TrapViews.SawSlot(yaw: 90f)] };
+
+    public BasicTile SlotAlong { get; } = new() { Name = "Slot along", prefabs = [TrapViews.SawSlot(yaw: 0f)] };
 
     /// <summary>Those that chance may lay anywhere; the others stand only in tilesets.</summary>
     public IEnumerable<Tile> Scattered => [Spikes, Boulder, SkeletonHand];

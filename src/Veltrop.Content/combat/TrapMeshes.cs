@@ -5,13 +5,15 @@ namespace Veltrop.Content;
 /// </summary>
 public static class TrapMeshes
 {
-    public const float SpikeHeight = 0.52f;
+    public const float SpikeHeight = 0.62f;
     public const float BoulderRadius = 0.44f;
 
-    private const float SpikeSpacing = 0.2f;
+    private const float SpikeSpacing = 0.19f;
 
     private static readonly Color Pit = Color.Hex(0x1D1A33);
     private static readonly Color Stone = Color.Hex(0x55496B);
+    private static readonly Color Steel = Color.Hex(0xC3C0D6);
+    private static readonly Color Socket = Color.Hex(0x857FA3);
 
     /// <summary>Dark with age, to stand out from the pale board.</summary>
     private static readonly Color Bone = Color.Hex(0x77708F);
@@ -20,13 +22,26 @@ public static class TrapMeshes
     private static readonly Color Gold = Color.Hex(0xFFD84A);
     private static readonly Color Blaze = Color.Hex(0xFF7A1F);
 
+    /// <summary>Pale, since it is safe to cross: only the tips show.</summary>
     public static Mesh SpikePlate { get; } = new MeshBuilder()
-        .Box(new(0.82f, 0.03f, 0.82f)).At(0f, 0.01f, 0f).Shaded(0.55f)
-        .Cylinder(0.12f, 0.04f, sides: 8).At(SpikeSpacing, 0.015f, SpikeSpacing).Painted(Pit).Around(4)
+        .Box(new(0.86f, 0.03f, 0.86f)).At(0f, 0.01f, 0f)
+        .Box(new(0.76f, 0.04f, 0.76f)).At(0f, 0.01f, 0f).Painted(Steel)
+        .Cylinder(0.135f, 0.05f, sides: 8).At(SpikeSpacing, 0.01f, SpikeSpacing).Painted(Socket).Around(4)
+        .Cone(0.06f, 0.1f, sides: 5).At(SpikeSpacing, 0.07f, SpikeSpacing).Around(4)
         .Build();
 
     public static Mesh Spikes { get; } = new MeshBuilder()
-        .Cone(0.14f, SpikeHeight, sides: 8).At(SpikeSpacing, SpikeHeight / 2f, SpikeSpacing).Around(4)
+        .Cone(0.17f, SpikeHeight, sides: 8).At(SpikeSpacing, SpikeHeight / 2f, SpikeSpacing).Around(4)
+        .Build();
+
+    public static Mesh Footprints { get; } = new MeshBuilder()
+        .Cylinder(0.08f, 0.02f, sides: 8).Scaled(1f, 1f, 1.5f).At(0.13f, 0f, 0.1f).Around(2).Turned(0f, 45f, 0f)
+        .Build();
+
+    /// <summary>Runs along z.</summary>
+    public static Mesh SawSlot { get; } = new MeshBuilder()
+        .Box(new(0.32f, 0.03f, 1f)).Painted(Steel)
+        .Box(new(0.13f, 0.04f, 1f)).Shaded(0.45f)
         .Build();
 
     /// <summary>Centred, so that it can roll.</summary>

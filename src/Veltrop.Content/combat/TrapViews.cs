@@ -7,7 +7,8 @@ public static class TrapViews
     public const int FireReach = 2;
 
     private const float SpikesDown = -TrapMeshes.SpikeHeight;
-    private const float SpikesPeeping = SpikesDown + 0.17f;
+    private const float SpikesPeeping = SpikesDown + 0.26f;
+    private const float Tremor = 3f;
     private const string Jet = "Totem/Fire/Jet";
     private const string Hand = "Upright/Swivel/Hand";
 
@@ -54,12 +55,18 @@ public static class TrapViews
         .With(new EmptyTrapBehaviour())
         .Holding(Decal("Soot", TrapMeshes.Soot).With(new ColoredTileBehaviour()));
 
+    public static SceneObject Beat() => Trap("Beat tile", Decal("Footprints", TrapMeshes.Footprints));
+
+    public static SceneObject SawSlot(float yaw) =>
+        Trap("Slot tile", Decal("Slot", TrapMeshes.SawSlot).Turned(0f, yaw, 0f));
+
     public static SceneObject Boulder(SceneObject burst)
     {
+        // The warning shakes the graphics by a fixed, tiny length, which their parent magnifies.
         var ball = Part("Ball", TrapMeshes.Boulder).At(0f, TrapMeshes.BoulderRadius + 0.02f);
-        var graphics = new SceneObject("Graphics").Holding(ball);
+        var graphics = new SceneObject("Graphics").Scaled(1f / Tremor).Holding(ball);
         var sounds = new HazardSounds { earshot = 12f };
-        return Hostile(new("Boulder"), graphics).With(
+        return Hostile(new("Boulder"), new SceneObject("Tremor").Scaled(Tremor).Holding(graphics)).With(
             new ActorBehaviour(),
             sounds,
             new BoulderBehaviour

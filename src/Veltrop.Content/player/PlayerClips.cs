@@ -111,7 +111,8 @@ public static class PlayerClips
 
     private static Clip Dance() => new Clip(0.56f, loops: true)
         .Lift(Pose, (0f, 0f), (0.2f, 0.4f, Ease.OutQuad), (0.4f, 0f, Ease.InQuad))
-        .Scale(Pose, (0f, 1f), (0.08f, 0.93f, 1.12f, 0.93f), (0.38f, 1f), (0.47f, 1.14f, 0.82f, 1.14f), (0.56f, 1f));
+        .Scale(Pose, (0f, 1f), (0.08f, 0.93f, 1.12f, 0.93f), (0.38f, 1f), (0.47f, 1.14f, 0.82f, 1.14f), (0.56f, 1f))
+        .Emitting(0.01f, Shower);
 
     private static Clip Popped() => new Clip(0.16f)
         .Scale(Pose, (0f, 1f), (0.04f, 1.3f, 0.8f, 1.3f), (0.11f, 1.45f, Ease.OutQuad), (0.13f, 0f, Ease.Linear))

@@ -23,20 +23,26 @@ public sealed class PlayerContent(Design design)
         },
     };
 
-    public ScoreConfig Score { get; } = new();
+    /// <summary>A kill at the height of a streak is worth several lone ones.</summary>
+    public ScoreConfig Score { get; } = new() { scoreForKillBoostMultiplier = 5f };
 
     public LevelsConfig Levels => field ??= new()
     {
-        // About 45 tiles at level 1, 57 at level 10, 80 at level 50 and 105 in the end.
-        baseDstToCurve = new((0f, 1f), (0.04f, 1.6f), (0.2f, 2.8f), (1f, 4f)),
+        // About 45 tiles at level 1, 60 at level 10, 70 at level 20, 85 at level 50 and 110 in the end.
+        baseDstToCurve = new((0f, 0.9f), (0.04f, 1.7f), (0.08f, 2.2f), (0.2f, 3f), (1f, 4.2f)),
         minEndingLineLength = 4,
         maxEndingLineLength = 7,
-        tileFallingSpeedPerLvlDifference = 0.04f,
+
+        // A row falls every second at level 1, every 0.74 s at level 10, 0.65 s at 20 and 0.52 s at 50.
+        baseTileFallingSpeed = 2f,
+        tileFallingSpeedPerLvlPow = 0.1f,
+        tileFallingSpeedPerLvlDifference = 1f,
+        minTileFallingSpeed = 0.33f,
         anySpawnChance = new()
         {
             baseWeight = 0.07f,
-            lvlToWeightCurve = new((0f, 0f), (0.1f, 0.6f), (1f, 1f)),
-            curveMultiplier = 0.07f,
+            lvlToWeightCurve = new((0f, 0f), (0.1f, 0.4f), (1f, 1f)),
+            curveMultiplier = 0.03f,
         },
         deadlySpawnChance = new()
         {

@@ -15,6 +15,7 @@ public static class PlayerObject
     public const string Frenzy = "Frenzy";
     public const string Splash = "Splash";
     public const string Confetti = "Confetti";
+    public const string Shower = "Shower";
 
     public static SceneObject Build()
     {
@@ -40,7 +41,8 @@ public static class PlayerObject
                     new SceneObject("Tumble").At(0f, SkinTemplate.Middle).Holding(skinParent),
                     PlayerParticles.Themed("Shards", shards).At(0f, SkinTemplate.Middle)),
                 PlayerParticles.Themed("Dust", dust).At(0f, 0.08f),
-                PlayerParticles.Themed(Confetti, PlayerParticles.Confetti()).At(0f, 0.6f),
+                PlayerParticles.Confetti(Confetti).At(0f, 0.6f),
+                PlayerParticles.Shower(Shower).At(0f, 3.8f),
                 CombatEffects.FrenzyTrail(),
                 new SceneObject(Splash).With(PlayerParticles.Splash()));
     }

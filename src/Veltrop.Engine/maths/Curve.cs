@@ -18,14 +18,15 @@ public sealed class Curve
 
     public float Evaluate(float x)
     {
-        var previous = _points[0];
-        foreach (var point in _points)
+        // Closes in on the first point beyond x.
+        var (next, end) = (0, _points.Length);
+        while (next < end)
         {
-            if (x < point.X)
-                return Maths.Lerp(previous.Y, point.Y, Maths.InverseLerp(previous.X, point.X, x));
-            previous = point;
+            var middle = (next + end) / 2;
+            (next, end) = x < _points[middle].X ? (next, middle) : (middle + 1, end);
         }
 
-        return previous.Y;
+        var (from, to) = (_points[Math.Max(next - 1, 0)], _points[Math.Min(next, _points.Length - 1)]);
+        return Maths.Lerp(from.Y, to.Y, Maths.InverseLerp(from.X, to.X, x));
     }
 }

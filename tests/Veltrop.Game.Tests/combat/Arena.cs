@@ -14,7 +14,7 @@ public sealed class Arena : IDisposable
     {
         Game = new(new());
         var board = Game.Design.Board;
-        _tileset = board.Legend.Draw("Arena", fromLevel: int.MaxValue, map);
+        _tileset = board.Legend.Draw("Arena", fromLevel: int.MaxValue, Themes.Dusk, map);
         board.Biome.tilesets.RemoveAll(tileset => !tileset.isBonfire);
         board.Biome.tilesets.Add(_tileset);
         board.Biome.enemies.Clear();
