@@ -105,6 +105,11 @@ public static class Tilesets
             _ O e O
             _ _ _ _
             """),
+        legend.Draw("Sinkholes", fromLevel: 17, Themes.Dune, """
+            O % e
+            _ e %
+            % _ O
+            """),
         legend.Draw("Larder", fromLevel: 18, Themes.Meadow, """
             C e _
             _ e C
@@ -116,7 +121,7 @@ public static class Tilesets
             _ % _ %
             _ ~ % ~
             """),
-        legend.Draw("Islet", fromLevel: 34, Themes.Lagoon, """
+        legend.Draw("Islet", fromLevel: 24, Themes.Lagoon, """
             ~ _ ~
             _ e _
             ~ _ ~

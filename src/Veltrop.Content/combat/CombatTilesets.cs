@@ -120,7 +120,7 @@ public static class CombatTilesets
             _ * e
             ! * e
             """),
-        legend.Draw("Quarry", fromLevel: 17, Themes.Dune, """
+        legend.Draw("Quarry", fromLevel: 27, Themes.Dune, """
             _ _ B
             e _ _
             _ e _

@@ -37,8 +37,8 @@ public sealed class EnemyKinds
         damageType = DamageTypes.MovingEnemy,
         prefab = _patroller,
         movingPath = [.. Enumerable.Repeat(step, PatrolLength)],
-        speed = 2.5f,
-        timeOnPathEnds = 0.8f,
+        speed = 2f,
+        timeOnPathEnds = 1.2f,
         looped = true,
     };
 
@@ -49,8 +49,8 @@ public sealed class EnemyKinds
         prefab = _saw,
         isGrounded = false,
         movingPath = [.. Enumerable.Repeat(step, SawRun)],
-        speed = 3.5f,
-        timeOnPathEnds = 0.5f,
+        speed = 3f,
+        timeOnPathEnds = 0.8f,
         looped = true,
     };
 }

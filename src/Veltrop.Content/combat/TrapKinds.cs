@@ -28,7 +28,7 @@ public sealed class TrapKinds
     {
         Name = "Boulder",
         prefabs = [_markedFloor],
-        weightConfig = Odds.Share(fromLevel: 12, early: 0.018f, late: 0.025f, Themes.Dune),
+        weightConfig = Odds.Share(fromLevel: 12, early: 0.018f, late: 0.025f),
         generatorFrequency = Odds.Scattered,
         damageType = DamageTypes.Obstacle,
         projectiles =
@@ -36,8 +36,8 @@ public sealed class TrapKinds
             new()
             {
                 prefabs = [TrapViews.Boulder(BoulderBurst)],
-                acceleration = 12f,
-                velocityFactor = 0.55f,
+                acceleration = 8f,
+                velocityFactor = 0.45f,
 
                 // The warning comes half way into a hop, so the boulder sets off only with the next one.
                 startDelay = 0.7f,

@@ -27,7 +27,7 @@ public sealed class CombatContentTests
     }
 
     [Fact]
-    public void EveryWalkerKeepsToPlainTilesOfItsTilesetThatAreLaidBeforeItAppears()
+    public void EveryWalkerKeepsToHarmlessFloorsOfItsTilesetThatAreLaidBeforeItAppears()
     {
         var walkers =
             from tileset in _biome.tilesets
@@ -42,7 +42,7 @@ public sealed class CombatContentTests
             foreach (var step in walker.Path)
             {
                 Assert.True(step.X + step.Z < 0f);
-                Assert.Same(_biome.tiles[0], TileAt(walker.Tileset, position += step));
+                Assert.True(Assert.IsType<BasicTile>(TileAt(walker.Tileset, position += step)).walkable);
             }
         });
     }
