@@ -4,7 +4,7 @@ namespace Veltrop.Content;
 public sealed class BoardContent
 {
     private const int PlainInReserve = 170;
-    private const int OthersInReserve = 10;
+    private const int OthersInReserve = 12;
 
     private readonly CombatContent _combat;
 

@@ -14,7 +14,6 @@ public static class Odds
     private const float NewcomerFactor = 2f;
     private const float TileHomeFactor = 2.5f;
     private const float TilesetHomeChance = 0.1f;
-    private const float NewTilesetChance = 0.45f;
 
     // The value that the noise exceeds on a given share of all cells.
     private static readonly Curve NoiseExceededOn =
@@ -25,6 +24,9 @@ public static class Odds
 
     // The first levels have few tilesets to choose from, so each has to come more often.
     private static readonly Curve TilesetChance = new((1f, 0.1f), (6f, 0.04f), (20f, 0.022f));
+
+    // Up to level 20 a new tileset may be a hazard's only showing. Later ones are variations.
+    private static readonly Curve NewTilesetChance = new((1f, 0f), (2f, 0.45f), (20f, 0.45f), (21f, 0.12f));
 
     /// <summary>
     /// The weight of a tile type whose share runs from <paramref name="early"/> to <paramref name="late"/>. Shares
@@ -46,7 +48,7 @@ public static class Odds
         lvlToWeightCurve = ByLevel(level =>
             TilesetChance.Evaluate(level) + (Themes.Of(level) == home ? TilesetHomeChance : 0f)),
         curveMultiplier = Math.Max(1, width - 2),
-        boostValue = fromLevel > 1 ? NewTilesetChance : 0f,
+        boostValue = NewTilesetChance.Evaluate(fromLevel),
     };
 
     private static float WeightFor(float share) => WinningScore / NoiseExceededOn.Evaluate(share);

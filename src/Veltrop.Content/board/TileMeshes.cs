@@ -10,6 +10,9 @@ public static class TileMeshes
 
     private static readonly Color Foam = Color.Hex(0xD9F3FF);
     private static readonly Color Crack = Color.Hex(0x4A3A66);
+    private static readonly Color Rose = Color.Hex(0xF79AC8);
+    private static readonly Color Butter = Color.Hex(0xFFC94F);
+    private static readonly Color Leaf = Color.Hex(0x7FCF9A);
 
     public static Mesh Floor { get; } =
         new MeshBuilder().RoundedBox(new(Width, Depth, Width), Bevel).At(0f, -Depth / 2f, 0f).Build("Floor");
@@ -23,11 +26,12 @@ public static class TileMeshes
         .RoundedBox(new(0.66f, 0.36f, 0.66f), 0.07f).Turned(0f, 12f, 0f).At(0f, 0.58f, 0f)
         .Build("Stack");
 
-    /// <summary>Flat and round, so that it is taken for no hazard.</summary>
-    public static Mesh Flowers { get; } = new MeshBuilder()
-        .Add(Flower()).At(-0.2f, 0.02f, 0.17f)
-        .Add(Flower()).Scaled(0.68f).Turned(0f, 30f, 0f).At(0.12f, 0.02f, 0.28f)
-        .Build("Flowers");
+    /// <summary>A floor with flowers, which are flat and pale so as to be taken for no hazard.</summary>
+    public static Mesh Flowering { get; } = new MeshBuilder()
+        .Add(Floor)
+        .Add(Flower(Rose)).At(-0.19f, 0.015f, 0.15f)
+        .Add(Flower(Butter)).Scaled(0.7f).Turned(0f, 150f, 0f).At(0.17f, 0.015f, 0.25f)
+        .Build("Flowering");
 
     /// <summary>A shaft whose far walls grow darker on the way down.</summary>
     public static Mesh Hole { get; } = new MeshBuilder()
@@ -79,9 +83,10 @@ public static class TileMeshes
 
     public static Mesh Splinter { get; } = new MeshBuilder().Box(new(1.6f, 0.25f, 0.5f)).Build("Splinter");
 
-    private static Mesh Flower() => new MeshBuilder()
-        .Cylinder(0.05f, 0.02f, sides: 6).At(0f, 0f, 0.075f).Around(5)
-        .Cylinder(0.04f, 0.04f, sides: 6).Painted(Color.White)
+    private static Mesh Flower(Color petals) => new MeshBuilder()
+        .Cylinder(0.05f, 0.01f, sides: 6).Scaled(1f, 1f, 1.7f).At(0f, 0f, -0.16f).Painted(Leaf)
+        .Cylinder(0.058f, 0.025f, sides: 6).At(0f, 0f, 0.08f).Painted(petals).Around(5)
+        .Cylinder(0.042f, 0.04f, sides: 6).Painted(Color.White)
         .Build();
 
     // On the +z side of the cell.

@@ -22,11 +22,7 @@ public sealed class TileViews
     /// <summary>The end tile is this one too, in another material.</summary>
     public SceneObject Plain => field ??= Floor("Plain tile");
 
-    public SceneObject Flowering => field ??= Floor("Flowering tile").Holding(
-        new SceneObject("Flowers").With(
-            new MeshRenderer(TileMeshes.Flowers, null) { CastsShadow = false },
-            new ColoredElementBehaviour(),
-            new ColoredHighlitedBehaviour()));
+    public SceneObject Flowering => field ??= Floor("Flowering tile", TileMeshes.Flowering);
 
     public SceneObject Block => field ??= Obstacle("Block", TileMeshes.Block);
 
@@ -88,8 +84,8 @@ public sealed class TileViews
         .Holding(new SceneObject("Beam").Scaled(-1f, 1f, 1f).With(new MeshRenderer(TileMeshes.Beam, _light)));
 
     /// <summary>A view that is a plain tile in the theme's colour, to stand something on.</summary>
-    public static SceneObject Floor(string name) =>
-        Themed(name, TileMeshes.Floor).With(new ActorBehaviour(), new ColoredTileBehaviour());
+    public static SceneObject Floor(string name, Mesh? mesh = null) =>
+        Themed(name, mesh ?? TileMeshes.Floor).With(new ActorBehaviour(), new ColoredTileBehaviour());
 
     private static SceneObject Themed(string name, Mesh mesh) =>
         new SceneObject(name).With(new MeshRenderer(mesh, null), new ColoredElementBehaviour());

@@ -45,7 +45,7 @@ public static class CombatTilesets
             _ e _
             _ _ X
             """),
-        legend.Draw("Guards", fromLevel: 3, Themes.Night, """
+        legend.Draw("Guards", fromLevel: 5, Themes.Night, """
             X e _
             _ e X
             _ _ _

@@ -22,7 +22,7 @@ public sealed class FairnessScenarios
         };
 
         var rng = new Rng(1);
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < 20 || (killers.Count < 4 && round < 60); round++)
         {
             // An unlocked skin or an advertisement may have to be dismissed first.
             game.Run(1f);
