@@ -1,8 +1,8 @@
 namespace Veltrop.Desktop;
 
 /// <summary>
-/// Draws the running engine's draw list into a picture of its screen size, whatever the size of the window.
-/// A <see cref="GameWindow"/> must be open for as long as it lives.
+/// Draws the running engine's draw list at its screen size. A <see cref="GameWindow"/> must be open for as long as
+/// it lives.
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
@@ -16,7 +16,6 @@ public sealed class FramePainter : IDisposable
     private readonly EdgeFilter _edges;
     private readonly OverlayPainter _overlay;
     private DeviceTexture? _picture;
-    private Surface? _screen;
     private MeshInstance[] _sorted = [];
     private float[] _distances = [];
 
@@ -30,49 +29,20 @@ public sealed class FramePainter : IDisposable
         _overlay = new(_device, _meshes);
     }
 
-    /// <summary>Those of the last <see cref="Draw"/>.</summary>
+    /// <summary>Those of the frame that was drawn last.</summary>
     public int DrawCalls => _device.DrawCalls;
 
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     internal bool IsSoftware { get; } = SoftwareRenderers.Any(Gl.DeviceName.Contains);
 
-    private Surface Screen => _screen ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+    /// <summary>Draws the frame for the window, which shows it at the next <see cref="GameWindow.Present"/>.</summary>
+    public void Draw() => Draw(isForWindow: true);
 
-    public void Draw()
-    {
-        var (list, size) = (Graphics.DrawList, App.ScreenSize);
-        _device.BeginFrame();
-        _meshes.BeginFrame();
-
-        var cover = list.Overlay.FindCover(size);
-        var visible = list.Overlay.Batches[(cover ?? 0)..];
-        _overlay.PrepareModels(list.Overlay, visible, size);
-
-        // A software renderer takes twice as long with several samples.
-        var samples = IsSoftware ? 1 : Graphics.Quality.Samples;
-        var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && cover is null;
-        _screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
-        DrawPasses(list, isFiltered ? _edges.InputOf(size) : _screen, size, isCovered: cover is not null);
-
-        // The interface is flat, and much cheaper without depth and several samples.
-        _screen.Resolve();
-        if (isFiltered)
-            _edges.Draw();
-        _overlay.DrawOnScreen(list.Overlay, visible, size);
-    }
-
-    /// <summary>Shows the picture in the window.</summary>
-    public void Present()
-    {
-        Screen.CopyToWindow();
-        Raylib.SwapScreenBuffer();
-    }
-
-    /// <summary>Reads the picture back, opaque.</summary>
+    /// <summary>Draws the frame into an opaque picture in memory, whatever the size of the window.</summary>
     public Texture Capture()
     {
-        var pixels = Screen.ReadPixels();
-        var picture = new Texture(_picture!.Size.X, _picture.Size.Y);
+        var pixels = Draw(isForWindow: false).ReadPixels();
+        var picture = new Texture(App.ScreenSize.X, App.ScreenSize.Y);
         for (var i = 0; i < pixels.Length; i++)
             picture[i % picture.Width, i / picture.Width] = pixels[i] with { A = 255 };
         return picture;
@@ -87,6 +57,35 @@ public sealed class FramePainter : IDisposable
         _shadows.Dispose();
         _device.Dispose();
         _picture?.Dispose();
+    }
+
+    private Surface Draw(bool isForWindow)
+    {
+        var (list, size) = (Graphics.DrawList, App.ScreenSize);
+        _device.BeginFrame();
+        _meshes.BeginFrame();
+
+        var cover = list.Overlay.FindCover(size);
+        var visible = list.Overlay.Batches[(cover ?? 0)..];
+        _overlay.PrepareModels(list.Overlay, visible, size);
+
+        // A software renderer takes twice as long with several samples.
+        var samples = IsSoftware ? 1 : Graphics.Quality.Samples;
+        var isFiltered = samples == 1 && Graphics.Quality.SmoothsEdges && cover is null;
+        var screen = DeviceTexture.Keep(ref _picture, size).SurfaceWith(samples);
+        DrawPasses(list, isFiltered ? _edges.InputOf(size) : screen, size, isCovered: cover is not null);
+
+        // The interface is flat, and much cheaper without several samples. The filter writes every pixel, so the
+        // window needs no copy before it.
+        screen.Resolve();
+        if (isForWindow && !isFiltered)
+            screen.CopyToWindow();
+        if (isForWindow)
+            Rlgl.DisableFramebuffer();
+        if (isFiltered)
+            _edges.Draw();
+        _overlay.DrawOnScreen(list.Overlay, visible, size);
+        return screen;
     }
 
     private void DrawPasses(DrawList list, Surface screen, Vector2Int size, bool isCovered)

@@ -21,7 +21,7 @@ internal sealed class GroundShadows : IDisposable
         Gl.Attribute<Bounds>(1, 3, Gl.Float, offset: 12, isPerInstance: true);
     }
 
-    public uint Texture { get; private set; } = GraphicsDevice.WhiteTexture;
+    public uint Texture { get; private set; }
 
     /// <summary>The map's corner in x and z, and one over its side.</summary>
     public Vector3 Area { get; private set; }
@@ -30,7 +30,7 @@ internal sealed class GroundShadows : IDisposable
     public void Draw(CameraPass pass)
     {
         var resolution = Graphics.Quality.ShadowResolution;
-        Texture = GraphicsDevice.WhiteTexture;
+        Texture = _device.WhiteTexture;
         if (resolution == 0 || pass.ShadowCasters.IsEmpty)
             return;
 

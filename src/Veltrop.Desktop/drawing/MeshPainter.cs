@@ -107,7 +107,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         var shade = material.Ramp?.Sample(Vector2.Zero) ?? shadow;
         program.Set("shadowTint", Color.Lerp(shadow, shade, 0.7f).WithAlpha(shadow.A));
         program.Set("shadowArea", _shadows.Area);
-        program.SetTexture("lightMap", 2, world is null ? GraphicsDevice.WhiteTexture : _shadows.Texture);
+        program.SetTexture("lightMap", 2, world is null ? _device.WhiteTexture : _shadows.Texture);
     }
 
     private Geometry Upload(Mesh mesh)

@@ -10,6 +10,7 @@ public static class DesktopHost
     /// <summary>Runs the game until it ends, and returns the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        Precompiler.Start();
         try
         {
             using var window = new GameWindow(options.WindowSize);

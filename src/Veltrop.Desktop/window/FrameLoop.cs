@@ -52,7 +52,7 @@ internal sealed class FrameLoop(Runtime runtime, FramePainter painter, Speaker s
     {
         painter.Draw();
         var drawnAt = Now;
-        painter.Present();
+        GameWindow.Present();
 
         var rate = App.Preferences.TargetFrameRate;
         if (_refreshRate > 0)

@@ -47,18 +47,21 @@ public sealed unsafe class GameWindow : IDisposable
         DotsPerInch = PlainDotsPerInch * Raylib.GetWindowScaleDPI().Y;
     }
 
-    public string GraphicsName { get; }
+    internal string GraphicsName { get; }
 
-    public float DotsPerInch { get; }
+    internal float DotsPerInch { get; }
 
     /// <summary>
     /// The size of its picture in pixels, which on a dense screen may be more than that of the window.
     /// </summary>
-    public static Vector2Int PixelSize =>
+    internal static Vector2Int PixelSize =>
         new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
     /// <summary>That of the monitor which the window is on, in whole hertz; 0 if it is not known.</summary>
     internal static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
+    /// <summary>Shows what has been drawn for the window.</summary>
+    public static void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
 

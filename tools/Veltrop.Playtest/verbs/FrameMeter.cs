@@ -74,7 +74,10 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
     private void RunFrame(float seconds)
     {
         game.Step(seconds);
-        painter?.Draw();
-        painter?.Present();
+        if (painter is null)
+            return;
+
+        painter.Draw();
+        GameWindow.Present();
     }
 }

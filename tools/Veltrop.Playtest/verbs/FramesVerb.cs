@@ -22,6 +22,9 @@ internal sealed class FramesVerb : Verb
 
     protected override void Run(ParseResult line, int seed, Report report)
     {
+        if (line.GetValue(_window))
+            Precompiler.Start();
+
         using var window = line.GetValue(_window) ? new GameWindow(new(540, 960)) : null;
         var rng = new Rng(seed);
         var setup = GameSetup.Seeded(rng) with

@@ -62,7 +62,6 @@ internal sealed class GalleryVerb : Verb
             folder.Create();
             foreach (var sight in tour.Walk(game))
             {
-                painter.Draw();
                 painter.Capture().SavePng(Path.Combine(folder.FullName, $"{section}-{sight}.png"));
                 report.ShowProgress($"{++pictures} pictures; the last is {section}-{sight}");
             }

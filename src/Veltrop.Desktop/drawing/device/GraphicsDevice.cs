@@ -4,10 +4,12 @@ namespace Veltrop.Desktop;
 internal sealed class GraphicsDevice : IDisposable
 {
     private readonly DeviceCache<Texture, DeviceTexture> _textures = new(texture => new(texture));
+    private readonly DeviceTexture _white = new(Texture.Paint(1, 1, _ => Color.White));
 
     public int DrawCalls { get; private set; }
 
-    public static uint WhiteTexture => Rlgl.GetTextureIdDefault();
+    /// <summary>Sampled like every other one, since a software renderer compiles a shader anew for each way.</summary>
+    public uint WhiteTexture => _white.Id;
 
     /// <summary>
     /// The up-to-date copy of a texture; white for none. Uploading unbinds, so ask before binding any.
@@ -36,5 +38,9 @@ internal sealed class GraphicsDevice : IDisposable
         _textures.NextFrame();
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _white.Dispose();
+    }
 }

@@ -55,11 +55,7 @@ internal sealed unsafe class Surface : IDisposable
         Rlgl.EnableFramebuffer(_flat);
     }
 
-    public void CopyToWindow()
-    {
-        Gl.Copy(_flat, 0, _size);
-        Rlgl.DisableFramebuffer();
-    }
+    public void CopyToWindow() => Gl.Copy(_flat, 0, _size);
 
     /// <summary>Row after row, from the bottom.</summary>
     public Rgba[] ReadPixels()
