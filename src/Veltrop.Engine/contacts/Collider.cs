@@ -7,6 +7,7 @@ namespace Veltrop.Engine;
 public sealed class Collider : Component
 {
     private Action? _markMoved;
+    private bool _isMeasured;
 
     /// <summary>The middle of the shape, in local space.</summary>
     public Vector3 Center { get; init; }
@@ -25,30 +26,48 @@ public sealed class Collider : Component
     /// <summary>The bits of the layers whose entries and exits this collider reports.</summary>
     public int Reports { get; init; }
 
+    /// <summary>
+    /// The longest move in a frame that counts as travel, and not as being put elsewhere. Two colliders that both have
+    /// a stride also meet when they pass through each other between two frames.
+    /// </summary>
+    public float Stride { get; init; }
+
     internal bool HasMoved { get; set; }
 
     private Vector3 WorldCenter { get; set; }
     private Vector3 WorldReach { get; set; }
     private float WorldRadius { get; set; }
+    private Vector3 Travel { get; set; }
 
     internal void Measure()
     {
         ref readonly var world = ref Transform.WorldMatrix;
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
-        WorldCenter = Vector3.Transform(Center, world);
+        var center = Vector3.Transform(Center, world);
+        Travel = _isMeasured && Vector3.Distance(center, WorldCenter) <= Stride ? center - WorldCenter : default;
+        (WorldCenter, _isMeasured) = (center, true);
         WorldReach = (Vector3.Abs(x) * Size.X + Vector3.Abs(y) * Size.Y + Vector3.Abs(z) * Size.Z) / 2f;
         WorldRadius = Radius * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
     }
 
-    internal bool Touches(Collider other)
+    internal void ComeToRest() => Travel = default;
+
+    internal bool Touches(Collider other) => TouchesAt(WorldCenter - other.WorldCenter, other);
+
+    /// <summary>Whether the two touched where their ways since the last frame came closest.</summary>
+    internal bool HasPassedThrough(Collider other)
     {
-        var gap = Vector3.Max(Vector3.Abs(WorldCenter - other.WorldCenter) - WorldReach - other.WorldReach, default);
-        var radii = WorldRadius + other.WorldRadius;
-        return gap.LengthSquared() <= radii * radii;
+        var travel = Travel - other.Travel;
+        if (Stride == 0f || other.Stride == 0f || travel == default)
+            return false;
+
+        var offset = WorldCenter - other.WorldCenter;
+        return TouchesAt(offset - travel * Maths.Clamp01(Vector3.Dot(offset, travel) / travel.LengthSquared()), other);
     }
 
     protected override void OnEnable()
     {
+        _isMeasured = false;
         Transform.Moved += _markMoved ??= () => Runtime.Current.Contacts.MarkMoved(this);
         Runtime.Current.Contacts.Add(this);
     }
@@ -57,5 +76,12 @@ public sealed class Collider : Component
     {
         Transform.Moved -= _markMoved;
         Runtime.Current.Contacts.Remove(this);
+    }
+
+    private bool TouchesAt(Vector3 offset, Collider other)
+    {
+        var gap = Vector3.Max(Vector3.Abs(offset) - WorldReach - other.WorldReach, default);
+        var radii = WorldRadius + other.WorldRadius;
+        return gap.LengthSquared() <= radii * radii;
     }
 }

@@ -49,12 +49,16 @@ internal sealed class ContactTracker
             collider.Measure();
         }
 
-        FindExits();
         foreach (var collider in _moved)
         {
             if (collider.IsActiveAndEnabled)
                 FindEntries(collider);
         }
+
+        // After the entries, so that one who passed right through is told of once, and leaves in the same frame.
+        FindExits();
+        foreach (var collider in _moved)
+            collider.ComeToRest();
 
         // Listeners may move or switch off anything, so they are told only when the search is over.
         _moved.Clear();
@@ -91,11 +95,11 @@ internal sealed class ContactTracker
 
     private void Test(Collider volume, Collider body)
     {
-        if ((volume.Reports & body.Layer) == 0 || volume.Owner == body.Owner || !volume.Touches(body))
+        if ((volume.Reports & body.Layer) == 0 || volume.Owner == body.Owner)
             return;
 
         var contact = new Contact(volume, body);
-        if (_contacts.Contains(contact))
+        if (!(volume.Touches(body) || volume.HasPassedThrough(body)) || _contacts.Contains(contact))
             return;
 
         _contacts.Add(contact);

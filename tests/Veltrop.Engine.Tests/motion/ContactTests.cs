@@ -8,13 +8,13 @@ public sealed class ContactTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly Doorman _doorman = new();
     private readonly SceneObject _player =
-        new SceneObject("player").With(new Collider { Radius = 0.5f, Layer = Player });
+        new SceneObject("player").With(new Collider { Radius = 0.5f, Layer = Player, Stride = 3f });
     private readonly SceneObject _tile;
 
     public ContactTests()
     {
         var volume = new SceneObject("volume")
-            .With(new Collider { Size = new(1f, 1f, 3f), Reports = Player }, _doorman);
+            .With(new Collider { Size = new(1f, 1f, 3f), Reports = Player, Stride = 3f }, _doorman);
         var rock = new SceneObject("rock").With(new Collider { Size = Vector3.One, Layer = Rock }).At(5f, 0f);
         _tile = new SceneObject("tile").Holding(volume).At(5f, 0f);
         _host.Load(scene => scene.Add(new SceneObject("world").Holding(_tile, _player, rock)));
@@ -59,6 +59,22 @@ public sealed class ContactTests : IDisposable
 
         _tile.SetActive(true);
         Assert.Equal("+player", Step());
+    }
+
+    [Theory]
+    [InlineData(3.8f, 6.2f, "+player-player")]
+    [InlineData(3.0f, 7.0f, "")]
+    [InlineData(4.5f, 6.5f, "-player")]
+    public void APassageBetweenTwoFramesIsOneContactUnlessItWasALeap(float from, float to, string expected)
+    {
+        _player.At(from, 0f);
+        Step();
+
+        _player.At(to, 0f);
+        Assert.Equal(expected, Step());
+
+        _tile.At(5f, 0.01f);
+        Assert.Equal("", Step());
     }
 
     private string Step()

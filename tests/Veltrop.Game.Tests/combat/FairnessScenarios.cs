@@ -2,8 +2,52 @@ namespace Veltrop.Game.Tests;
 
 public sealed class FairnessScenarios
 {
-    [Fact]
-    public void WhateverKillsARecklessPlayerIsCloseByAndLooksHarmful()
+    private const float LongestFrame = 0.1f;
+
+    [Theory]
+    [InlineData("O", "Fall")]
+    [InlineData("X", "Enemy")]
+    [InlineData("* * <", "Obstacle")]
+    public void TheFastestPlayerInTheLongestFramesSkipsNothingThatStandsInTheWay(string map, string cause)
+    {
+        using var arena = AtTopSpeed(map);
+
+        while (!arena.Game.Player.hasKilled && arena.Game.Contexts.PlayerCell.Y < 3)
+            Tap(arena.Game, Key.Left, LongestFrame);
+
+        Assert.Equal(cause, arena.Cause?.Name);
+    }
+
+    [Theory]
+    [InlineData("P\n_\n_", "F", "MovingEnemy")]
+    [InlineData("S\n_\n_\n_", "F", "Obstacle")]
+    [InlineData("B\n_\n_\n_\n_", "FF", "Obstacle")]
+    public void AHopInOneLongFrameDoesNotPassThroughWhatComesTheOtherWay(string map, string approach, string cause)
+    {
+        using var arena = AtTopSpeed(map);
+        var (game, mover) = (arena.Game, arena.Core.GetGroup(CoreMatcher.DamageType).Single(IsInLane));
+        if (mover.hasPath)
+        {
+            game.RunUntil(() => mover.position.value.Z < 1.1f);
+            game.RunUntil(() => mover.position.value.Z > 2.5f);
+        }
+
+        arena.Walk(approach);
+        game.RunUntil(() => mover.position.value.Z - game.Player.position.value.Z < 0.72f);
+        Assert.Null(arena.Cause);
+
+        Tap(game, Key.Left, LongestFrame);
+        game.RunFrames(2);
+
+        Assert.Equal(cause, arena.Cause?.Name);
+
+        static bool IsInLane(CoreEntity entity) => entity.tileCoords is { x: 0, y: <= 5 };
+    }
+
+    [Theory]
+    [InlineData(HeadlessHost.FrameLength, 24)]
+    [InlineData(LongestFrame, 1)]
+    public void WhateverKillsARecklessPlayerIsCloseByAndLooksHarmful(float longestFrame, int mostFramesPerTap)
     {
         using var game = HeadlessGame.Boot(new() { Level = 21 });
         game.Design.Revive.maxRevivesInRound = 0;
@@ -17,7 +61,7 @@ public sealed class FairnessScenarios
 
             var view = ((IActorEntity)entity.damage.source!).actor.instance.Owner;
             killers.Add(view.Name);
-            if (!LooksHarmful(view, game.Player.position.value))
+            if (!LooksHarmful(view, game.Player.position.value, longestFrame))
                 unfair.Add(view.Name);
         };
 
@@ -33,8 +77,8 @@ public sealed class FairnessScenarios
             });
             while (game.State == GameState.Gameplay)
             {
-                game.Tap(rng.Value() < 0.5f ? Key.Left : Key.Right);
-                game.RunFrames(rng.Range(8, 24));
+                Tap(game, rng.Value() < 0.5f ? Key.Left : Key.Right, rng.Range(0.002f, longestFrame));
+                game.RunFrames(rng.Range(0, mostFramesPerTap));
             }
 
             game.Run(1f);
@@ -45,7 +89,23 @@ public sealed class FairnessScenarios
         Assert.True(killers.Count >= 4, $"Only met {string.Join(", ", killers)}.");
     }
 
-    private static bool LooksHarmful(SceneObject view, Vector3 player)
+    private static Arena AtTopSpeed(string map)
+    {
+        var arena = new Arena(map);
+        var pace = arena.Game.Design.Player.Config.parameters;
+        pace.minSpeedThreshold = pace.maxSpeedThreshold;
+        arena.Game.RunFrames(2);
+        return arena;
+    }
+
+    private static void Tap(HeadlessGame game, Key key, float frameLength)
+    {
+        game.Host.Input.KeyDown(key);
+        game.Host.Input.KeyUp(key);
+        game.Step(frameLength);
+    }
+
+    private static bool LooksHarmful(SceneObject view, Vector3 player, float frameLength)
     {
         var distance = ((view.Transform.Position - player) with { Y = 0f }).Length();
         if (view.Get<RemoteFireTotemBehaviour>() is { } totem)
@@ -53,6 +113,10 @@ public sealed class FairnessScenarios
                 && totem.colliderCache.GetInChildren<MeshRenderer>()!.IsActiveAndEnabled;
         if (view.Get<SpikeTrapBehaviour>() is { } trap)
             return distance < 0.5f && trap.spikes.LocalPosition.Y > trap.alertYPos + 0.1f;
+        // The player may have passed through one of these since the last frame.
+        if (view.GetInChildren<EnemyTriggerBehaviour>() is not null)
+            distance -= 5f * frameLength;
+
         if (view.GetInChildren<EnemyBodyBehaviour>() is { } body)
         {
             return distance < 0.7f && body.Transform.LocalScale.Y > 0.7f
