@@ -62,8 +62,7 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
     public void ClearBoard()
     {
         ClearRayOfLight();
-        foreach (var tile in _tiles)
-            tile.flagDestroy = true;
+        _tiles.FlagAllDestroyed();
     }
 
     public void ClearRayOfLight()

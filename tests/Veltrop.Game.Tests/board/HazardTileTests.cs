@@ -3,12 +3,12 @@ namespace Veltrop.Game.Tests;
 public sealed class HazardTileTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Boot();
-    private readonly List<SoundClip> _heard = [];
+    private readonly List<SoundClip> _heard;
     private readonly List<DamageType?> _deaths = [];
 
     public HazardTileTests()
     {
-        _game.Host.Runtime.Sound.Started += _heard.Add;
+        _heard = _game.ListClips();
         _game.Contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.Killed)).Added +=
             (player, _) => _deaths.Add(player.killed.damageType);
     }

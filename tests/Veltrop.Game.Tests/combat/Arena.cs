@@ -43,25 +43,21 @@ public sealed class Arena : IDisposable
     /// <summary>Replaces the tiles from this cell of the board on by another copy of the map.</summary>
     public void LayAt(Vector2Int corner)
     {
-        Vector2Int[] cells =
-        [
-            .. from x in Enumerable.Range(corner.X, _tileset.size.X)
-               from z in Enumerable.Range(corner.Y, _tileset.size.Y)
-               select new Vector2Int(x, z),
-        ];
-        foreach (var cell in cells)
-            Game.Resolve<TilePositionIndex>().Get(cell)?.flagDestroy = true;
+        var beyond = corner + _tileset.size;
+        var cells = BoardSteps.Cells(corner.X..beyond.X, corner.Y..beyond.Y);
+        foreach (var (x, z) in cells)
+            Game.FindTile(x, z)?.flagDestroy = true;
         Game.RunFrames(2);
 
         Game.Resolve<TilesetSpawnService>().SpawnTilesetInstance(new(corner.X, 0f, corner.Y), _tileset);
         Game.Step();
-        foreach (var cell in cells)
-            Game.Resolve<BoardService>().CreateEmptyTile(cell.X, cell.Y, isLevelEnd: false, isWavePattern: false);
+        foreach (var (x, z) in cells)
+            Game.Resolve<BoardService>().CreateEmptyTile(x, z, isLevelEnd: false, isWavePattern: false);
         Game.Run(0.6f);
     }
 
     /// <summary>The tile at a cell of the first map.</summary>
-    public TilesEntity Tile(int x, int z) => Game.Resolve<TilePositionIndex>().Get(Corner + new Vector2Int(x, z))!;
+    public TilesEntity Tile(int x, int z) => Game.TileAt(Corner.X + x, Corner.Y + z);
 
     /// <summary>
     /// Hops once for each letter, F forward and R to the right, and lets the last contact take effect.

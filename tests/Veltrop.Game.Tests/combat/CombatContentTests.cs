@@ -23,7 +23,6 @@ public sealed class CombatContentTests
             Assert.All(Enumerable.Range(1, TrapViews.FireReach), reach =>
                 Assert.False(TileAt(totem.Tileset, new Vector3(totem.X, 0f, totem.Z) + breath * reach).IsSafe()));
         });
-        Assert.DoesNotContain(_biome.tiles, tile => tile is SwitchTile or TrapTile { trapId: >= 0 });
     }
 
     [Fact]

@@ -70,6 +70,20 @@ public sealed class EnemyScenarios
             arena.Game.Resolve<EnemiesConfig>().appearSpeed, sentry.Require<Animator>().Get("AppearMultiplier"));
     }
 
+    [Theory]
+    [InlineData(GameState.Revive)]
+    [InlineData(GameState.StageCompleted, GameState.PreGameplay)]
+    [InlineData(GameState.GameOver, GameState.PreGameplay)]
+    public void NoEnemyOutlivesItsBoardEvenWhenNoTileHoldsIt(params GameState[] states)
+    {
+        using var arena = new Arena("e X");
+        Array.ForEach(arena.Enemies, enemy => enemy.isCleanedOnTileDestroyed = false);
+
+        arena.Game.Enter(states);
+
+        Assert.Empty(arena.Enemies);
+    }
+
     [Fact]
     public void DamageThatCannotBeAppliedDoesNotPileUp()
     {

@@ -134,6 +134,24 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
+    public void ABiomesPickupsAppearOnlyOnTheValidPathAndGoWithALostRound()
+    {
+        _arena.Walk("F");
+        Game.RunFrames(4);
+        StartEffects();
+        var pickups = _arena.Core.GetGroup(CoreMatcher.Pickup);
+        Game.Design.Board.Biome.pickups.Add(
+            new ExtraLifePickup { prefab = _pickupView, spawnChanceConfig = new() { baseWeight = 1f } });
+
+        Game.Lay(Game.TileTypes.Hole, (1, 1));
+        Game.Lay(Game.TileTypes.Plain, (0, 2), (2, 1));
+        Assert.Equal(new(0, 2), Assert.Single(pickups).tileCoords.Cell);
+
+        Game.Enter(GameState.GameOver);
+        Assert.Empty(pickups);
+    }
+
+    [Fact]
     public void ACancelledDamageShowsItsViewAtTheSourceForAWhile()
     {
         StartEffects();

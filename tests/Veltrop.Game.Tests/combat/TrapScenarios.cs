@@ -108,6 +108,26 @@ public sealed class TrapScenarios
         Assert.Equal((0f, 1), (boulder.velocity.value, boulder.tileCoords.y));
     }
 
+    [Theory]
+    [InlineData("F", false)]
+    [InlineData("FFR", true)]
+    public void OnlyALaunchedBoulderBurstsAndItsViewComesBackAtRest(string hops, bool bursts)
+    {
+        using var arena = new Arena("B _\n_ _\n_ _\n_ _\n_ _");
+        var view = Boulder(arena).actor.instance.Owner;
+        var ball = view.Require<RotateBehaviour>().TargetTransform!;
+        arena.Walk(hops);
+
+        Boulder(arena).flagDestroy = true;
+        arena.Game.RunFrames(2);
+        Assert.Equal(bursts, arena.Heard.Contains(BoardSounds.BoulderBreak));
+
+        view.SetActive(true);
+        var pose = ball.LocalRotation;
+        arena.Game.Run(0.2f);
+        Assert.Equal(pose, ball.LocalRotation);
+    }
+
     [Fact]
     public void ALaunchPlannedForABoulderThatIsGoneDoesNotPassToTheNextUserOfItsView()
     {

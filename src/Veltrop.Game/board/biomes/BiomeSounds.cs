@@ -1,8 +1,5 @@
 namespace Veltrop.Board;
 
-/// <summary>A background sound, and how often it is drawn beside the others.</summary>
-public sealed record BiomeBackgroundSound(int weight, SoundClip clip);
-
 /// <summary>A biome's ambient loop, and the sounds that come now and then.</summary>
 public sealed class BiomeSounds
 {

@@ -5,9 +5,5 @@ public sealed class CleanTilesetsOnGameOverSystem(Contexts contexts) : ExitGameS
 {
     private readonly Group<TilesEntity> _instances = contexts.tiles.GetGroup(TilesMatcher.TilesetInstance);
 
-    protected override void OnExit(GameState current)
-    {
-        foreach (var instance in _instances)
-            instance.flagDestroy = true;
-    }
+    protected override void OnExit(GameState current) => _instances.FlagAllDestroyed();
 }

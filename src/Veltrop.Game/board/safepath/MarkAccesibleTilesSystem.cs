@@ -18,24 +18,23 @@ public sealed class MarkAccesibleTilesSystem(Contexts contexts)
     {
         var player = contexts.core.RequirePlayer();
         var origin = _config.CellOf(player.position.value);
-        var alignment = player.colorAlignment.value;
 
         for (var x = -_config.tileDestroyDistance; x <= _config.boardSize + 1; x++)
         {
             for (var z = -_config.tileDestroyDistance; z <= _config.boardSize + 1; z++)
             {
                 if (_tiles.Get(origin.X + x, origin.Y + z) is { } tile)
-                    tile.isAccesible = x >= 0 && z >= 0 && IsAccessible(tile, origin, alignment);
+                    tile.isAccesible = x >= 0 && z >= 0 && IsAccessible(tile, origin, player);
             }
         }
     }
 
-    private bool IsAccessible(TilesEntity tile, Vector2Int origin, int alignment)
+    private bool IsAccessible(TilesEntity tile, Vector2Int origin, CoreEntity player)
     {
         var cell = tile.tileCoords.Cell;
         return tile is { isWalkable: true, tileGenerationPhase.value: >= TileGenerationPhase.Generated }
             && tile.tileType.value.IsSafe()
-            && (_enemies.Get(cell) is not { } enemy || enemy.colorAlignment.value == alignment)
+            && _enemies.Get(cell)?.IsHostileTo(player) != true
             && (cell == origin || _tiles.FollowsAccessibleTile(cell));
     }
 }

@@ -7,15 +7,8 @@ public sealed class SpawnEnemyOnChildSystem(Contexts contexts) : TilesetChildSys
 
     protected override void Furnish(TilesEntity tile, Tileset tileset, Vector2Int localPos)
     {
-        if (tileset.GetEnemy(localPos, out var strength) is not { } enemy)
-            return;
-
-        var friendly = Contexts.core.RequirePlayer().colorAlignment.value;
-        var entity = Contexts.core.CreateEntity();
-        entity.AddDamageType(enemy.damageType);
-        entity.AddColorAlignment(IsDefeatable(strength, _levels.CurrentConfig) ? friendly : Math.Abs(friendly - 1));
-        enemy.Create(entity, tile.position.value, forced: false);
-        tile.flagDontSpawn = true;
+        if (tileset.GetEnemy(localPos, out var strength) is { } enemy)
+            enemy.SpawnOn(tile, Contexts.core, isHostile: !IsDefeatable(strength, _levels.CurrentConfig));
     }
 
     private static bool IsDefeatable(EnemyStrength strength, CurrentLevelConfig level) => strength switch

@@ -1,19 +1,5 @@
 namespace Veltrop.Board;
 
-/// <summary>Whether an enemy of a tileset is hostile, defeatable, or left to the level's chance.</summary>
-public enum EnemyStrength
-{
-    Stronger,
-    Weaker,
-    Config,
-}
-
-/// <summary>An enemy on a fixed cell of a tileset.</summary>
-public sealed record TilesetEnemy(Vector2Int pos, BasicEnemy enemy, EnemyStrength strength);
-
-/// <summary>A pickup on a fixed cell of a tileset.</summary>
-public sealed record TilesetPickup(Vector2Int pos, BasicPickup pickup);
-
 /// <summary>A hand-made rectangle of tiles that is laid over the terrain. Its cells count along +x and +z.</summary>
 public sealed class Tileset : BoardElement
 {

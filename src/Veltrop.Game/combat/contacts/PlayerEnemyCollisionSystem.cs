@@ -1,11 +1,9 @@
 namespace Veltrop.Combat;
 
 /// <summary>A hostile enemy kills the player who touches it. Every other contact kills the enemy.</summary>
-public sealed class PlayerEnemyCollisionSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class PlayerEnemyCollisionSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.EnemyCollision))
 {
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.EnemyCollision);
-
     protected override bool Filter(CoreEntity entity) => entity.hasEnemyCollision;
 
     protected override void Execute(CoreEntity entity)

@@ -1,11 +1,9 @@
 namespace Veltrop.Combat;
 
 /// <summary>Adds the pass's kills to the player's count for the round.</summary>
-public sealed class IncrementEnemiesKilledCountSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(contexts.core)
+public sealed class IncrementEnemiesKilledCountSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Killed.NoneOf(CoreMatcher.Player)))
 {
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.Killed.NoneOf(CoreMatcher.Player));
-
     protected override bool Filter(CoreEntity entity) => entity is { hasKilled: true, isPlayer: false };
 
     protected override void Execute(List<CoreEntity> entities)

@@ -1,13 +1,11 @@
 namespace Veltrop.Combat;
 
 /// <summary>Announces the player's death.</summary>
-public sealed class NotifyPlayerKilledListenersSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class NotifyPlayerKilledListenersSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Killed, CoreMatcher.Player)))
 {
     private readonly Group<CoreEntity> _listeners =
         contexts.core.GetGroup(CoreMatcher.PlayerKilledListener.NoneOf(CoreMatcher.Destroy));
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Killed, CoreMatcher.Player));
 
     protected override bool Filter(CoreEntity entity) => entity is { hasKilled: true, isPlayer: true };
 

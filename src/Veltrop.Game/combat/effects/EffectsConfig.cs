@@ -7,8 +7,3 @@ public sealed class EffectsConfig : Asset
     public required BasicEffectConfig ImmortalityConfig;
     public required BasicEffectConfig InvincibilityConfig;
 }
-
-public sealed class BasicEffectConfig : Asset
-{
-    public List<DamageType> ProtectsFrom = [];
-}

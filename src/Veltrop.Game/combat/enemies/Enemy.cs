@@ -1,32 +1,19 @@
 namespace Veltrop.Combat;
 
-/// <summary>A kind of enemy. Whoever creates one gives the entity its damage type and colour alignment first.</summary>
+/// <summary>A kind of enemy.</summary>
 public abstract class Enemy : BoardElement
 {
     public required DamageType damageType;
     public string localizationKey = "";
-}
 
-/// <summary>An enemy that stands on its tile.</summary>
-public class BasicEnemy : Enemy
-{
-    private const float RotationSpeed = 4f;
-
-    public required SceneObject prefab;
-    public bool isGrounded = true;
-
-    public override void Create(Entity entity, Vector3 position, bool forced)
+    /// <summary>Puts one on the tile, which then takes nothing else.</summary>
+    public void SpawnOn(TilesEntity tile, CoreContext core, bool isHostile)
     {
-        base.Create(entity, position, forced);
-        var enemy = (CoreEntity)entity;
-        enemy.AddPosition(position);
-        enemy.AddScale(Vector3.One);
-        enemy.AddTileCoords((int)position.X, (int)position.Z);
-        enemy.AddPrefab(prefab);
-        enemy.isEnemy = true;
-        enemy.isGrounded = isGrounded;
-        enemy.isCleanedOnTileDestroyed = true;
-        enemy.AddEnemyType(this);
-        enemy.AddRotationSpeed(RotationSpeed);
+        var friendly = core.RequirePlayer().colorAlignment.value;
+        var entity = core.CreateEntity();
+        entity.AddDamageType(damageType);
+        entity.AddColorAlignment(isHostile ? Math.Abs(friendly - 1) : friendly);
+        Create(entity, tile.position.value, forced: false);
+        tile.flagDontSpawn = true;
     }
 }

@@ -1,19 +1,16 @@
 namespace Veltrop.Combat;
 
 /// <summary>May put a random enemy on each tile that has finished its generation.</summary>
-public sealed class SpawnEnemySystem(Contexts contexts) : EachEntitySystem<TilesEntity>(contexts.tiles)
+public sealed class SpawnEnemySystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher
+        .AllOf(TilesMatcher.Tile, TilesMatcher.Biome, TilesMatcher.TileGenerationPhase, TilesMatcher.Walkable)
+        .NoneOf(TilesMatcher.Deadly, TilesMatcher.DontSpawn)))
 {
     /// <summary>After this level, a random enemy is hostile exactly where the player cannot go.</summary>
     private const int LastLevelOfChance = 5;
 
-    private const int RowsBeforeEndingLine = 2;
-
     [Inject] private readonly BoardConfig _boardConfig = null!;
     [Inject] private readonly BoardService _boardService = null!;
-
-    protected override Collector GetTrigger(Context<TilesEntity> context) => context.CreateCollector(TilesMatcher
-        .AllOf(TilesMatcher.Tile, TilesMatcher.Biome, TilesMatcher.TileGenerationPhase, TilesMatcher.Walkable)
-        .NoneOf(TilesMatcher.Deadly, TilesMatcher.DontSpawn));
 
     protected override bool Filter(TilesEntity entity) =>
         entity is { isTile: true, hasBiome: true, isWalkable: true, isDeadly: false, flagDontSpawn: false }
@@ -30,12 +27,7 @@ public sealed class SpawnEnemySystem(Contexts contexts) : EachEntitySystem<Tiles
             return;
 
         var kind = PickEnemyConfig(CandidatesFor(entity), level);
-        var playerAlignment = contexts.core.RequirePlayer().colorAlignment.value;
-        var enemy = contexts.core.CreateEntity();
-        enemy.AddDamageType(kind.damageType);
-        enemy.AddColorAlignment(IsHostile(entity, level, settings) ? Math.Abs(playerAlignment - 1) : playerAlignment);
-        kind.Create(enemy, entity.position.value, forced: false);
-        entity.flagDontSpawn = true;
+        kind.SpawnOn(entity, contexts.core, IsHostile(entity, level, settings));
     }
 
     private static List<Enemy> CandidatesFor(TilesEntity tile) =>
@@ -75,5 +67,5 @@ public sealed class SpawnEnemySystem(Contexts contexts) : EachEntitySystem<Tiles
     // Once the ending line is laid the board stops growing, and any tile may be the only way to it.
     private bool IsEnding(TilesEntity tile) =>
         contexts.tiles.hasEndingLinePhase
-        || _boardService.IsOnStartOfEndingLine(tile.position.value, -RowsBeforeEndingLine);
+        || _boardService.IsOnStartOfEndingLine(tile.position.value, BoardService.EndingLineClearance);
 }

@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>A kill starts a streak or raises the running one. Several kills in one pass count as one.</summary>
-public sealed class IncreaseFrenzyLevelSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(contexts.core)
+public sealed class IncreaseFrenzyLevelSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
     [Inject] private readonly FrenzyConfig _config = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed));
 
     protected override bool Filter(CoreEntity entity) => entity is { isEnemy: true, hasKilled: true };
 

@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Tells the listeners the level, in each pass in which it was set.</summary>
-public sealed class NotifyFrenzyLevelListeners(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class NotifyFrenzyLevelListeners(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.FrenzyLevel))
 {
     private readonly Group<CoreEntity> _listeners = contexts.core.GetGroup(CoreMatcher.FrenzyLevelListener);
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.FrenzyLevel);
 
     protected override bool Filter(CoreEntity entity) => entity.hasFrenzyLevel;
 

@@ -2,12 +2,9 @@ namespace Veltrop.Effect.ExtraLifes;
 
 /// <summary>Tells every listener of a change in anybody's extra lives.</summary>
 public sealed class NotifyExtraLifesChangeListenersSystem(Contexts contexts)
-    : EachEntitySystem<CoreEntity>(contexts.core)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.ExtraLifes.AddedOrRemoved()))
 {
     private readonly Group<CoreEntity> _listeners = contexts.core.GetGroup(CoreMatcher.ExtraLifesChangeListener);
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.ExtraLifes.AddedOrRemoved());
 
     protected override bool Filter(CoreEntity entity) => true;
 

@@ -1,12 +1,10 @@
 namespace Veltrop.Effect.Immortality;
 
 /// <summary>Ends immortality when its timer is gone.</summary>
-public sealed class ImmortalityTimerEndedSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class ImmortalityTimerEndedSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Timer.Removed()))
 {
     private readonly Group<CoreEntity> _views = contexts.core.GetGroup(CoreMatcher.ImmortalityView);
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.Timer.Removed());
 
     protected override bool Filter(CoreEntity entity) =>
         entity is { isImmortalityActive: true, hasTimer: false, flagDestroy: false };

@@ -1,11 +1,10 @@
 namespace Veltrop.Effect.Immortality;
 
 /// <summary>Tells the indicators how much immortality is left.</summary>
-public sealed class UpdateIndicatorViewSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class UpdateIndicatorViewSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Timer))
 {
     private readonly Group<CoreEntity> _views = contexts.core.GetGroup(CoreMatcher.ImmortalityView);
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) => context.CreateCollector(CoreMatcher.Timer);
 
     protected override bool Filter(CoreEntity entity) => entity is { isImmortalityActive: true, hasTimer: true };
 

@@ -1,11 +1,9 @@
 namespace Veltrop.Effect.Invincibility;
 
 /// <summary>Counts each killed enemy against invincibility.</summary>
-public sealed class DecreaseKillsLeftSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(contexts.core)
+public sealed class DecreaseKillsLeftSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed));
-
     protected override bool Filter(CoreEntity entity) => true;
 
     protected override void Execute(List<CoreEntity> entities)

@@ -2,7 +2,8 @@ namespace Veltrop.Effect.Pickup;
 
 /// <summary>Acts on each picked pickup of one kind, and then tells the views that the matcher finds.</summary>
 public abstract class ApplyPickupEffectSystem<T>(Contexts contexts, Matcher<CoreEntity>? views = null)
-    : EachEntitySystem<CoreEntity>(contexts.core)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Pickup, CoreMatcher.Picked)))
     where T : Pickup
 {
     private readonly Group<CoreEntity>? _views = views is null ? null : contexts.core.GetGroup(views);
@@ -11,9 +12,6 @@ public abstract class ApplyPickupEffectSystem<T>(Contexts contexts, Matcher<Core
     protected Contexts Contexts { get; } = contexts;
 
     protected EffectService Effects => _effects;
-
-    protected sealed override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Pickup, CoreMatcher.Picked));
 
     protected sealed override bool Filter(CoreEntity entity) =>
         entity is { isPickup: true, hasPicked: true, hasPickupConfig: true, pickupConfig.configObject: T };

@@ -46,6 +46,3 @@ public sealed class EffectPickup : BasicPickup
 {
     public List<DamageType> AppliesTo = [];
 }
-
-/// <summary>A pickup's weight in a table of loot.</summary>
-public sealed record PickupLootChance(Pickup pickup, float lootWeight);

@@ -1,11 +1,9 @@
 namespace Veltrop.Effect.Pickup;
 
 /// <summary>Gives a pickup to the first who touches it.</summary>
-public sealed class PickupCollisionSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class PickupCollisionSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.PickupCollision))
 {
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.PickupCollision);
-
     protected override bool Filter(CoreEntity entity) => entity.hasPickupCollision;
 
     protected override void Execute(CoreEntity entity)

@@ -16,15 +16,3 @@ public sealed class PickupSystem : InjectableFeature
         Add(new ApplyVelocityModifierSystem(contexts));
     }
 }
-
-/// <summary>The life of a pickup of any kind.</summary>
-public sealed class PickupCoreSystem : InjectableFeature
-{
-    public PickupCoreSystem(Contexts contexts)
-    {
-        Add(new SpawnPickupSystem(contexts));
-        Add(new PickupCollisionSystem(contexts));
-        Add(new PickPickupSystem(contexts));
-        Add(new ClearRoundPickupsSystem(contexts));
-    }
-}

@@ -1,14 +1,13 @@
 namespace Veltrop.Effect.Pickup;
 
 /// <summary>May put one of the biome's pickups on each fresh tile of the valid path.</summary>
-public sealed class SpawnPickupSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(contexts.tiles)
+public sealed class SpawnPickupSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher
+        .AllOf(TilesMatcher.Tile, TilesMatcher.Biome, TilesMatcher.TileGenerationPhase)
+        .NoneOf(TilesMatcher.Deadly, TilesMatcher.ForcedSafe, TilesMatcher.DontSpawn)))
 {
     [Inject] private readonly BoardService _boardService = null!;
     [Inject] private readonly LevelsService _levelsService = null!;
-
-    protected override Collector GetTrigger(Context<TilesEntity> context) => context.CreateCollector(TilesMatcher
-        .AllOf(TilesMatcher.Tile, TilesMatcher.Biome, TilesMatcher.TileGenerationPhase)
-        .NoneOf(TilesMatcher.Deadly, TilesMatcher.ForcedSafe, TilesMatcher.DontSpawn));
 
     protected override bool Filter(TilesEntity entity) =>
         entity is { isTile: true, hasBiome: true, isDeadly: false, flagDontSpawn: false, isValidPath: true }

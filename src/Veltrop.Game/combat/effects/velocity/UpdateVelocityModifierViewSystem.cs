@@ -2,12 +2,9 @@ namespace Veltrop.Effect.VelocityModifier;
 
 /// <summary>Shows the first change of speed that was requested in the pass.</summary>
 public sealed class UpdateVelocityModifierViewSystem(Contexts contexts)
-    : ReactiveSystem<RequestsEntity>(contexts.requests)
+    : ReactiveSystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.VelocityModifierRequest))
 {
     private readonly Group<CoreEntity> _views = contexts.core.GetGroup(CoreMatcher.VelocityModifierView);
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.VelocityModifierRequest);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasVelocityModifierRequest;
 

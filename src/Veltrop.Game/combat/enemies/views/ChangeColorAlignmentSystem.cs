@@ -1,13 +1,11 @@
 namespace Veltrop.Combat;
 
 /// <summary>Colours an enemy's view to show whether the player can defeat it.</summary>
-public sealed class ChangeColorAlignmentSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class ChangeColorAlignmentSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.ColorAlignment, CoreMatcher.Actor)))
 {
     private readonly List<ColoredElementBehaviour> _elements = [];
     [Inject] private readonly MaterialsSet _materials = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.ColorAlignment, CoreMatcher.Actor));
 
     protected override bool Filter(CoreEntity entity) =>
         entity is { isEnemy: true, hasColorAlignment: true, hasActor: true };

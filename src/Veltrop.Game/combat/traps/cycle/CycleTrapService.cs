@@ -30,9 +30,8 @@ public sealed class CycleTrapService
     /// <summary>In rows.</summary>
     public int GetDistanceToPlayer(Vector3 position)
     {
-        var cell = position / _boardConfig.tileSize;
-        var player = _contexts.core.RequirePlayer().tileCoords;
-        return Math.Abs(Maths.RoundToInt(cell.X) + Maths.RoundToInt(cell.Z) - player.x - player.y);
+        var cell = _boardConfig.CellOf(position);
+        return Math.Abs(cell.X + cell.Y - _contexts.core.RequirePlayer().tileCoords.Row);
     }
 
     public int GetDefaultTrapCycle(TilesEntity entity) =>

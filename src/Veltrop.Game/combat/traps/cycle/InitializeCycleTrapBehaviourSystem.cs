@@ -1,13 +1,10 @@
 namespace Veltrop.Traps.CycleTrap;
 
 /// <summary>Makes the view of a cycle trap follow its timer.</summary>
-public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts)
-    : EachEntitySystem<TilesEntity>(contexts.tiles)
+public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(
+    contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.CycleTrapTile, TilesMatcher.Timer)))
 {
     [Inject] private readonly CycleTrapService _service = null!;
-
-    protected override Collector GetTrigger(Context<TilesEntity> context) =>
-        context.CreateCollector(TilesMatcher.AllOf(TilesMatcher.CycleTrapTile, TilesMatcher.Timer));
 
     protected override bool Filter(TilesEntity entity) =>
         entity is { hasTrapBehaviour: true, hasCycleTrapTile: true, hasTimer: true };

@@ -1,11 +1,9 @@
 namespace Veltrop.Traps.CycleTrap;
 
 /// <summary>One link of the chain that carries out a trap's requested change of state.</summary>
-public abstract class TrapStateChangeSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(contexts.tiles)
+public abstract class TrapStateChangeSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher.RequestTrapStateChange))
 {
-    protected sealed override Collector GetTrigger(Context<TilesEntity> context) =>
-        context.CreateCollector(TilesMatcher.RequestTrapStateChange);
-
     protected sealed override bool Filter(TilesEntity entity) => entity.hasRequestTrapStateChange;
 
     protected sealed override void Execute(TilesEntity entity) =>

@@ -1,12 +1,10 @@
 namespace Veltrop.Traps;
 
 /// <summary>Removes a projectile that has left the board.</summary>
-public sealed class DestroyProjectileOnMapLeftSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class DestroyProjectileOnMapLeftSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.TileCoords, CoreMatcher.Projectile)))
 {
     [Inject] private readonly TilePositionIndex _tiles = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.TileCoords, CoreMatcher.Projectile));
 
     protected override bool Filter(CoreEntity entity) => entity is { hasTileCoords: true, hasProjectile: true };
 

@@ -6,5 +6,7 @@ public sealed class InitProjectileTrapSystem(Contexts contexts)
 {
     [Inject] private readonly ProjectileTrapService _service = null!;
 
-    protected override void Execute(TilesEntity entity) => _service.CreateProjectile(entity);
+    public CoreEntity CreateProjectile(TilesEntity tile) => _service.CreateProjectile(tile);
+
+    protected override void Execute(TilesEntity entity) => CreateProjectile(entity);
 }

@@ -1,13 +1,5 @@
 namespace Veltrop.Traps;
 
-/// <summary>What becomes of a projectile that meets an obstacle: only one that wins goes on.</summary>
-public enum ObstacleCollisionEffect
-{
-    Loose,
-    Tie,
-    Win,
-}
-
 /// <summary>A kind of projectile. The root of its view is a trap behaviour and a projectile behaviour.</summary>
 public sealed class Projectile : Asset
 {

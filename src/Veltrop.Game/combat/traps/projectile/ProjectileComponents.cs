@@ -12,7 +12,7 @@ public sealed class ProjectileTrapComponent : IComponent
 
 public sealed class RollingProjectileComponent : IComponent;
 
-/// <summary>A launch that waits until the player's x + z reaches <c>distanceNeeded</c>.</summary>
+/// <summary>A launch that waits until the player's x + z has passed <c>distanceNeeded</c>.</summary>
 public sealed class ScheduledStartProjectileComponent : IComponent
 {
     public IActor actor = null!;

@@ -3,7 +3,8 @@ namespace Veltrop.Traps;
 /// <summary>
 /// Warns of every waiting projectile that has a free lane to the player's new cell, and plans its launch.
 /// </summary>
-public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.TileCoords)))
 {
     private readonly Group<CoreEntity> _waiting = contexts.core.GetGroup(
         CoreMatcher.AllOf(CoreMatcher.Projectile, CoreMatcher.Actor).NoneOf(CoreMatcher.Velocity));
@@ -11,9 +12,6 @@ public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntit
     [Inject] private readonly EnemyPositionIndex _enemies = null!;
     [Inject] private readonly TilePositionIndex _tiles = null!;
     [Inject] private readonly ComponentCache _componentCache = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.TileCoords));
 
     protected override bool Filter(CoreEntity entity) => entity is { isPlayer: true, hasTileCoords: true };
 

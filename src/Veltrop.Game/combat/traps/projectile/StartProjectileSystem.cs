@@ -1,13 +1,11 @@
 namespace Veltrop.Traps;
 
 /// <summary>Launches a projectile once the player has travelled far enough since its warning.</summary>
-public sealed class StartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class StartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.Position)))
 {
     private readonly Group<CoreEntity> _pending = contexts.core.GetGroup(CoreMatcher.ScheduledStartProjectile);
     [Inject] private readonly ComponentCache _componentCache = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.Position));
 
     protected override bool Filter(CoreEntity entity) => entity is { isPlayer: true, hasPosition: true };
 

@@ -3,20 +3,19 @@ namespace Veltrop.Traps;
 /// <summary>
 /// Halts a rolling projectile at the far end of a hole or of water, or before a step it cannot climb.
 /// </summary>
-public sealed class StopProjectileOnFallingTileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class StopProjectileOnFallingTileSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.AllOf(
+        CoreMatcher.Projectile,
+        CoreMatcher.Grounded,
+        CoreMatcher.TileCoords,
+        CoreMatcher.MovementDirection,
+        CoreMatcher.Velocity)))
 {
     private const float CenterTolerance = 0.1f;
     private const float HighestStep = 0.35f;
 
     [Inject] private readonly TilePositionIndex _tiles = null!;
     [Inject] private readonly DamageTypeConfig _damageTypes = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) => context.CreateCollector(CoreMatcher.AllOf(
-        CoreMatcher.Projectile,
-        CoreMatcher.Grounded,
-        CoreMatcher.TileCoords,
-        CoreMatcher.MovementDirection,
-        CoreMatcher.Velocity));
 
     protected override bool Filter(CoreEntity entity) =>
         entity is { hasProjectile: true, isGrounded: true, hasTileCoords: true, hasMovementDirection: true };

@@ -1,7 +1,8 @@
 namespace Veltrop.Traps.RemoteTrap;
 
 /// <summary>Turns a press into a request for each trap of the switch. Outside a tileset, nothing matches.</summary>
-public sealed class SwitchCollisionSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class SwitchCollisionSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
+    contexts.core.CreateCollector(CoreMatcher.SwitchCollision.NoneOf(CoreMatcher.Destroy)))
 {
     private readonly Group<TilesEntity> _traps = contexts.tiles.GetGroup(TilesMatcher.TrapId);
 
@@ -13,9 +14,6 @@ public sealed class SwitchCollisionSystem(Contexts contexts) : EachEntitySystem<
                 trap.RequestToggle();
         }
     }
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.SwitchCollision.NoneOf(CoreMatcher.Destroy));
 
     protected override bool Filter(CoreEntity entity) => entity is { hasSwitchCollision: true, flagDestroy: false };
 

@@ -1,12 +1,5 @@
 namespace Veltrop.Board;
 
-/// <summary>What breaks a destructible tile.</summary>
-public enum DestructibleType
-{
-    AfterTime,
-    AfterHits,
-}
-
 /// <summary>A tile that breaks some time after it was first stepped on, or when it was hit often enough.</summary>
 public sealed class DestructibleTile : BasicTile
 {

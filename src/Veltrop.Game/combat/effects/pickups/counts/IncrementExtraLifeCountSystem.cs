@@ -1,0 +1,9 @@
+namespace Veltrop.Effect.Pickup;
+
+/// <summary>Counts the extra lives picked up in a round.</summary>
+public sealed class IncrementExtraLifeCountSystem(Contexts contexts)
+    : ApplyPickupEffectSystem<ExtraLifePickup>(contexts)
+{
+    protected override void SetEffect(ExtraLifePickup pickup, CoreEntity? owner) =>
+        Contexts.meta.ReplaceExtraLifeCount(Contexts.meta.extraLifeCount.value + 1);
+}
