@@ -38,6 +38,21 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
+    public void AHopThatIsOverInOneFrameAddsItsLineAllTheSame()
+    {
+        using var game = HeadlessGame.Boot();
+        game.Design.Player.Config.parameters.minSpeedThreshold = 10f;
+        game.StartRound();
+
+        game.Host.Input.KeyDown(Key.Left);
+        game.Step(0.1f);
+        Assert.Equal(1f, game.Player.position.value.Z);
+        game.Step();
+
+        Assert.NotNull(game.FindTile(0, 10));
+    }
+
+    [Fact]
     public void RowsCollapseAtTheLevelsPaceAndKeepUpWithARunningPlayer()
     {
         using var game = HeadlessGame.Boot();

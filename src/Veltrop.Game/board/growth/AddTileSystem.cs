@@ -21,7 +21,9 @@ public sealed class AddTileSystem(Contexts contexts) : ReactiveSystem<CoreEntity
     private void AddTiles(CoreEntity playerEntity)
     {
         var origin = playerEntity.tileCoords.Cell;
-        var isForward = (playerEntity.movementDestination.value - playerEntity.position.value).Normalized().Z > 0.5f;
+
+        // Not the way that is left to go: after a long frame there is none, and a line would be missed.
+        var isForward = playerEntity.rotationTarget.value.Z > 0.5f;
         var edge = _config.boardSize - 1;
         var rowsToEnd =
             contexts.EndingLineModifier + (int)_levels.CurrentConfig.RequiredDistance - contexts.RoundDistance - 1f;
