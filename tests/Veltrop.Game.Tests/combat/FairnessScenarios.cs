@@ -50,7 +50,7 @@ public sealed class FairnessScenarios
     public void WhateverKillsARecklessPlayerIsCloseByAndLooksHarmful(float longestFrame, int mostFramesPerTap)
     {
         using var game = HeadlessGame.Boot(new() { Level = 21 });
-        game.Design.Revive.maxRevivesInRound = 0;
+        game.Design.Revive.distanceTreshold = int.MaxValue;
         var damages = game.Contexts.core.GetGroup(CoreMatcher.Damage);
         HashSet<string> killers = [];
         List<string> unfair = [];
