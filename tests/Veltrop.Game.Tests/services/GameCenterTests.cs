@@ -33,6 +33,25 @@ public sealed class GameCenterTests : IDisposable
     }
 
     [Fact]
+    public void A_best_score_that_no_lost_round_reported_is_on_the_leaderboard_in_the_next_run()
+    {
+        int score;
+        using (var first = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
+        {
+            first.StartRound();
+            Assert.Equal(GameState.StageCompleted, new CarefulPlayer(first).PlayRound());
+            first.Run(1f);
+            score = first.Resolve<RoundService>().CurrentScore;
+            Assert.Empty(first.Platform.GameService.Profile.ScoresOn(LeaderboardConfig.BestScores));
+        }
+
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
+
+        var entry = Assert.Single(game.Platform.GameService.Profile.ScoresOn(LeaderboardConfig.BestScores));
+        Assert.Equal(score, entry.Score);
+    }
+
+    [Fact]
     public void Signed_out_a_button_signs_in_instead_and_the_stored_scores_follow()
     {
         using var game = new HeadlessGame(new());

@@ -71,6 +71,21 @@ public sealed class SkinWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_worn_from_the_popup_loses_its_badge_in_the_carousel_without_a_swipe()
+    {
+        using var game = HeadlessGame.Boot();
+        game.Skin(Frog).unlockedOn!.Notify();
+        game.Run(1f);
+        game.TapSlowly(Key.Space);
+
+        game.OpenCarousel();
+        Assert.True(game.Shows("Frog") && game.Shows("NEW"));
+        game.Run(2f);
+
+        Assert.False(game.Shows("NEW"));
+    }
+
+    [Fact]
     public void An_unlock_while_browsing_returns_to_a_working_carousel()
     {
         using var game = HeadlessGame.Boot();
