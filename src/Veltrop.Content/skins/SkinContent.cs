@@ -21,9 +21,9 @@ public sealed class SkinContent
             Skin("skin55_piggy", Creatures.Piglet, CharacterSounds.Timber, At<NumberOfGamesTrigger>(100)),
             Skin("skin50_octopus", Creatures.Octopus, CharacterSounds.Jelly, At<TotalEnemiesKilledTrigger>(750)),
             Skin("skin45_doughnut", Curios.Doughnut, CharacterSounds.Jelly, At<TotalDistanceTrigger>(10000)),
-            Skin("skin40_saucer", Curios.Saucer, CharacterSounds.Robot, At<HighscoreTrigger>(15000)),
+            Skin("skin40_saucer", Curios.Saucer, CharacterSounds.Robot, At<HighscoreTrigger>(9000)),
             Skin("skin35_gem", Curios.Gem, CharacterSounds.Crystal, At<ConsecutiveDaysTrigger>(5)),
-            Skin("skin30_planet", Curios.Planet, CharacterSounds.Robot, At<ReachLevelTrigger>(120)),
+            Skin("skin30_planet", Curios.Planet, CharacterSounds.Robot, At<ReachLevelTrigger>(100)),
         ];
         Catalogue = new() { defaultSkin = skins[0], skins = skins };
     }

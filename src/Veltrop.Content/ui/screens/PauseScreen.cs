@@ -9,7 +9,7 @@ public static class PauseScreen
         var view = new UnpauseCountdownView { label = number.Label, pauseButton = pauseButton };
         var countdown = Element("Countdown", new CanvasGroup(), view).Holding(
             Dimmer(opacity: 0.25f),
-            Disc("Disc", 150f).Themed().Pinned(Alignment.Top, 0f, -280f).Holding(number));
+            Disc("Disc", 150f).Themed().Pinned(Alignment.Top, 0f, -345f).Holding(number));
 
         var window = Screen("Paused").With(new PauseWindow { pauseButton = pauseButton, countdownView = view });
         var beat = view.numbersInterval;
