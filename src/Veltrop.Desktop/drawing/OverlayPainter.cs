@@ -23,7 +23,7 @@ internal sealed class OverlayPainter : IDisposable
         Gl.Attribute<OverlayVertex>(2, 4, Gl.UnsignedByte, offset: 20);
     }
 
-    /// <summary>Draws the models into their layer, unless it shows them already. Leaves another surface in use.</summary>
+    /// <summary>Draws the models into their layer, if they have changed. Call it before any pass begins.</summary>
     public void PrepareModels(Overlay overlay, ReadOnlySpan<OverlayBatch> batches, Vector2Int size)
     {
         if (_models.Renew(batches, overlay.Instances, size) is not { } surface)

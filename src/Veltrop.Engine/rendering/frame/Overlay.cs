@@ -16,7 +16,7 @@ public sealed class Overlay
 
     public ReadOnlySpan<MeshInstance> Instances => _instances.Items;
 
-    /// <summary>The last batch that hides a whole screen of this size behind a plain colour; none without one.</summary>
+    /// <summary>The last batch, if any, that hides a whole screen of this size behind a plain colour.</summary>
     public int? FindCover(Vector2Int screenSize)
     {
         for (var i = Batches.Length - 1; i >= 0; i--)
