@@ -96,12 +96,12 @@ public sealed class FramePainter : IDisposable
             if (pass.Target is { } target)
             {
                 var surface = _device.SurfaceOf(target);
-                DrawPass(pass, surface, new(target.Width, target.Height), pass.Background ?? Color.Clear);
+                DrawPass(pass, surface, new(target.Width, target.Height), Color.Clear);
                 surface.Resolve();
             }
             else if (!isCovered)
             {
-                DrawPass(pass, screen, size, pass.Background ?? backdrop);
+                DrawPass(pass, screen, size, backdrop);
                 backdrop = null;
             }
         }

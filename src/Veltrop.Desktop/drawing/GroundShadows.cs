@@ -39,8 +39,8 @@ internal sealed class GroundShadows : IDisposable
         map.SurfaceWith(1).Begin(Color.White);
         _program.Use();
         _program.Set("area", Area);
-        _program.Set("light", Graphics.Lighting.LightDirection);
-        _program.Set("groundHeight", Graphics.Lighting.GroundHeight);
+        _program.Set("light", Lighting.LightDirection);
+        _program.Set("groundHeight", Lighting.GroundHeight);
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.SetDepth(DepthComparison.Always, writes: false);
@@ -59,7 +59,7 @@ internal sealed class GroundShadows : IDisposable
     private static Vector3 GroundInView(CameraPass pass)
     {
         var forward = pass.Rotation.Turn(Vector3.UnitZ);
-        var distance = (pass.Eye.Y - Graphics.Lighting.GroundHeight) / Math.Max(-forward.Y, 0.01f);
+        var distance = (pass.Eye.Y - Lighting.GroundHeight) / Math.Max(-forward.Y, 0.01f);
         return pass.Eye + forward * Math.Min(distance, Reach);
     }
 

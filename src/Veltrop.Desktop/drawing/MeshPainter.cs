@@ -94,11 +94,10 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     private void SetWorld(ShaderProgram program, CameraPass? world, Material material)
     {
-        var lighting = Graphics.Lighting;
         var (bend, sky, hasGround) = (world?.Bend ?? default, world?.Sky, world is null ? 0f : 1f);
         var sinkFade = sky is null ? 0f : material.GetNumber(ShaderProperty.SinkFade, 1f);
         program.Set("bend", new Vector4(bend.Center, bend.Curvature));
-        program.Set("ground", new Vector4(lighting.GroundHeight, lighting.SinkDepth, sinkFade, hasGround));
+        program.Set("ground", new Vector4(Lighting.GroundHeight, Lighting.SinkDepth, sinkFade, hasGround));
         program.Set("skyBottom", sky?.GetColor(ShaderProperty.StartColor) ?? Color.White);
         program.Set("skyTop", sky?.GetColor(ShaderProperty.EndColor) ?? Color.White);
 

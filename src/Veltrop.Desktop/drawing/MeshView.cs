@@ -10,6 +10,6 @@ internal readonly record struct MeshView(Matrix4x4 ViewProjection, Vector3 Light
     public static Vector3 StudioLight { get; } = Vector3.Normalize(new(-0.3f, 0.75f, -0.6f));
 
     public static MeshView Of(CameraPass pass) => pass.ShowsWorld
-        ? new(pass.ViewProjection, Graphics.Lighting.LightDirection, pass)
+        ? new(pass.ViewProjection, Lighting.LightDirection, pass)
         : new(pass.ViewProjection, pass.Rotation.Turn(StudioLight));
 }

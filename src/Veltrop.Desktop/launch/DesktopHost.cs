@@ -8,7 +8,7 @@ namespace Veltrop.Desktop;
 public static class DesktopHost
 {
     /// <summary>Runs the game until it ends, and returns the exit code.</summary>
-    public static int Run(LaunchOptions options)
+    internal static int Run(LaunchOptions options)
     {
         Precompiler.Start();
         try
@@ -37,7 +37,6 @@ public static class DesktopHost
     public static DeviceFacts DeviceOf(GameWindow window) => new()
     {
         Model = $"Desktop ({RuntimeInformation.ProcessArchitecture})",
-        OperatingSystem = RuntimeInformation.OSDescription,
         GraphicsName = window.GraphicsName,
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
         ProcessorCount = Environment.ProcessorCount,

@@ -15,7 +15,7 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
     /// <summary>
     /// Runs the game with the options, or answers --help, --version or a mistake. Returns the exit code.
     /// </summary>
-    public static int Parse(string[] args, Func<LaunchOptions, int> run)
+    internal static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
         Option<DirectoryInfo> data = new("--data-dir")
         {

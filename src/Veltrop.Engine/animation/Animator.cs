@@ -16,9 +16,6 @@ public sealed class Animator : Component
 
     public required AnimatorGraph Graph { get; init; }
 
-    /// <summary>Whether it goes on while game time stands still.</summary>
-    public bool IsUnscaled { get; init; }
-
     public string StateName => Graph.States[_state].Name;
 
     private Clip Clip => Graph.States[_state].Clip;
@@ -57,7 +54,7 @@ public sealed class Animator : Component
         TryTransition(isAtEnd: false);
 
         var speed = Graph.States[_state].Speed is { } parameter ? _values.GetValueOrDefault(parameter, 1f) : 1f;
-        _time += (IsUnscaled ? Time.UnscaledDelta : Time.Delta) * speed;
+        _time += Time.Delta * speed;
         ShowPose();
         if (!RaiseEvents() || _time < Clip.Length || TryTransition(isAtEnd: true))
             return;

@@ -14,6 +14,4 @@ public readonly record struct When
     public static When Fired(AnimatorParameter trigger) => new(trigger, null);
 
     public static When Is(AnimatorParameter parameter, bool value) => new(parameter, value ? 1f : 0f);
-
-    public static When Is(AnimatorParameter parameter, int value) => new(parameter, value);
 }

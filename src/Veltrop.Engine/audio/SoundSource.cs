@@ -20,9 +20,6 @@ public sealed class SoundSource : Component
 
     public bool Loops { get; set; }
 
-    /// <summary>Whether the source starts its clip whenever it is enabled.</summary>
-    public bool StartsItself { get; set; }
-
     /// <summary>Whether its own clip plays. This goes by the frame clock, whoever listens.</summary>
     public bool IsPlaying => Runtime.Current.Clock.Real < _endsAt;
 
@@ -53,12 +50,6 @@ public sealed class SoundSource : Component
         _endsAt = 0;
         if (_strip is not null)
             Output.Stop(_strip, oneShotsToo: true);
-    }
-
-    protected override void OnEnable()
-    {
-        if (StartsItself)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

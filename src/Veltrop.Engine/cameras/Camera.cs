@@ -8,24 +8,18 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    private const float Near = 0.5f;
+
     /// <summary>The running camera whose object has the <see cref="MainTag"/>.</summary>
     public static Camera? Main => Runtime.Current.Graphics.Cameras.Find(static camera => camera.Owner.Tag == MainTag);
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40f;
 
-    /// <summary>If set, there is no perspective, and the picture is this many units high.</summary>
-    public float? FlatHeight { get; set; }
-
-    public float Near { get; set; } = 0.5f;
-
     public float Far { get; set; } = 120f;
 
     /// <summary>Cameras with a higher order draw later.</summary>
     public int Order { get; set; }
-
-    /// <summary>Without one it draws over the cameras before it or, in a texture, over transparency.</summary>
-    public Color? Background { get; set; }
 
     /// <summary>None for the screen.</summary>
     public RenderTexture? Target { get; set; }
@@ -43,16 +37,14 @@ public sealed class Camera : Component
         ? new(target.Width, target.Height)
         : new(Math.Max(App.ScreenSize.X, 1), Math.Max(App.ScreenSize.Y, 1));
 
-    public Matrix4x4 ViewProjection
+    internal Matrix4x4 ViewProjection
     {
         get
         {
             var (aspect, angle) = (PictureSize.X / PictureSize.Y, float.DegreesToRadians(FieldOfView));
             var view = Matrix4x4.CreateTranslation(-Transform.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
-            return view * (FlatHeight is { } height
-                ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far));
+            return view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Veltrop.Engine;
 /// </summary>
 public sealed class CameraDirector : Component
 {
-    private Camera? _camera;
+    private VirtualCamera? _live;
     private VirtualCamera? _outgoing;
     private Shot _shot;
     private Shot _from;
@@ -15,14 +15,12 @@ public sealed class CameraDirector : Component
     /// <summary>In seconds of unscaled time.</summary>
     public float BlendTime { get; set; } = 0.8f;
 
-    public VirtualCamera? Live { get; private set; }
-
     internal void Direct(List<VirtualCamera> candidates, float delta)
     {
         if (Preferred(candidates) is not { } preferred)
             return;
 
-        if (preferred != Live)
+        if (preferred != _live)
             HandOverTo(preferred);
 
         // The outgoing camera goes on following, so when their target jumps the whole blend jumps with it.
@@ -33,26 +31,21 @@ public sealed class CameraDirector : Component
         var goal = Shot.Of(preferred);
         _shot = _blended >= BlendTime ? goal : _from.Towards(goal, _blended / BlendTime);
         (Transform.Position, Transform.Rotation) = (_shot.Position, _shot.Rotation);
-        _camera?.FieldOfView = _shot.FieldOfView;
     }
 
-    protected override void OnEnable()
-    {
-        _camera = Owner.GetInChildren<Camera>(includeInactive: true);
-        Runtime.Current.Graphics.Directors.Add(this);
-    }
+    protected override void OnEnable() => Runtime.Current.Graphics.Directors.Add(this);
 
     protected override void OnDisable()
     {
-        Live = null;
+        _live = null;
         Runtime.Current.Graphics.Directors.Remove(this);
     }
 
     // A blend that is interrupted has no camera to come from, and goes on from where it stands.
     private void HandOverTo(VirtualCamera next)
     {
-        (_outgoing, _from) = (_blended >= BlendTime ? Live : null, _shot);
-        (_blended, Live) = (Live is null ? BlendTime : 0f, next);
+        (_outgoing, _from) = (_blended >= BlendTime ? _live : null, _shot);
+        (_blended, _live) = (_live is null ? BlendTime : 0f, next);
     }
 
     private static VirtualCamera? Preferred(List<VirtualCamera> candidates)
@@ -67,18 +60,14 @@ public sealed class CameraDirector : Component
         return best;
     }
 
-    private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    private readonly record struct Shot(Vector3 Position, Quaternion Rotation)
     {
-        public static Shot Of(VirtualCamera camera) =>
-            new(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
+        public static Shot Of(VirtualCamera camera) => new(camera.Transform.Position, camera.Transform.Rotation);
 
         public Shot Towards(Shot goal, float progress)
         {
             var t = progress * progress * (3f - 2f * progress);
-            return new(
-                Vector3.Lerp(Position, goal.Position, t),
-                Quaternion.Slerp(Rotation, goal.Rotation, t),
-                float.Lerp(FieldOfView, goal.FieldOfView, t));
+            return new(Vector3.Lerp(Position, goal.Position, t), Quaternion.Slerp(Rotation, goal.Rotation, t));
         }
     }
 }

@@ -17,9 +17,6 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 40f;
-
     /// <summary>If set, the object keeps its rotation and moves so that it looks at this.</summary>
     public Transform? Follow { get; set; }
 

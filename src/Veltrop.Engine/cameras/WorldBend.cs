@@ -3,14 +3,14 @@ namespace Veltrop.Engine;
 /// <summary>Lowers a point by the curvature times its squared ground distance from the centre.</summary>
 public readonly record struct BendShape(Vector3 Center, float Curvature)
 {
-    public Vector3 Apply(Vector3 point)
+    internal Vector3 Apply(Vector3 point)
     {
         var offset = point - Center;
         return point with { Y = point.Y - Curvature * (offset.X * offset.X + offset.Z * offset.Z) };
     }
 }
 
-/// <summary>Draws the world as a little planet. Only the picture bends; objects stay where they are.</summary>
+/// <summary>Draws the world as a little planet with its object on top. Only the picture bends.</summary>
 public sealed class WorldBend : Component
 {
     /// <summary>The one that is running, if any.</summary>
@@ -20,10 +20,7 @@ public sealed class WorldBend : Component
 
     public float Curvature { get; set; }
 
-    /// <summary>The top of the planet; its own object if none is set.</summary>
-    public Transform? Center { get; set; }
-
-    internal BendShape Shape => new((Center ?? Transform).Position, IsOn ? Curvature : 0f);
+    internal BendShape Shape => new(Transform.Position, IsOn ? Curvature : 0f);
 
     /// <summary>Where a point of the world is drawn.</summary>
     public static Vector3 Apply(Vector3 point) => Current?.Shape.Apply(point) ?? point;

@@ -51,10 +51,6 @@ public sealed class AnchoredRect : Transform
     /// <summary>Where a point of the rectangle, given as shares, lies. On a screen canvas that is in pixels.</summary>
     public Vector2 PointAt(Vector2 share) => ToWorld(new(Area.Min + Area.Size * share, 0f)).AsVector2();
 
-    public bool Contains(Vector2 screenPoint) =>
-        Matrix4x4.Invert(WorldMatrix with { M33 = 1f }, out var inverse)
-        && Area.Contains(Vector2.Transform(screenPoint, inverse));
-
     /// <summary>Runs the layouts of this element and of all below it now, rather than when next drawn.</summary>
     public void Arrange()
     {
@@ -65,6 +61,10 @@ public sealed class AnchoredRect : Transform
                 rect.Arrange();
         }
     }
+
+    internal bool Contains(Vector2 screenPoint) =>
+        Matrix4x4.Invert(WorldMatrix with { M33 = 1f }, out var inverse)
+        && Area.Contains(Vector2.Transform(screenPoint, inverse));
 
     internal void ArrangeSelf()
     {

@@ -8,10 +8,10 @@ public sealed class Scaler : Component
 {
     public Vector2 ReferenceSize { get; set; } = new(540f, 960f);
 
-    public float PixelsPerUnit { get; private set; } = 1f;
+    internal float PixelsPerUnit { get; private set; } = 1f;
 
     /// <summary>The whole window in canvas units.</summary>
-    public Vector2 WindowSize { get; private set; }
+    internal Vector2 WindowSize { get; private set; }
 
     internal void Fit()
     {

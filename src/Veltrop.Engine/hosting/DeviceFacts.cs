@@ -13,7 +13,6 @@ public sealed record DeviceFacts
 {
     public PlatformKind Platform { get; init; } = PlatformKind.Android;
     public string Model { get; init; } = "Generic";
-    public string OperatingSystem { get; init; } = "Generic";
     public string GraphicsName { get; init; } = "Generic";
     public int MemoryMegabytes { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;

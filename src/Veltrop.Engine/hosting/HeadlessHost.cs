@@ -22,7 +22,7 @@ public sealed class HeadlessHost : IDisposable
 
     public Runtime Runtime { get; }
     public ManualClock Clock { get; }
-    public ManualWorkers Workers { get; } = new();
+    internal ManualWorkers Workers { get; } = new();
     public InputQueue Input => Runtime.Input;
 
     /// <summary>While set, background work stays unfinished from frame to frame, as on a slow disk.</summary>

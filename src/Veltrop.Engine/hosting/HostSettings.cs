@@ -14,7 +14,7 @@ public sealed record HostSettings
 
     public DeviceFacts Device { get; init; } = new();
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
-    public string Identifier { get; init; } = "com.veltrop.game";
+    public string Identifier { get; } = "com.veltrop.game";
 
-    public string Version { get; init; } = typeof(HostSettings).Assembly.GetName().Version!.ToString(3);
+    public string Version { get; } = typeof(HostSettings).Assembly.GetName().Version!.ToString(3);
 }

@@ -1,7 +1,7 @@
 namespace Veltrop.Engine;
 
 /// <summary>Holds work back until it is asked for, so that a headless run is the same every time.</summary>
-public sealed class ManualWorkers : IWorkers
+internal sealed class ManualWorkers : IWorkers
 {
     private readonly Queue<Work> _waiting = new();
 

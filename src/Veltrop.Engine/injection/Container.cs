@@ -61,21 +61,6 @@ public sealed class Container(Container? parent = null) : IDisposable
         RunInjectMethods(target);
     }
 
-    /// <summary>Injects what was queued and bound, and creates the non-lazy services, as a loading scene does.</summary>
-    public void InjectQueued()
-    {
-        List<object> assets = [.. _queuedAssets], components = [.. _queuedComponents];
-        _queuedAssets.Clear();
-        _queuedComponents.Clear();
-
-        foreach (var target in assets.Concat(components))
-            Log.Guard(target, CompleteFields);
-        foreach (var binding in _bindings.Where(b => b.IsEager || b.Instance is Asset).ToList())
-            Log.Guard(binding, b => Provide(b));
-        foreach (var target in assets.Concat(components))
-            Log.Guard(target, Complete);
-    }
-
     /// <summary>Forgets every binding. The services themselves live on until the container is disposed.</summary>
     public void UnbindAll()
     {
@@ -89,6 +74,21 @@ public sealed class Container(Container? parent = null) : IDisposable
         UnbindAll();
         while (_created.TryPop(out var service))
             Log.Guard(service.Dispose);
+    }
+
+    /// <summary>Injects what was queued and bound, and creates the non-lazy services.</summary>
+    internal void InjectQueued()
+    {
+        List<object> assets = [.. _queuedAssets], components = [.. _queuedComponents];
+        _queuedAssets.Clear();
+        _queuedComponents.Clear();
+
+        foreach (var target in assets.Concat(components))
+            Log.Guard(target, CompleteFields);
+        foreach (var binding in _bindings.Where(b => b.IsEager || b.Instance is Asset).ToList())
+            Log.Guard(binding, b => Provide(b));
+        foreach (var target in assets.Concat(components))
+            Log.Guard(target, Complete);
     }
 
     internal void QueueSceneComponent(Component component)

@@ -78,7 +78,7 @@ internal sealed class InputRouter(CanvasStack canvases)
             if (Array.IndexOf(binding.Keys, key) < 0)
                 continue;
 
-            var point = binding.Rect.PointAt(binding.Point);
+            var point = binding.Rect.PointAt(Alignment.Center.Share);
             if (Press.ControlOf(Hit(point)) == binding.Owner)
                 return (binding.Owner, point);
         }

@@ -7,9 +7,6 @@ public sealed class KeyBinding : Component
 {
     public Key[] Keys { get; set; } = [];
 
-    /// <summary>Where the keys press, as shares of the rectangle.</summary>
-    public Vector2 Point { get; set; } = new(0.5f);
-
     protected override void OnEnable() => Runtime.Current.Router.Bindings.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Router.Bindings.Remove(this);

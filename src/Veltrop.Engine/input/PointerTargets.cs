@@ -25,14 +25,14 @@ public interface IClickTarget : IPointerTarget
     void OnClick(PointerEvent touch);
 }
 
-public interface IDragTarget : IPointerTarget
+internal interface IDragTarget : IPointerTarget
 {
     void OnDrag(PointerEvent touch);
 
     void OnDrop(PointerEvent touch);
 }
 
-public interface IWheelTarget : IPointerTarget
+internal interface IWheelTarget : IPointerTarget
 {
     void OnWheel(float notches);
 }

@@ -36,7 +36,7 @@ public sealed class SceneObject
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The components in the order they were added, the transform first.</summary>
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+    internal ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>Attaches a component, which wakes at once if the object is active.</summary>
     public T Add<T>(T component) where T : Component

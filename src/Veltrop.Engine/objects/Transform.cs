@@ -9,11 +9,6 @@ public class Transform : Component
     private Matrix4x4 _world;
     private bool _isStale = true;
 
-    /// <summary>
-    /// Raised when the world placement changes. It is not raised again until <see cref="WorldMatrix"/> was read.
-    /// </summary>
-    public event Action? Moved;
-
     public Transform? Parent { get; private set; }
 
     /// <summary>The children in order; do not reparent or destroy any while walking them.</summary>
@@ -60,11 +55,12 @@ public class Transform : Component
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+    /// <summary>
+    /// Raised when the world placement changes. It is not raised again until <see cref="WorldMatrix"/> was read.
+    /// </summary>
+    internal event Action? Moved;
 
-    /// <summary>The point in local space; the origin while the transform is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>Makes this the last child of another transform, keeping the local values.</summary>
     public void SetParent(Transform parent)
@@ -100,6 +96,10 @@ public class Transform : Component
             found = found?._children.Find(child => child.Owner.Name == name);
         return found;
     }
+
+    /// <summary>The point in local space; the origin while the transform is scaled to nothing.</summary>
+    internal Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     internal void LeaveParent()
     {

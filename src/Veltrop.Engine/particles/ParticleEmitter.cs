@@ -6,6 +6,8 @@ namespace Veltrop.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    private const int MostParticles = 256;
+
     private readonly Buffer<Particle> _particles = new();
     private float _elapsed;
     private float _owed;
@@ -27,14 +29,10 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
 
-    public int MaxParticles { get; set; } = 256;
-
     public EmitterShape Shape { get; set; } = EmitterShape.Sphere();
 
     /// <summary>Whether particles move and scale with the object, rather than stay behind in the world.</summary>
     public bool IsLocal { get; set; }
-
-    public bool UsesUnscaledTime { get; set; }
 
     public Spread Lifetime { get; set; } = 0.5f;
 
@@ -65,9 +63,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>What a particle's colour is multiplied by at the end of its life.</summary>
     public Color EndTint { get; set; } = Color.White;
 
-    /// <summary>Whether each particle turns its -z side to the camera, as a flat one should.</summary>
-    public bool FacesCamera { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>The live particles, to read and to change.</summary>
@@ -93,10 +88,22 @@ public sealed class ParticleEmitter : Renderer
     }
 
     internal override void Draw(CameraPass pass, Mesh mesh, Material material) =>
-        AddInstances(BatchIn(pass, mesh, material).Buffer, pass.Rotation);
+        AddInstances(BatchIn(pass, mesh, material).Buffer);
 
-    internal override void AddInstances(Buffer<MeshInstance> instances) =>
-        AddInstances(instances, Quaternion.Identity);
+    internal override void AddInstances(Buffer<MeshInstance> instances)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            var life = Maths.InverseLerp(0f, particle.Lifetime, particle.Age);
+            var growth = life < GrowIn ? life / GrowIn : 1f;
+            var turn = Rotations.Around(particle.SpinAxis, particle.Spin * particle.Age);
+            var place = Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateScale(particle.Size * growth * float.Lerp(1f, EndSize, life * life));
+            place.Translation = particle.Position;
+            var color = particle.StartColor * Color.Lerp(Color.White, EndTint, life);
+            instances.Add(new(IsLocal ? place * Transform.WorldMatrix : place, color));
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -167,7 +174,7 @@ public sealed class ParticleEmitter : Renderer
         {
             var share = Graphics.Quality.ParticleShare;
             _owed += Rate * delta * share + (_isBurstDue ? MathF.Ceiling(Burst * share) : 0f);
-            for (var room = MaxParticles - _particles.Count; room > 0 && _owed >= 1f; room--, _owed--)
+            for (var room = MostParticles - _particles.Count; room > 0 && _owed >= 1f; room--, _owed--)
                 _particles.Add(NewParticle(State.ParticleRng));
             _owed %= 1f;
         }
@@ -186,30 +193,12 @@ public sealed class ParticleEmitter : Renderer
         {
             Position = IsLocal ? position : Transform.ToWorld(position),
             Velocity = (IsLocal ? direction : Transform.Rotation.Turn(direction)) * Speed.Draw(rng),
-            SpinAxis = FacesCamera ? Vector3.UnitZ : EmitterShape.AnyDirection(rng),
+            SpinAxis = EmitterShape.AnyDirection(rng),
             Spin = Spin.Draw(rng),
             Size = Size.Draw(rng),
             StartColor = StartColor ?? Material?.Color ?? Color.White,
             Lifetime = lifetime,
             RemainingLifetime = lifetime,
         };
-    }
-
-    private void AddInstances(Buffer<MeshInstance> instances, Quaternion cameraRotation)
-    {
-        var facing = !FacesCamera ? Quaternion.Identity
-            : IsLocal ? Quaternion.Conjugate(Transform.Rotation) * cameraRotation
-            : cameraRotation;
-        foreach (ref readonly var particle in Particles)
-        {
-            var life = Maths.InverseLerp(0f, particle.Lifetime, particle.Age);
-            var growth = life < GrowIn ? life / GrowIn : 1f;
-            var turn = Rotations.Around(particle.SpinAxis, particle.Spin * particle.Age);
-            var place = Matrix4x4.CreateFromQuaternion(facing * turn)
-                * Matrix4x4.CreateScale(particle.Size * growth * float.Lerp(1f, EndSize, life * life));
-            place.Translation = particle.Position;
-            var color = particle.StartColor * Color.Lerp(Color.White, EndTint, life);
-            instances.Add(new(IsLocal ? place * Transform.WorldMatrix : place, color));
-        }
     }
 }

@@ -26,7 +26,7 @@ internal sealed class GraphicsState
     public void RunParticles()
     {
         foreach (var emitter in Emitters)
-            emitter.Simulate(emitter.UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta);
+            emitter.Simulate(Time.Delta);
     }
 
     public void RunCameras()
@@ -54,7 +54,7 @@ internal sealed class GraphicsState
     public CameraPass Film(Camera camera, CameraPass pass)
     {
         var stage = camera.Stage;
-        pass.Begin(camera, stage is null ? Bend?.Shape ?? default : default, Lighting.GroundHeight);
+        pass.Begin(camera, stage is null ? Bend?.Shape ?? default : default);
         foreach (var renderer in Renderers)
         {
             renderer.Settle();

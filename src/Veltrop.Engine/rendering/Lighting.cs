@@ -19,6 +19,15 @@ public enum FogMode
 /// <summary>The light and the air of the world. The ambient light multiplies every shaded surface.</summary>
 public sealed class Lighting
 {
+    /// <summary>The height of the surface that takes shadows.</summary>
+    public const float GroundHeight = 0f;
+
+    /// <summary>The depth below the ground at which a surface has faded wholly into the sky.</summary>
+    public const float SinkDepth = 6f;
+
+    /// <summary>Towards the light.</summary>
+    public static Vector3 LightDirection { get; } = Vector3.Normalize(new(-0.42f, 0.9f, -0.1f));
+
     public AmbientMode AmbientMode { get; set; }
     public Color AmbientColor { get; set; } = Color.White;
     public Color SkyColor { get; set; } = Color.White;
@@ -32,13 +41,4 @@ public sealed class Lighting
     public float FogDensity { get; set; } = 0.01f;
     public float FogStart { get; set; }
     public float FogEnd { get; set; } = 300f;
-
-    /// <summary>Towards the light.</summary>
-    public Vector3 LightDirection { get; set; } = Vector3.Normalize(new(-0.42f, 0.9f, -0.1f));
-
-    /// <summary>The height of the surface that takes shadows.</summary>
-    public float GroundHeight { get; set; }
-
-    /// <summary>The depth below the ground at which a surface has faded wholly into the sky.</summary>
-    public float SinkDepth { get; set; } = 6f;
 }

@@ -9,9 +9,6 @@ public sealed class MeshRenderer() : Renderer
 
     public MeshRenderer(Mesh? mesh, Material? material) : this() => (Mesh, Material) = (mesh, material);
 
-    /// <summary>Multiplies the material's colour for this object alone, without costing a draw call.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether it darkens the ground beneath it, if it is solid and reaches above the ground.</summary>
     public bool CastsShadow { get; set; } = true;
 
@@ -22,17 +19,17 @@ public sealed class MeshRenderer() : Renderer
         if (!pass.Sees(_bounds))
             return;
 
-        BatchIn(pass, mesh, material).Buffer.Add(_instance with { Color = Tint });
+        BatchIn(pass, mesh, material).Buffer.Add(_instance);
         if (CastsShadow && material.Shader.Blending == Blending.Opaque)
             pass.CastShadow(_bounds);
     }
 
     internal override void AddInstances(Buffer<MeshInstance> instances) =>
-        instances.Add(new(Transform.WorldMatrix, Tint));
+        instances.Add(new(Transform.WorldMatrix, Color.White));
 
     private protected override void Place(in Matrix4x4 world)
     {
-        _instance = new(world, Tint);
+        _instance = new(world, Color.White);
         _boundedMesh = Mesh;
         _bounds = Mesh?.Bounds.Transformed(world) ?? default;
     }

@@ -8,7 +8,7 @@ namespace Veltrop.Engine;
 public sealed record QualityPreset(int Samples, int ShadowResolution, float ParticleShare, bool SmoothsEdges = true)
 {
     /// <summary>From the fastest to the finest.</summary>
-    public static IReadOnlyList<QualityPreset> All { get; } =
+    internal static IReadOnlyList<QualityPreset> All { get; } =
     [
         new(Samples: 1, ShadowResolution: 0, ParticleShare: 0.5f, SmoothsEdges: false),
         new(Samples: 1, ShadowResolution: 192, ParticleShare: 0.75f),

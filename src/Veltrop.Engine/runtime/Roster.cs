@@ -3,7 +3,7 @@ namespace Veltrop.Engine;
 /// <summary>
 /// An ordered set that may change while it is walked: a walk skips what was removed and leaves out what was added.
 /// </summary>
-public sealed class Roster<T> where T : class
+internal sealed class Roster<T> where T : class
 {
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _indices = new(ReferenceEqualityComparer.Instance);

@@ -30,8 +30,6 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
 
-    public HostSettings Host { get; }
-
     /// <summary>The root of all scene containers; it outlives every scene.</summary>
     public Container Services { get; } = new();
 
@@ -46,6 +44,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Whether the game asked the host to quit.</summary>
     public bool IsQuitRequested { get; internal set; }
+
+    internal HostSettings Host { get; }
 
     internal static Runtime? Running => s_current;
 

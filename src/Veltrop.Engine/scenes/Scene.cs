@@ -12,9 +12,9 @@ public sealed class Scene
     /// <summary>A child of the container of the scene that was loaded before.</summary>
     public Container Container { get; }
 
-    public bool IsLoaded { get; private set; }
-
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal bool IsLoaded { get; private set; }
 
     /// <summary>Adds root objects. Only those added while the scene is built are injected.</summary>
     public void Add(params ReadOnlySpan<SceneObject> roots)

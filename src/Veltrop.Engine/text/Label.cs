@@ -54,9 +54,6 @@ public sealed class Label : Graphic, ILayout
     /// <summary>From one line to the next, in ems.</summary>
     public float LineHeight { get; set; } = 1.25f;
 
-    /// <summary>Added after each character, in ems.</summary>
-    public float LetterSpacing { get; set; }
-
     /// <summary>The scale that its transform keeps the label at, which its glyphs are made sharp for.</summary>
     public float Magnification { get; init; } = 1f;
 
@@ -98,16 +95,13 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Whether the font lacks one of the characters or sprites.</summary>
     public bool LacksGlyph => Typeset().LacksGlyph;
 
-    internal Rect Box =>
-        Rect.FromCorners(this.Rect.Area.Min + new Vector2(Margin, 0f), this.Rect.Area.Max - new Vector2(Margin, 0f));
-
     private Vector2 Room =>
         new(FitsWidth ? float.PositiveInfinity : Box.Size.X, FitsHeight ? float.PositiveInfinity : Box.Size.Y);
 
     private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _length) : _text;
 
     /// <summary>Sets the text without making a string.</summary>
-    public void SetText(ReadOnlySpan<char> text)
+    internal void SetText(ReadOnlySpan<char> text)
     {
         if (Characters.SequenceEqual(text))
             return;
@@ -127,6 +121,9 @@ public sealed class Label : Graphic, ILayout
         value.TryFormat(text[prefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
         SetText(text[..(prefix.Length + digits)]);
     }
+
+    internal Rect Box =>
+        Rect.FromCorners(this.Rect.Area.Min + new Vector2(Margin, 0f), this.Rect.Area.Max - new Vector2(Margin, 0f));
 
     void ILayout.Arrange()
     {
@@ -150,13 +147,13 @@ public sealed class Label : Graphic, ILayout
 
         var box = Room;
         var setting = new Setting(
-            _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, LetterSpacing, box);
+            _revision, Font, Font.Version, FontSize, MinFontSize, Wraps, LineHeight, box);
         if (setting == _setting)
             return _layout;
 
         _setting = setting;
         _mesh.Discard();
-        _layout.Parse(Characters, Font, LetterSpacing);
+        _layout.Parse(Characters, Font);
         for (_fittedSize = FontSize; ; _fittedSize = MathF.Max(_fittedSize - 1f, MinFontSize))
         {
             _layout.BreakLines(Wraps ? box.X / _fittedSize : float.PositiveInfinity);
@@ -179,6 +176,5 @@ public sealed class Label : Graphic, ILayout
 
     /// <summary>All that decides where the lines break.</summary>
     private readonly record struct Setting(
-        int Revision, Font Font, int FontVersion, float Size, float MinSize, bool Wraps, float LineHeight,
-        float LetterSpacing, Vector2 Box);
+        int Revision, Font Font, int FontVersion, float Size, float MinSize, bool Wraps, float LineHeight, Vector2 Box);
 }

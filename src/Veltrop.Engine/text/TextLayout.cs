@@ -32,7 +32,7 @@ internal sealed class TextLayout
 
     public bool LacksGlyph { get; private set; }
 
-    public void Parse(ReadOnlySpan<char> text, Font font, float letterSpacing)
+    public void Parse(ReadOnlySpan<char> text, Font font)
     {
         _symbols.Clear();
         _colors.Clear();
@@ -43,7 +43,7 @@ internal sealed class TextLayout
             if (length == 0 || !ReadTag(text[..length], font))
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
-                AddCharacter(rune.Value, font, letterSpacing);
+                AddCharacter(rune.Value, font);
             }
 
             text = text[length..];
@@ -119,7 +119,7 @@ internal sealed class TextLayout
         Width = MathF.Max(Width, width);
     }
 
-    private void AddCharacter(int character, Font font, float letterSpacing)
+    private void AddCharacter(int character, Font font)
     {
         if (character is '\n' or '\r')
         {
@@ -133,7 +133,7 @@ internal sealed class TextLayout
             _symbols[^1] = previous with { Advance = previous.Advance + face.Kerning(previous.Glyph, glyph) };
 
         Color? color = _colors.TryPeek(out var top) ? top : null;
-        _symbols.Add(new(character, face.Advance(glyph) + letterSpacing, face, glyph, color));
+        _symbols.Add(new(character, face.Advance(glyph), face, glyph, color));
     }
 
     /// <returns>False for anything that is not a known tag, which is then shown as it stands.</returns>

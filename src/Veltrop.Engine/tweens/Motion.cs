@@ -31,9 +31,6 @@ public abstract class Motion
         Play();
     }
 
-    /// <summary>Raised when playing forwards reaches the end of the last loop.</summary>
-    public event Action? Completed;
-
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration { get; set; }
 
@@ -48,7 +45,10 @@ public abstract class Motion
 
     public bool IsPlaying { get; private set; }
 
-    public bool IsComplete { get; private set; }
+    /// <summary>Raised when playing forwards reaches the end of the last loop.</summary>
+    internal event Action? Completed;
+
+    internal bool IsComplete { get; private set; }
 
     /// <summary>The motion ends quietly when this component is destroyed.</summary>
     internal Component? Target { get; private protected set; }

@@ -7,10 +7,6 @@ public static class Tweens
         Component? target, Func<float> read, Action<float> write, float end, float duration) =>
         new(target, read, write, static (a, b, t) => a + (b - a) * t, end, duration);
 
-    public static ValueMotion<Vector2> Of(
-        Component? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
-        new(target, read, write, static (a, b, t) => a + (b - a) * t, end, duration);
-
     public static ValueMotion<Vector3> Of(
         Component? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
         new(target, read, write, static (a, b, t) => a + (b - a) * t, end, duration);

@@ -38,16 +38,10 @@ public sealed class LayoutTests : IDisposable
     public void A_column_fits_its_active_rows_and_a_row_shares_its_width()
     {
         SceneObject[] cells = [Box(1f, 30f), Box(1f, 30f)];
-        var row = Box(1f, 30f).With(new RowLayout { Spacing = 20f, SharesLength = true }).Holding(cells);
-        var top = Box(1f, 50f);
+        var row = Box(180f, 30f).With(new RowLayout { Spacing = 20f, SharesLength = true }).Holding(cells);
+        var top = Box(180f, 50f);
         var column = Box(200f, 0f).Holding(top, Box(1f, 999f).Inactive(), row)
-            .With(new ColumnLayout
-            {
-                Spacing = 10f,
-                Padding = new(10f, 5f),
-                FitsContent = true,
-                StretchesChildren = true,
-            });
+            .With(new ColumnLayout { Spacing = 10f, Padding = new(10f, 5f), FitsContent = true });
         Show(column);
 
         Assert.Equal(new(170f, 430f, 200f, 100f), OnScreen(column));

@@ -6,7 +6,7 @@ public sealed class CameraTests : IDisposable
     private readonly SceneObject _target = new("Target");
     private readonly Camera _camera = new();
     private readonly VirtualCamera _play;
-    private readonly VirtualCamera _menu = new() { FieldOfView = 60f };
+    private readonly VirtualCamera _menu = new();
 
     public CameraTests()
     {
@@ -35,10 +35,11 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void A_higher_priority_blends_over_while_paused_and_an_interrupted_blend_does_not_jump()
     {
+        var middle = (_camera.Transform.Position + _menu.Transform.Position) / 2f;
         Time.Scale = 0f;
         _menu.Priority = 3;
         _host.Run(0.5f);
-        Assert.Equal(50f, _camera.FieldOfView, 1f);
+        Assert.True(Vector3.Distance(middle, _camera.Transform.Position) < 2f);
 
         var halfway = _camera.Transform.Position;
         _menu.Priority = 0;

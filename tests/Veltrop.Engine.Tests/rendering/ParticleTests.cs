@@ -7,13 +7,13 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(2, 256, 30)]
-    [InlineData(0, 256, 15)]
-    [InlineData(2, 12, 12)]
-    public void One_play_emits_burst_and_rate_within_quality_and_limit(int quality, int limit, int expected)
+    [InlineData(2, 10, 30)]
+    [InlineData(0, 10, 15)]
+    [InlineData(2, 250, 256)]
+    public void One_play_emits_burst_and_rate_within_quality_and_limit(int quality, int burst, int expected)
     {
         Graphics.QualityIndex = quality;
-        var emitter = Load(new() { Burst = 10, Rate = 20.5f, Duration = 1f, Lifetime = 3f, MaxParticles = limit });
+        var emitter = Load(new() { Burst = burst, Rate = 20.5f, Duration = 1f, Lifetime = 3f });
 
         emitter.Play();
         _host.Run(2f);

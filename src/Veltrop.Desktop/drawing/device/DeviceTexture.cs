@@ -10,18 +10,17 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     private Surface? _surface;
 
-    public DeviceTexture(Vector2Int size, bool repeats = false)
+    public DeviceTexture(Vector2Int size)
     {
         Size = size;
         Id = Rlgl.LoadTexture(null, size.X, size.Y, Format, 1);
-        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
-    public DeviceTexture(Texture source) : this(new(source.Width, source.Height), source.Repeats)
+    public DeviceTexture(Texture source) : this(new Vector2Int(source.Width, source.Height))
     {
         source.TakeChangedRows();
         Upload(source, 0, source.Height);

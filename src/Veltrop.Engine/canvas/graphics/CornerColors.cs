@@ -7,10 +7,6 @@ public readonly record struct CornerColors(Color TopLeft, Color TopRight, Color 
     {
     }
 
-    public CornerColors(Color top, Color bottom) : this(top, top, bottom, bottom)
-    {
-    }
-
     public static CornerColors operator *(CornerColors corners, Color tint) => new(
         corners.TopLeft * tint, corners.TopRight * tint, corners.BottomLeft * tint, corners.BottomRight * tint);
 }

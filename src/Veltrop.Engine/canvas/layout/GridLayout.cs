@@ -9,16 +9,13 @@ public sealed class GridLayout : Component, ILayout
 
     public Vector2 Spacing { get; set; }
 
-    /// <summary>The margin at the top and bottom.</summary>
-    public float Padding { get; set; }
-
     /// <summary>Makes the grid as high as its rows need.</summary>
     public bool FitsContent { get; set; }
 
     void ILayout.Arrange()
     {
         var step = CellSize + Spacing;
-        var first = new Vector2(-(Columns * step.X - Spacing.X) / 2f, -Padding - CellSize.Y);
+        var first = new Vector2(-(Columns * step.X - Spacing.X) / 2f, -CellSize.Y);
         var count = 0;
         foreach (var child in Transform.Children)
         {
@@ -33,6 +30,6 @@ public sealed class GridLayout : Component, ILayout
 
         var rows = (count + Columns - 1) / Columns;
         if (FitsContent)
-            this.Rect.Resize(null, MathF.Max(rows * step.Y - Spacing.Y, 0f) + 2f * Padding);
+            this.Rect.Resize(null, MathF.Max(rows * step.Y - Spacing.Y, 0f));
     }
 }

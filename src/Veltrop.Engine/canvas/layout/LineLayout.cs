@@ -4,9 +4,8 @@ namespace Veltrop.Engine;
 public abstract class LineLayout : Component, ILayout
 {
     private readonly int _along;
-    private readonly int _across;
 
-    private protected LineLayout(int axis) => (_along, _across) = (axis, 1 - axis);
+    private protected LineLayout(int axis) => _along = axis;
 
     public float Spacing { get; set; }
 
@@ -14,9 +13,6 @@ public abstract class LineLayout : Component, ILayout
     public Vector2 Padding { get; set; }
 
     public Alignment Align { get; set; } = Alignment.Center;
-
-    /// <summary>Makes the children of a column as wide as it is, and those of a row as high.</summary>
-    public bool StretchesChildren { get; set; }
 
     /// <summary>Gives each child an equal share of the line's length.</summary>
     public bool SharesLength { get; set; }
@@ -66,8 +62,6 @@ public abstract class LineLayout : Component, ILayout
 
             // A child that was stretched would grow with the line that is fitted around it.
             rect.AnchorMin = rect.AnchorMax;
-            if (StretchesChildren)
-                Resize(rect, _across, room[_across]);
             if (SharesLength)
                 Resize(rect, _along, (room[_along] - gaps) / count);
             rect.ArrangeSelf();

@@ -23,8 +23,6 @@ public sealed class CameraPass
     /// <summary>None for the screen.</summary>
     public RenderTexture? Target { get; private set; }
 
-    public Color? Background { get; private set; }
-
     /// <summary>A gradient that lies behind everything, and that whatever sinks fades into.</summary>
     public Material? Sky { get; internal set; }
 
@@ -53,12 +51,12 @@ public sealed class CameraPass
     public Shader ShaderFor(Material material) =>
         _replacement is (var shader, var tag) && material.Shader.HasTag(tag) ? shader : material.Shader;
 
-    internal void Begin(Camera camera, BendShape bend, float groundHeight)
+    internal void Begin(Camera camera, BendShape bend)
     {
-        (Target, Background, Order, Sky) = (camera.Target, camera.Background, camera.Order, null);
+        (Target, Order, Sky) = (camera.Target, camera.Order, null);
         (Eye, Rotation, ViewProjection) = (camera.Transform.Position, camera.Transform.Rotation, camera.ViewProjection);
         (Bend, ShowsWorld, _replacement) = (bend, camera.Stage is null, camera.Replacement);
-        _casterHeight = ShowsWorld ? groundHeight + LowestCaster : float.PositiveInfinity;
+        _casterHeight = ShowsWorld ? Lighting.GroundHeight + LowestCaster : float.PositiveInfinity;
         _sidePlanes = SidePlanes(ViewProjection);
         _shadowCasters.Clear();
         Overlay.Clear();

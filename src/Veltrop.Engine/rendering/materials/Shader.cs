@@ -29,9 +29,6 @@ public sealed class Shader : Asset
 
     public static Shader Unlit { get; } = new("Unlit", Blending.Opaque);
 
-    /// <summary>Shaded and see-through, as water is.</summary>
-    public static Shader Translucent { get; } = new("Translucent", Blending.Alpha, isLit: true);
-
     /// <summary>Flat and see-through, as smoke is.</summary>
     public static Shader Transparent { get; } = new("Transparent", Blending.Alpha);
 
@@ -63,5 +60,5 @@ public sealed class Shader : Asset
 
     public static Shader Named(string name) => ByName[name];
 
-    public bool HasTag(string tag) => tag == _tag;
+    internal bool HasTag(string tag) => tag == _tag;
 }

@@ -5,7 +5,9 @@ public readonly record struct ShaderProperty
 {
     private static readonly Dictionary<string, int> Ids = [];
 
-    private ShaderProperty(int id) => Id = id;
+    private readonly int _id;
+
+    private ShaderProperty(int id) => _id = id;
 
     public static ShaderProperty Color { get; } = Named("_Color");
     public static ShaderProperty MainTexture { get; } = Named("_MainTex");
@@ -34,8 +36,6 @@ public readonly record struct ShaderProperty
 
     /// <summary>The <see cref="DepthComparison"/> of an interface that stands in the world.</summary>
     public static ShaderProperty DepthTest { get; } = Named("_DepthTest");
-
-    public int Id { get; }
 
     public static ShaderProperty Named(string name)
     {

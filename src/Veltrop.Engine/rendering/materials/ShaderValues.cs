@@ -14,13 +14,13 @@ public class ShaderValues : Asset
     public float GetNumber(ShaderProperty property, float fallback = 0f) =>
         _numbers.TryGetValue(property, out var number) ? number : fallback;
 
-    public Texture? GetTexture(ShaderProperty property) => _textures.GetValueOrDefault(property);
-
     public void Set(ShaderProperty property, Color value) => _colors[property] = value;
 
     public void Set(ShaderProperty property, float value) => _numbers[property] = value;
 
-    public void Set(ShaderProperty property, Texture? value) => _textures[property] = value;
+    internal Texture? GetTexture(ShaderProperty property) => _textures.GetValueOrDefault(property);
+
+    internal void Set(ShaderProperty property, Texture? value) => _textures[property] = value;
 
     private protected void CopyTo(ShaderValues other)
     {

@@ -8,7 +8,7 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A)
     public static implicit operator Rgba(Color color) =>
         new(Pack(color.R), Pack(color.G), Pack(color.B), Pack(color.A));
 
-    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
+    internal Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
 
     private static byte Pack(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 }

@@ -3,7 +3,7 @@ namespace Veltrop.Engine;
 /// <summary>The widths in pixels of the edges that keep their size when a sprite is stretched.</summary>
 public readonly record struct SliceBorder(float Left, float Bottom, float Right, float Top)
 {
-    public SliceBorder(float all) : this(all, all, all, all)
+    internal SliceBorder(float all) : this(all, all, all, all)
     {
     }
 }
@@ -13,13 +13,13 @@ public sealed class Sprite(Texture texture, Rect? region = null, SliceBorder bor
 {
     public Texture Texture => texture;
 
-    /// <summary>In pixels.</summary>
-    public Rect Region { get; } = region ?? new(0f, 0f, texture.Width, texture.Height);
-
     public SliceBorder Border => border;
 
+    /// <summary>In pixels.</summary>
+    internal Rect Region { get; } = region ?? new(0f, 0f, texture.Width, texture.Height);
+
     /// <summary>The region in texture coordinates.</summary>
-    public Rect Uv => new(Region.Min / TextureSize, Region.Size / TextureSize);
+    internal Rect Uv => new(Region.Min / TextureSize, Region.Size / TextureSize);
 
     private Vector2 TextureSize => new(texture.Width, texture.Height);
 }

@@ -23,9 +23,6 @@ public class Texture : Asset
 
     public int Height { get; }
 
-    /// <summary>Whether coordinates outside [0, 1] wrap around, rather than stop at the edge.</summary>
-    public bool Repeats { get; init; }
-
     /// <summary>Row after row, from the bottom.</summary>
     public ReadOnlySpan<Rgba> Pixels => Storage;
 
@@ -68,26 +65,6 @@ public class Texture : Asset
         }
     }
 
-    /// <summary>A row to write to. It counts as changed from now on.</summary>
-    public Span<Rgba> EditRow(int y)
-    {
-        var row = Storage.AsSpan(y * Width, Width);
-        var (first, end) = _changedRows;
-        _changedRows = first == end ? (y, y + 1) : (Math.Min(first, y), Math.Max(end, y + 1));
-        return row;
-    }
-
-    /// <summary>Sets every pixel from a function of its centre, given in texture coordinates.</summary>
-    public void Fill(Func<Vector2, Color> colorAt)
-    {
-        for (var y = 0; y < Height; y++)
-        {
-            var row = EditRow(y);
-            for (var x = 0; x < Width; x++)
-                row[x] = colorAt(new((x + 0.5f) / Width, (y + 0.5f) / Height));
-        }
-    }
-
     /// <summary>The pixel nearest to a point in texture coordinates.</summary>
     public Color Sample(Vector2 uv) =>
         this[Math.Clamp((int)(uv.X * Width), 0, Width - 1), Math.Clamp((int)(uv.Y * Height), 0, Height - 1)].ToColor();
@@ -98,6 +75,26 @@ public class Texture : Asset
         var (first, end) = _changedRows;
         _changedRows = default;
         return (first, end - first);
+    }
+
+    /// <summary>A row to write to. It counts as changed from now on.</summary>
+    internal Span<Rgba> EditRow(int y)
+    {
+        var row = Storage.AsSpan(y * Width, Width);
+        var (first, end) = _changedRows;
+        _changedRows = first == end ? (y, y + 1) : (Math.Min(first, y), Math.Max(end, y + 1));
+        return row;
+    }
+
+    /// <summary>Sets every pixel from a function of its centre, given in texture coordinates.</summary>
+    internal void Fill(Func<Vector2, Color> colorAt)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            var row = EditRow(y);
+            for (var x = 0; x < Width; x++)
+                row[x] = colorAt(new((x + 0.5f) / Width, (y + 0.5f) / Height));
+        }
     }
 
     // Left to itself, the decoder searches a cut-off file for ever, or makes a picture of stray memory.
