@@ -15,6 +15,6 @@ public static class UiScene
         design.Interface.AddTo(scene);
         SkinWindows.AddTo(scene, design);
         MenuServices.AddTo(scene, design.Interface.Menu);
-        scene.Add(TutorialScreens.Build(design.Interface.Round.PauseButton.GetInParents<Raycaster>()!));
+        scene.Add(TutorialScreens.Build(design.Interface.Round.PauseButton.RequireInParents<Raycaster>()));
     }
 }

@@ -10,7 +10,7 @@ public static class SkinWindows
     public static void AddTo(Scene scene, Design design)
     {
         var menuButton = design.Interface.Menu.SkinsButton;
-        var menu = menuButton.GetInParents<Window>()!.Owner;
+        var menu = menuButton.RequireInParents<Window>().Owner;
         var swiper = SkinStage.Build(design);
         var (carousel, grid) = (Page("Skin carousel"), Page("Skin grid"));
 

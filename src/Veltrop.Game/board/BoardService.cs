@@ -114,8 +114,7 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
     /// <summary>How many tiles of a new line are forced to be safe; fewer as the level goes on.</summary>
     public int MinSafeTileCount()
     {
-        var progress = contexts.RoundDistance / (contexts.EndingLineModifier + _levels.CurrentConfig.RequiredDistance);
-        var scarcity = _config.minSafeTileCurve.Evaluate(progress);
+        var scarcity = _config.minSafeTileCurve.Evaluate(contexts.RoundDistance / contexts.LevelDistance);
         return (int)Maths.Lerp(_config.maxSafeTileCount, _config.minSafeTileCount, scarcity);
     }
 

@@ -4,7 +4,5 @@ namespace Veltrop.Board;
 public abstract class TilePhaseSystem(Contexts contexts, TileGenerationPhase phase) : ReactiveSystem<TilesEntity>(
     contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.Tile, TilesMatcher.TileGenerationPhase)))
 {
-    protected Contexts Contexts { get; } = contexts;
-
     protected override bool Filter(TilesEntity entity) => entity.isTile && entity.IsInPhase(phase);
 }

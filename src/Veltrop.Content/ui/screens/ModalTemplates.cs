@@ -62,7 +62,7 @@ public static class ModalTemplates
         protected override void Wake()
         {
             var keys = Owner.Add(new KeyBinding { Keys = [Key.Space, Key.Enter] });
-            Owner.GetInParents<ModalWindow>()!.Opened.Add(() => keys.Enabled = IsLast());
+            Owner.RequireInParents<ModalWindow>().Opened.Add(() => keys.Enabled = IsLast());
         }
 
         private bool IsLast() =>

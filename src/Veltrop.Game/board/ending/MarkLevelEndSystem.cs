@@ -1,8 +1,9 @@
 namespace Veltrop.Board;
 
 /// <summary>Paints the end tile once it is ready, and stands a ray of light on it.</summary>
-public sealed class MarkLevelEndSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(
-    contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.EndOfLevel, TilesMatcher.TileGenerationPhase)))
+public sealed class MarkLevelEndSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(
+        contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.EndOfLevel, TilesMatcher.TileGenerationPhase)))
 {
     [Inject] private readonly MaterialsSet _materials = null!;
     [Inject] private readonly BoardConfig _config = null!;

@@ -6,7 +6,7 @@ public sealed class RemoveEndingLinePhaseSystem(Contexts contexts)
 {
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.tiles.hasEndingLinePhase)
-            Contexts.tiles.RemoveEndingLinePhase();
+        if (contexts.tiles.hasEndingLinePhase)
+            contexts.tiles.RemoveEndingLinePhase();
     }
 }

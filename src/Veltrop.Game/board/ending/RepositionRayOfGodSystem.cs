@@ -1,8 +1,9 @@
 namespace Veltrop.Board;
 
 /// <summary>Keeps the ray of light on the end tile while that rises and falls.</summary>
-public sealed class RepositionRayOfGodSystem(Contexts contexts) : ReactiveSystem<TilesEntity>(
-    contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.EndOfLevel, TilesMatcher.Position)))
+public sealed class RepositionRayOfGodSystem(Contexts contexts)
+    : ReactiveSystem<TilesEntity>(
+        contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.EndOfLevel, TilesMatcher.Position)))
 {
     private readonly Group<TilesEntity> _rays = contexts.tiles.GetGroup(TilesMatcher.RayOfLight);
     private readonly List<TilesEntity> _buffer = [];

@@ -6,9 +6,7 @@ public abstract class CollapsingRowSystem(Contexts contexts)
 {
     private readonly Group<TilesEntity> _tiles = contexts.tiles.GetGroup(TilesMatcher.Tile);
 
-    protected Contexts Contexts { get; } = contexts;
-
-    protected sealed override bool Filter(TilesEntity entity) => entity.hasLastFallingRow && Contexts.IsInGameplay;
+    protected sealed override bool Filter(TilesEntity entity) => entity.hasLastFallingRow && contexts.IsInGameplay;
 
     protected sealed override void Execute(TilesEntity entity)
     {
@@ -31,7 +29,7 @@ public sealed class AddEpicSafeSystem(Contexts contexts) : CollapsingRowSystem(c
 
     protected override void Collapse(TilesEntity tile)
     {
-        var offset = Vector3.Abs(Contexts.PlayerPosition - tile.position.value);
+        var offset = Vector3.Abs(contexts.PlayerPosition - tile.position.value);
         if (MathF.Max(offset.X, offset.Z) <= _config.tileSize && !_board.CheckIfPlayerIsBlocked())
             tile.isEpicSafe = true;
     }

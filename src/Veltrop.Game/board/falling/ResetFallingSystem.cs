@@ -7,7 +7,7 @@ public sealed class ResetFallingSystem(Contexts contexts) : EnterGameStateSystem
 
     protected override void OnEnter(GameState previous)
     {
-        Contexts.tiles.ReplaceTimeSinceLastFallenRow(0f);
-        Contexts.tiles.ReplaceLastFallingRow(2 * _config.minTileRowIndex - 1);
+        contexts.tiles.ReplaceTimeSinceLastFallenRow(0f);
+        contexts.tiles.ReplaceLastFallingRow(2 * _config.minTileRowIndex - 1);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ValidPathSystem(Contexts contexts) : TilePhaseSystem(context
         _judged.Clear();
         foreach (var tile in entities)
         {
-            CanReachPlayer(tile, Contexts.PlayerCell);
+            CanReachPlayer(tile, contexts.PlayerCell);
             tile.ReplaceTileGenerationPhase(TileGenerationPhase.Validated);
         }
     }

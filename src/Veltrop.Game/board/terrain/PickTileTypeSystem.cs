@@ -18,7 +18,7 @@ public sealed class PickTileTypeSystem(Contexts contexts) : TilePhaseSystem(cont
         {
             if (!tile.hasTilesetChild)
             {
-                var (type, score) = Draw(tile, Contexts.meta.perlinSeed.value, Contexts.meta.level.value);
+                var (type, score) = Draw(tile, contexts.meta.perlinSeed.value, contexts.meta.level.value);
                 tile.AddTileType(type);
                 tile.AddRandomizedWeight(score);
             }
@@ -60,7 +60,7 @@ public sealed class PickTileTypeSystem(Contexts contexts) : TilePhaseSystem(cont
 
     private bool IsInSafeZone(TilesEntity tile)
     {
-        var firstRow = Contexts.meta.gameState.current == GameState.Revive ? Contexts.RoundDistance : 0f;
+        var firstRow = contexts.meta.gameState.current == GameState.Revive ? contexts.RoundDistance : 0f;
         return tile.isEndOfLevel || tile.tileCoords.Row <= firstRow + _config.safeZoneSize;
     }
 }

@@ -6,9 +6,9 @@ public sealed class SetPerlinSeedSystem(Contexts contexts)
 {
     private const float Reach = 100f;
 
-    public void Initialize() => Contexts.meta.SetPerlinSeed(GetSeed());
+    public void Initialize() => contexts.meta.SetPerlinSeed(GetSeed());
 
-    protected override void OnEnter(GameState previous) => Contexts.meta.ReplacePerlinSeed(GetSeed());
+    protected override void OnEnter(GameState previous) => contexts.meta.ReplacePerlinSeed(GetSeed());
 
     private static Vector2 GetSeed() => new(Rng.Shared.Range(-Reach, Reach), Rng.Shared.Range(-Reach, Reach));
 }

@@ -1,8 +1,9 @@
 namespace Veltrop.Board;
 
 /// <summary>Turns a tile's yaw into the direction that its view faces.</summary>
-public sealed class AddRotationSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(
-    contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.Tile, TilesMatcher.TileRotation)))
+public sealed class AddRotationSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(
+        contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.Tile, TilesMatcher.TileRotation)))
 {
     protected override bool Filter(TilesEntity entity) => entity.isTile && entity.hasTileRotation;
 

@@ -8,7 +8,7 @@ public sealed class SpawnEnemyOnChildSystem(Contexts contexts) : TilesetChildSys
     protected override void Furnish(TilesEntity tile, Tileset tileset, Vector2Int localPos)
     {
         if (tileset.GetEnemy(localPos, out var strength) is { } enemy)
-            enemy.SpawnOn(tile, Contexts.core, isHostile: !IsDefeatable(strength, _levels.CurrentConfig));
+            enemy.SpawnOn(tile, contexts.core, isHostile: !IsDefeatable(strength, _levels.CurrentConfig));
     }
 
     private static bool IsDefeatable(EnemyStrength strength, CurrentLevelConfig level) => strength switch

@@ -13,7 +13,7 @@ public sealed class SpawnTilesetSystem(Contexts contexts) : TilePhaseSystem(cont
 
     protected override void Execute(List<TilesEntity> entities)
     {
-        if (_board.IsRoundStart || Contexts.IsReviving)
+        if (_board.IsRoundStart || contexts.IsReviving)
             return;
 
         foreach (var tile in entities)
@@ -25,7 +25,7 @@ public sealed class SpawnTilesetSystem(Contexts contexts) : TilePhaseSystem(cont
         if (tile.hasTilesetChild || _board.IsOnEndingLine(tile.position.value))
             return;
 
-        foreach (var tileset in Contexts.meta.biome.value.tilesets)
+        foreach (var tileset in contexts.meta.biome.value.tilesets)
         {
             if (CanSpawnAt(tile, tileset, level))
                 _spawner.SpawnTilesetInstance(tile.position.value, tileset);
@@ -44,7 +44,7 @@ public sealed class SpawnTilesetSystem(Contexts contexts) : TilePhaseSystem(cont
 
     private bool IsOutsideBoard(Vector2Int origin, Vector2Int size)
     {
-        if (Contexts.tiles.endingLinePhaseEntity is not { } phase)
+        if (contexts.tiles.endingLinePhaseEntity is not { } phase)
             return false;
 
         var beyond = origin + size - _config.CellOf(phase.endingLinePhase.startingTilePosition);

@@ -4,8 +4,6 @@ namespace Veltrop.Board;
 public abstract class TilesetChildSystem(Contexts contexts)
     : EachEntitySystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher.TilesetChild))
 {
-    protected Contexts Contexts { get; } = contexts;
-
     protected sealed override bool Filter(TilesEntity entity) => entity.hasTilesetChild && !entity.flagDontSpawn;
 
     protected sealed override void Execute(TilesEntity entity) =>
@@ -22,7 +20,7 @@ public sealed class SpawnPickupOnChildSystem(Contexts contexts) : TilesetChildSy
         if (tileset.GetPickup(localPos) is not { } pickup)
             return;
 
-        pickup.Create(Contexts.core.CreateEntity(), tile.position.value, forced: true);
+        pickup.Create(contexts.core.CreateEntity(), tile.position.value, forced: true);
         tile.flagDontSpawn = true;
     }
 }

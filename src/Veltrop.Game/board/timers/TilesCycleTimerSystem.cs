@@ -1,15 +1,12 @@
 namespace Veltrop.Timer;
 
 /// <summary>Counts the cycle timers down by one in each frame in which the player has changed cells.</summary>
-public sealed class TilesCycleTimerSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.TileCoords, CoreMatcher.Player)))
+public sealed class TilesCycleTimerSystem(Contexts contexts) : PlayerChangeSystem(contexts, CoreMatcher.TileCoords)
 {
     private readonly Group<TilesEntity> _cycleTimers = contexts.tiles.GetGroup(TilesMatcher.CyclesTimer);
     private readonly Group<CoreEntity> _cycleCoreTimers = contexts.core.GetGroup(CoreMatcher.CyclesTimer);
 
-    protected override bool Filter(CoreEntity entity) => entity.isPlayer && entity.hasTileCoords;
-
-    protected override void Execute(List<CoreEntity> entities)
+    protected override void Execute(CoreEntity player)
     {
         CountDown(_cycleTimers);
         CountDown(_cycleCoreTimers);

@@ -4,7 +4,5 @@ namespace Veltrop.Combat;
 public abstract class NewDamageSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Damage))
 {
-    protected Contexts Contexts { get; } = contexts;
-
     protected override bool Filter(CoreEntity entity) => entity.hasDamage;
 }

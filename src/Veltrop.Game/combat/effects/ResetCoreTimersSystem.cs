@@ -5,9 +5,9 @@ public sealed class ResetCoreTimersSystem(Contexts contexts) : EnterGameStateSys
 {
     protected override void OnEnter(GameState previous)
     {
-        foreach (var entity in Contexts.core.GetGroup(CoreMatcher.Timer))
+        foreach (var entity in contexts.core.GetGroup(CoreMatcher.Timer))
             entity.RemoveTimer();
-        foreach (var entity in Contexts.core.GetGroup(CoreMatcher.CyclesTimer))
+        foreach (var entity in contexts.core.GetGroup(CoreMatcher.CyclesTimer))
             entity.RemoveCyclesTimer();
     }
 }

@@ -1,8 +1,9 @@
 namespace Veltrop.Combat;
 
 /// <summary>Announces each step that an enemy sets out on.</summary>
-public sealed class NotifyEnemyMovingListenersSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.MovementDestination)))
+public sealed class NotifyEnemyMovingListenersSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.MovementDestination)))
 {
     private readonly Group<CoreEntity> _listeners =
         contexts.core.GetGroup(CoreMatcher.EnemyMovingListener.NoneOf(CoreMatcher.Destroy));

@@ -22,7 +22,7 @@ public sealed class SpawnEnemySystem(Contexts contexts)
             return;
 
         var level = contexts.meta.level.value;
-        var settings = contexts.meta.RequireLevel().currentLevelConfig.forCurrentLevel;
+        var settings = contexts.LevelConfig;
         if (Rng.Shared.Value() > settings.SpawnChanceAny)
             return;
 

@@ -1,8 +1,9 @@
 namespace Veltrop;
 
 /// <summary>A kill starts a streak or raises the running one. Several kills in one pass count as one.</summary>
-public sealed class IncreaseFrenzyLevelSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
+public sealed class IncreaseFrenzyLevelSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
     [Inject] private readonly FrenzyConfig _config = null!;
 

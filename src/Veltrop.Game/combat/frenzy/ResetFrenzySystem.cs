@@ -5,8 +5,8 @@ public sealed class ResetFrenzySystem(Contexts contexts) : EnterGameStateSystem(
 {
     protected override void OnEnter(GameState previous)
     {
-        Contexts.core.ReplaceFrenzyLevel(0);
-        if (Contexts.core.frenzyLevelEntity is { hasFrenzyTimer: true } frenzy)
+        contexts.core.ReplaceFrenzyLevel(0);
+        if (contexts.core.frenzyLevelEntity is { hasFrenzyTimer: true } frenzy)
             frenzy.RemoveFrenzyTimer();
     }
 }

@@ -4,7 +4,5 @@ namespace Veltrop.Traps;
 public abstract class TrapViewArrivedSystem(Contexts contexts, Matcher<TilesEntity> kind)
     : EachEntitySystem<TilesEntity>(contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.Actor, kind)))
 {
-    protected Contexts Contexts { get; } = contexts;
-
     protected override bool Filter(TilesEntity entity) => entity.hasActor && kind.Matches(entity);
 }

@@ -2,7 +2,7 @@ namespace Veltrop.Quality;
 
 /// <summary>Makes the engine draw at the chosen quality level.</summary>
 public sealed class SetQualitySystem(Contexts contexts)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.QualityLevel.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.QualityLevel))
 {
     protected override bool Filter(MetaEntity entity) => entity.hasQualityLevel;
 

@@ -2,7 +2,7 @@ namespace Veltrop;
 
 /// <summary>Tells the storage-reload listeners that what they built from stored values is out of date.</summary>
 public sealed class ReloadDataOnCloudSyncSystem(Contexts contexts)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.CloudSaveSyncCompleted.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.CloudSaveSyncCompleted))
 {
     private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.StoregeReloadListener);
 

@@ -2,12 +2,11 @@ namespace Veltrop;
 
 /// <summary>Serves the save request, but only in the menu, so that no save disturbs a round.</summary>
 public abstract class SavePointSystem(Contexts contexts, Matcher<MetaEntity> trigger)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(trigger.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(trigger))
 {
     [Inject] private readonly IStorageService _storage = null!;
 
-    protected override bool Filter(MetaEntity entity) =>
-        contexts.meta is { flagSaveRequest: true, hasGameState: true, gameState.current: GameState.PreGameplay };
+    protected override bool Filter(MetaEntity entity) => contexts.meta.flagSaveRequest && contexts.IsInMenu;
 
     protected override void Execute(List<MetaEntity> entities)
     {

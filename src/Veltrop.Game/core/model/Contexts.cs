@@ -15,12 +15,6 @@ public sealed partial class Contexts
     /// <summary>Lives as long as the engine runs: a restart resets it, but keeps the object.</summary>
     public static Contexts sharedInstance => s_shared ??= CreateShared();
 
-    /// <summary>Whether a round is being played, paused or not.</summary>
-    public bool IsInGameplay => meta.gameStateEntity?.gameState.current == GameState.Gameplay;
-
-    /// <summary>Whether the buttons refuse presses, as they do for a moment after the menu is entered.</summary>
-    public bool IsInputBlocked => core.GetGroup(CoreMatcher.InputBlocked).Count > 0;
-
     /// <summary>Destroys every entity. No system may still hold one.</summary>
     public void Reset()
     {

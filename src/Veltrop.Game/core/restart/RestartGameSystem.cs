@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Announces the restart once the store was reloaded from the cloud copy.</summary>
-public sealed class RestartGameSystem(Contexts contexts) : ReactiveSystem<MetaEntity>(contexts.meta)
+public sealed class RestartGameSystem(Contexts contexts)
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.CloudSaveSyncCompleted))
 {
     [Inject] private readonly GameRestartService _gameRestart = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.CloudSaveSyncCompleted);
 
     protected override bool Filter(MetaEntity entity) => entity.flagCloudSaveSyncCompleted;
 

@@ -6,8 +6,6 @@ namespace Veltrop;
 /// </summary>
 public abstract class GameStateChangeSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
 {
-    protected Contexts Contexts { get; } = contexts;
-
     protected sealed override Collector GetTrigger(Context<MetaEntity> context) =>
         context.CreateCollector(MetaMatcher.GameState);
 

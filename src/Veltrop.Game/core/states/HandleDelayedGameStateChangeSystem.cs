@@ -1,12 +1,11 @@
 namespace Veltrop;
 
 /// <summary>Applies a delayed change once its timer is gone.</summary>
-public sealed class HandleDelayedGameStateChangeSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class HandleDelayedGameStateChangeSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.DelayedGameStateChange.NoneOf(CoreMatcher.Timer)))
 {
     [Inject] private readonly GameStateService _gameStateService = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.DelayedGameStateChange.NoneOf(CoreMatcher.Timer));
 
     protected override bool Filter(CoreEntity entity) => entity.hasDelayedGameStateChange && !entity.hasTimer;
 

@@ -18,7 +18,7 @@ public sealed class ReportBestScoreSystem(Contexts contexts)
 
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.meta.roundEntity is not { hasCurrentDistanceScore: true })
+        if (contexts.meta.roundEntity is not { hasCurrentDistanceScore: true })
             return;
 
         var score = _roundService.CurrentScore;

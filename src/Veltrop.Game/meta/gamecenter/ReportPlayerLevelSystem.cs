@@ -1,11 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Reports the level whenever it is set, at start-up too.</summary>
-public sealed class ReportPlayerLevelSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class ReportPlayerLevelSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.Level))
 {
     [Inject] private readonly GameCenterManager _manager = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) => context.CreateCollector(MetaMatcher.Level);
 
     protected override bool Filter(MetaEntity entity) => entity.hasLevel;
 

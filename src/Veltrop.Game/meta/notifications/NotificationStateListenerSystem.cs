@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Tells the listeners whether notifications are on.</summary>
-public sealed class NotificationStateListenerSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class NotificationStateListenerSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.NotificationState))
 {
     private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.NotificationStateListener);
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.NotificationState);
 
     protected override bool Filter(MetaEntity entity) => entity.hasNotificationState;
 

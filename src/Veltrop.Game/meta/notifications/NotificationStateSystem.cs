@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Stores whether notifications are on.</summary>
-public sealed class NotificationStateSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class NotificationStateSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.NotificationState))
 {
     [Inject] private readonly IStorageService _storage = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.NotificationState);
 
     protected override bool Filter(MetaEntity entity) => entity.hasNotificationState;
 

@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Takes the answer to the question about notifications as yes, without a dialogue.</summary>
-public sealed class RegisterForNotificationQuestionSystem(Contexts contexts) : ReactiveSystem<UiEntity>(contexts.ui)
+public sealed class RegisterForNotificationQuestionSystem(Contexts contexts)
+    : ReactiveSystem<UiEntity>(contexts.ui.CreateCollector(UiMatcher.NotificationQuestion))
 {
     [Inject] private readonly NotificationService _notifications = null!;
-
-    protected override Collector GetTrigger(Context<UiEntity> context) =>
-        context.CreateCollector(UiMatcher.NotificationQuestion);
 
     protected override bool Filter(UiEntity entity) => entity.isNotificationQuestion;
 

@@ -48,7 +48,7 @@ public sealed class ConsecutiveDaysSystem(Contexts contexts)
     }
 
     private void CreateStatEntity(int consecutiveDaysPlayed) =>
-        (_statEntity ??= Contexts.meta.CreateEntity()).ReplaceConsecutiveDays(consecutiveDaysPlayed);
+        (_statEntity ??= contexts.meta.CreateEntity()).ReplaceConsecutiveDays(consecutiveDaysPlayed);
 
     private void OnFocus(bool hasFocus)
     {

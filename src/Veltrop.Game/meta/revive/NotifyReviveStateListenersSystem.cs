@@ -2,7 +2,7 @@ namespace Veltrop.Revive;
 
 /// <summary>Tells the listeners the latest revive state, once in a pass.</summary>
 public sealed class NotifyReviveStateListenersSystem(Contexts contexts)
-    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveState.Added()))
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveState))
 {
     private readonly Group<MetaEntity> _listeners = contexts.meta.GetGroup(MetaMatcher.ReviveStateListener);
 

@@ -14,7 +14,7 @@ public sealed class ResetReviveStateSystem(Contexts contexts) : ExitGameStateSys
 
     protected override void OnExit(GameState current)
     {
-        ForgetRevives(Contexts.meta);
-        Contexts.tiles.ReplaceEndingLineDistanceModificator(0);
+        ForgetRevives(contexts.meta);
+        contexts.tiles.ReplaceEndingLineDistanceModificator(0);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ReviveService(ReviveConfig reviveConfig, Contexts contexts, 
     {
         var limit = reviveConfig.maxRevivesInRound;
         var hasRevivesLeft = contexts.meta.hasRevivesCount && (limit <= 0 || contexts.meta.revivesCount.value < limit);
-        var position = contexts.core.RequirePlayer().position.value;
+        var position = contexts.PlayerPosition;
         var isFarEnough = position.X + position.Z > reviveConfig.distanceTreshold;
         return adService.IsAdReady(AdProvider.AdType.Rewarded) && hasRevivesLeft && isFarEnough;
     }

@@ -2,10 +2,8 @@ namespace Veltrop.Revive;
 
 /// <summary>A system that runs when the revive state has been set to one value.</summary>
 public abstract class ReviveStateSystem(Contexts contexts, ReviveState state)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveState.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveState))
 {
-    protected Contexts Contexts => contexts;
-
     protected sealed override bool Filter(MetaEntity entity) =>
         entity.hasReviveState && entity.reviveState.current == state;
 

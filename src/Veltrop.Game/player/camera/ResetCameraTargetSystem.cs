@@ -4,5 +4,5 @@ namespace Veltrop.GameCamera;
 public sealed class ResetCameraTargetSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.PreGameplay)
 {
     protected override void OnEnter(GameState previous) =>
-        Contexts.core.RequireCameraTarget().ReplacePosition(Contexts.core.RequirePlayer().position.value);
+        contexts.core.RequireCameraTarget().ReplacePosition(contexts.PlayerPosition);
 }

@@ -4,5 +4,5 @@ namespace Veltrop.Player;
 public sealed class ExitMenuSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.PreGameplay)
 {
     protected override void OnEnter(GameState previous) =>
-        Contexts.core.RequirePlayer().ReplaceRotationTarget(Vector3.UnitZ);
+        contexts.core.RequirePlayer().ReplaceRotationTarget(Vector3.UnitZ);
 }

@@ -5,7 +5,7 @@ public sealed class HandleRoundFinishedSystem(Contexts contexts) : EnterGameStat
 {
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.core.RequirePlayer() is { hasMovementDestination: true } player)
+        if (contexts.core.RequirePlayer() is { hasMovementDestination: true } player)
             player.RemoveMovementDestination();
     }
 }

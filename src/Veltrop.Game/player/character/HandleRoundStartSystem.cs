@@ -6,11 +6,11 @@ public sealed class HandleRoundStartSystem(Contexts contexts)
 {
     [Inject] private readonly PlayerService _playerService = null!;
 
-    public void Initialize() => _playerService.ResetPlayer(Contexts.core.CreateEntity());
+    public void Initialize() => _playerService.ResetPlayer(contexts.core.CreateEntity());
 
     protected override void OnEnter(GameState previous)
     {
         if (previous != GameState.Revive)
-            _playerService.ResetPlayer(Contexts.core.RequirePlayer());
+            _playerService.ResetPlayer(contexts.core.RequirePlayer());
     }
 }

@@ -7,10 +7,10 @@ public sealed class AddInputBlockSystem(Contexts contexts) : EnterGameStateSyste
 
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.IsInputBlocked)
+        if (contexts.IsInputBlocked)
             return;
 
-        var block = Contexts.core.CreateEntity();
+        var block = contexts.core.CreateEntity();
         block.AddTimer(BlockSeconds);
         block.isInputBlocked = true;
     }

@@ -5,10 +5,10 @@ public sealed class ResetInputsSystem(Contexts contexts, GameState state) : Ente
 {
     protected override void OnEnter(GameState previous)
     {
-        Contexts.requests.GetGroup(RequestsMatcher.TapInput).FlagAllDestroyed();
+        contexts.requests.GetGroup(RequestsMatcher.TapInput).FlagAllDestroyed();
 
-        var queue = Contexts.requests.directionChangeQueue.value;
+        var queue = contexts.requests.directionChangeQueue.value;
         queue.Clear();
-        Contexts.requests.ReplaceDirectionChangeQueue(queue);
+        contexts.requests.ReplaceDirectionChangeQueue(queue);
     }
 }

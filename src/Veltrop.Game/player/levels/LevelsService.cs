@@ -8,7 +8,7 @@ public sealed class LevelsService(Contexts contexts, LevelsConfig levelsConfig)
     public int CurrentLevel => contexts.meta.level.value;
 
     /// <summary>There from the first pass of the tree on.</summary>
-    public CurrentLevelConfig CurrentConfig => contexts.meta.RequireLevel().currentLevelConfig.forCurrentLevel;
+    public CurrentLevelConfig CurrentConfig => contexts.LevelConfig;
 
     public LevelsConfig GlobalConfig => levelsConfig;
 }

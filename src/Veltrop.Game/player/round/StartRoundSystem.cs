@@ -8,7 +8,7 @@ public sealed class StartRoundSystem(Contexts contexts)
 
     public void Initialize()
     {
-        var round = Contexts.meta.SetRound(0);
+        var round = contexts.meta.SetRound(0);
         round.AddDistance(0f, 0f);
         round.AddTime(0f);
     }

@@ -1,8 +1,9 @@
 namespace Veltrop.Round;
 
 /// <summary>Counts a tile when the player lands.</summary>
-public sealed class UpdateDistanceSystem(Contexts contexts) : ReactiveSystem<TweenEntity>(
-    contexts.tween.CreateCollector(TweenMatcher.AllOf(TweenMatcher.MovementTween, TweenMatcher.Done)))
+public sealed class UpdateDistanceSystem(Contexts contexts)
+    : ReactiveSystem<TweenEntity>(
+        contexts.tween.CreateCollector(TweenMatcher.AllOf(TweenMatcher.MovementTween, TweenMatcher.Done)))
 {
     protected override bool Filter(TweenEntity entity) =>
         entity is { isMovementTween: true, isDone: true, hasTweenTarget: true }

@@ -1,8 +1,9 @@
 namespace Veltrop;
 
 /// <summary>Scores the enemies defeated in a frame as one gain.</summary>
-public sealed class AddScoreForKillSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
+public sealed class AddScoreForKillSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
     [Inject] private readonly ScoreConfig _scoreConfig = null!;
 

@@ -11,7 +11,7 @@ public sealed class NotifyBestScoreListenersSystem(Contexts contexts)
     protected override void OnEnter(GameState previous)
     {
         var best = _storage.GetInt(UpdateBestScoreSystem.StorageKey);
-        Contexts.meta.ReplaceBestScore(best);
+        contexts.meta.ReplaceBestScore(best);
         foreach (var registered in _listeners)
             registered.bestScoreListener.listener.BestScoreChanged(best);
     }

@@ -1,8 +1,9 @@
 namespace Veltrop;
 
 /// <summary>Tells the listeners the whole score when either part of it has changed.</summary>
-public sealed class NotifyScoreListenersSystem(Contexts contexts) : ReactiveSystem<MetaEntity>(
-    contexts.meta.CreateCollector(MetaMatcher.CurrentDistanceScore, MetaMatcher.CurrentKillScore))
+public sealed class NotifyScoreListenersSystem(Contexts contexts)
+    : ReactiveSystem<MetaEntity>(
+        contexts.meta.CreateCollector(MetaMatcher.CurrentDistanceScore, MetaMatcher.CurrentKillScore))
 {
     [Inject] private readonly RoundService _roundService = null!;
 

@@ -10,7 +10,7 @@ public abstract class UpdateBestScoreSystem(Contexts contexts, GameState state) 
 
     protected sealed override void OnEnter(GameState previous)
     {
-        if (!Contexts.meta.RequireRound().hasCurrentDistanceScore)
+        if (!contexts.meta.RequireRound().hasCurrentDistanceScore)
             return;
 
         var score = _roundService.CurrentScore;

@@ -10,11 +10,9 @@ public abstract class LifetimeCounterSystem<TEntity>(Contexts contexts, string s
 
     private MetaEntity _stat = null!;
 
-    protected MetaContext Meta => contexts.meta;
-
     public void Initialize()
     {
-        _stat = Meta.CreateEntity();
+        _stat = contexts.meta.CreateEntity();
         Write(_stat, _storage.GetInt(storageKey));
     }
 

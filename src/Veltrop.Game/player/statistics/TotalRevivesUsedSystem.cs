@@ -1,8 +1,9 @@
 namespace Veltrop;
 
 /// <summary>Counts the revives ever confirmed, whether or not their rounds went on.</summary>
-public sealed class TotalRevivesUsedSystem(Contexts contexts) : LifetimeCounterSystem<MetaEntity>(
-    contexts, "vlt.meta.totalRevivesUsed", contexts.meta.CreateCollector(MetaMatcher.ReviveState))
+public sealed class TotalRevivesUsedSystem(Contexts contexts)
+    : LifetimeCounterSystem<MetaEntity>(
+        contexts, "vlt.meta.totalRevivesUsed", contexts.meta.CreateCollector(MetaMatcher.ReviveState))
 {
     protected override bool Filter(MetaEntity entity) =>
         entity is { hasReviveState: true, reviveState.current: ReviveState.Confirmed };

@@ -5,7 +5,7 @@ public sealed class ExitGamePopUpBehaviour : Behaviour
 {
     public required Button exitButton;
 
-    [Inject] private readonly GameStateService _gameState = null!;
+    [Inject] private readonly Contexts _contexts = null!;
     private Window _window = null!;
 
     public void ExitGame() => App.Quit();
@@ -20,7 +20,7 @@ public sealed class ExitGamePopUpBehaviour : Behaviour
 
     protected override void Update()
     {
-        if (!Input.WentDown(Key.Escape) || _gameState.CurrentState != GameState.PreGameplay)
+        if (!Input.WentDown(Key.Escape) || !_contexts.IsInMenu)
             return;
 
         if (_window.IsActive)

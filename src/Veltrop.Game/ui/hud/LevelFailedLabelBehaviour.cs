@@ -27,10 +27,8 @@ public sealed class LevelFailedLabelBehaviour : Component, IReviveStateListener,
         if (isWin)
             return;
 
-        var (meta, tiles) = (_contexts.meta, _contexts.tiles);
-        var total = meta.RequireLevel().currentLevelConfig.forCurrentLevel.RequiredDistance
-            + (tiles.hasEndingLineDistanceModificator ? tiles.endingLineDistanceModificator.value : 0);
-        var percent = total > 0 ? (int)(meta.RequireRound().distance.value * 100f / total) : 0;
+        var total = _contexts.LevelDistance;
+        var percent = total > 0 ? (int)(_contexts.RoundDistance * 100f / total) : 0;
         Owner.RequireInChildren<Label>(includeInactive: true).Text =
             _localization.GetLocalizedTextFormatted("remaining_distance_label", percent);
     }

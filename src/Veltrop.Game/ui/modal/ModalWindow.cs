@@ -21,7 +21,7 @@ public sealed class ModalWindow : Component, IModalWindow
     private readonly List<ModalButton> _buttons = [];
     private CanvasGroup _canvasGroup = null!;
     private HardwareButton _closeKey = null!;
-    private AnchoredRect _sizeFitter = null!;
+    private AnchoredRect _panel = null!;
     private Action? _onClosed;
     private bool _pauseOnOpen;
 
@@ -45,7 +45,7 @@ public sealed class ModalWindow : Component, IModalWindow
 
         _canvasGroup.SetActive(true);
         Opened.Invoke();
-        _sizeFitter.Arrange();
+        _panel.Arrange();
     }
 
     public void Close()
@@ -67,7 +67,7 @@ public sealed class ModalWindow : Component, IModalWindow
     protected override void Wake()
     {
         _canvasGroup = Owner.Require<CanvasGroup>();
-        _sizeFitter = Transform.Children[1].Rect;
+        _panel = Transform.Children[1].Rect;
         _closeKey = closeButton.Owner.Require<HardwareButton>();
         _closeKey.Enabled = false;
         closeButton.Owner.Require<Button>().Clicked += Close;

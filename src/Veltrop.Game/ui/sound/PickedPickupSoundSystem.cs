@@ -1,13 +1,12 @@
 namespace Veltrop.Sound;
 
 /// <summary>Plays a pickup's own sound when it is picked.</summary>
-public sealed class PickedPickupSoundSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class PickedPickupSoundSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Pickup, CoreMatcher.Picked)))
 {
     [Inject] private readonly ComponentCache _componentCache = null!;
     [Inject] private readonly SfxService _sfxService = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Pickup, CoreMatcher.Picked));
 
     protected override bool Filter(CoreEntity entity) => entity is { isPickup: true, hasPicked: true, hasActor: true };
 

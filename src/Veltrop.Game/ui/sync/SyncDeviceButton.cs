@@ -9,7 +9,7 @@ public sealed class SyncDeviceButton : Component
     [Inject] private readonly CloudSaveService _cloudSave = null!;
     [Inject] private readonly ISyncDeviceUIService _syncUi = null!;
     [Inject(Id = UIGrayScaleMaterialInstaller.Id)] private readonly Material _inactiveMaterial = null!;
-    [Inject] private readonly GameStateService _gameState = null!;
+    [Inject] private readonly Contexts _contexts = null!;
 
     [Inject]
     public void Init()
@@ -22,7 +22,7 @@ public sealed class SyncDeviceButton : Component
 
     public void Refresh()
     {
-        Owner.SetActive(_gameState.CurrentState == GameState.PreGameplay);
+        Owner.SetActive(_contexts.IsInMenu);
         if (!Owner.IsActiveSelf)
             return;
 

@@ -11,20 +11,16 @@ public sealed class ConsumeChangeColorsRequestSystem(Contexts contexts) : GameSt
         if (_requests.Count == 0 || (current != GameState.PreGameplay && previous != GameState.None))
             return;
 
-        NotifyListeners(Contexts.meta.RequireLevel());
+        NotifyListeners();
         ClearRequests();
     }
 
-    private void NotifyListeners(MetaEntity level)
+    private void NotifyListeners()
     {
-        var config = level.currentLevelConfig.forCurrentLevel;
-        foreach (var entity in _listeners)
-            entity.changeColorsRequestListener.listener.ChangeColors(level.level.value, config);
+        var (level, config) = (contexts.meta.level.value, contexts.LevelConfig);
+        foreach (var registered in _listeners)
+            registered.changeColorsRequestListener.listener.ChangeColors(level, config);
     }
 
-    private void ClearRequests()
-    {
-        foreach (var request in _requests)
-            request.flagDestroy = true;
-    }
+    private void ClearRequests() => _requests.FlagAllDestroyed();
 }

@@ -5,7 +5,7 @@ public sealed class ResetExtraLifesSystem(Contexts contexts) : EnterGameStateSys
 {
     protected override void OnEnter(GameState previous)
     {
-        if (Contexts.core.playerEntity is { hasExtraLifes: true } player)
+        if (contexts.core.playerEntity is { hasExtraLifes: true } player)
             player.RemoveExtraLifes();
     }
 }

@@ -7,7 +7,7 @@ public sealed class CheckImmortalitySystem(Contexts contexts) : CheckProtectionS
 
     protected override void Protect(CoreEntity target, CoreEntity damage)
     {
-        if (target.isPlayer && Contexts.core.isImmortalityActive)
+        if (target.isPlayer && contexts.core.isImmortalityActive)
             damage.isDamageNeutralized = true;
     }
 }

@@ -8,7 +8,7 @@ public sealed class CheckInvincibilitySystem(Contexts contexts) : CheckProtectio
     protected override void Protect(CoreEntity target, CoreEntity damage)
     {
         // In place: a replacement would be collected as a new damage.
-        if (target.isPlayer && Contexts.core.isInvincibilityActive)
+        if (target.isPlayer && contexts.core.isInvincibilityActive)
             (damage.damage.source, damage.damage.target) = (target, damage.damage.source);
     }
 }

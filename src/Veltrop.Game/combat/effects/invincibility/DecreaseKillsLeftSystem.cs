@@ -1,8 +1,9 @@
 namespace Veltrop.Effect.Invincibility;
 
 /// <summary>Counts each killed enemy against invincibility.</summary>
-public sealed class DecreaseKillsLeftSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
+public sealed class DecreaseKillsLeftSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.Killed)))
 {
     protected override bool Filter(CoreEntity entity) => true;
 

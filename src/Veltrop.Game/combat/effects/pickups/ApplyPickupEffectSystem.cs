@@ -9,8 +9,6 @@ public abstract class ApplyPickupEffectSystem<T>(Contexts contexts, Matcher<Core
     private readonly Group<CoreEntity>? _views = views is null ? null : contexts.core.GetGroup(views);
     [Inject] private readonly EffectService _effects = null!;
 
-    protected Contexts Contexts { get; } = contexts;
-
     protected EffectService Effects => _effects;
 
     protected sealed override bool Filter(CoreEntity entity) =>

@@ -4,5 +4,5 @@ namespace Veltrop.Effect.Pickup;
 public sealed class ClearRoundPickupsSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.GameOver)
 {
     protected override void OnEnter(GameState previous) =>
-        Contexts.core.GetGroup(CoreMatcher.Pickup).FlagAllDestroyed();
+        contexts.core.GetGroup(CoreMatcher.Pickup).FlagAllDestroyed();
 }

@@ -3,5 +3,5 @@ namespace Veltrop.Effect.VelocityModifier;
 /// <summary>Takes the speed modifier back when the round is lost.</summary>
 public sealed class RemoveVelocityModifierSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.GameOver)
 {
-    protected override void OnEnter(GameState previous) => Contexts.core.RequirePlayer().ReplaceSpeedModifier(0f);
+    protected override void OnEnter(GameState previous) => contexts.core.RequirePlayer().ReplaceSpeedModifier(0f);
 }

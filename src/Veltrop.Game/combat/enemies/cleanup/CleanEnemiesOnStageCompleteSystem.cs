@@ -4,5 +4,5 @@ namespace Veltrop.Combat;
 public sealed class CleanEnemiesOnStageCompleteSystem(Contexts contexts)
     : ExitGameStateSystem(contexts, GameState.StageCompleted)
 {
-    protected override void OnExit(GameState current) => Contexts.core.GetGroup(CoreMatcher.Enemy).FlagAllDestroyed();
+    protected override void OnExit(GameState current) => contexts.core.GetGroup(CoreMatcher.Enemy).FlagAllDestroyed();
 }

@@ -1,8 +1,9 @@
 namespace Veltrop.Combat;
 
 /// <summary>Gives each new enemy view the speed at which it appears.</summary>
-public sealed class ModifyEnemyAnimationSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Actor, CoreMatcher.Enemy)))
+public sealed class ModifyEnemyAnimationSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Actor, CoreMatcher.Enemy)))
 {
     [Inject] private readonly EnemiesConfig _config = null!;
 

@@ -6,7 +6,7 @@ public sealed class InitOnSpawnSystem(Contexts contexts) : TrapViewArrivedSystem
     [Inject] private readonly CycleTrapService _service = null!;
 
     protected override bool Filter(TilesEntity entity) =>
-        base.Filter(entity) && Contexts.IsInGameplay && !entity.hasTimer;
+        base.Filter(entity) && contexts.IsInGameplay && !entity.hasTimer;
 
     protected override void Execute(TilesEntity entity) => _service.SetUpTrap(entity, additionalCycle: false);
 }

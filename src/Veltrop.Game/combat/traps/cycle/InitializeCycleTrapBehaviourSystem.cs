@@ -1,8 +1,9 @@
 namespace Veltrop.Traps.CycleTrap;
 
 /// <summary>Makes the view of a cycle trap follow its timer.</summary>
-public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts) : EachEntitySystem<TilesEntity>(
-    contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.CycleTrapTile, TilesMatcher.Timer)))
+public sealed class InitializeCycleTrapBehaviourSystem(Contexts contexts)
+    : EachEntitySystem<TilesEntity>(
+        contexts.tiles.CreateCollector(TilesMatcher.AllOf(TilesMatcher.CycleTrapTile, TilesMatcher.Timer)))
 {
     [Inject] private readonly CycleTrapService _service = null!;
 

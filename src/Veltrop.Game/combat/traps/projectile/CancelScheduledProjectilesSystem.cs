@@ -5,5 +5,5 @@ public sealed class CancelScheduledProjectilesSystem(Contexts contexts)
     : ExitGameStateSystem(contexts, GameState.Gameplay)
 {
     protected override void OnExit(GameState current) =>
-        Contexts.core.GetGroup(CoreMatcher.ScheduledStartProjectile).FlagAllDestroyed();
+        contexts.core.GetGroup(CoreMatcher.ScheduledStartProjectile).FlagAllDestroyed();
 }

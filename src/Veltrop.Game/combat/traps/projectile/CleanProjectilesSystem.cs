@@ -4,5 +4,5 @@ namespace Veltrop.Traps;
 public sealed class CleanProjectilesSystem(Contexts contexts) : EnterGameStateSystem(contexts, GameState.PreGameplay)
 {
     protected override void OnEnter(GameState previous) =>
-        Contexts.core.GetGroup(CoreMatcher.Projectile).FlagAllDestroyed();
+        contexts.core.GetGroup(CoreMatcher.Projectile).FlagAllDestroyed();
 }

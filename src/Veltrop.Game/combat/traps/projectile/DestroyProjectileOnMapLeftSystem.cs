@@ -1,8 +1,9 @@
 namespace Veltrop.Traps;
 
 /// <summary>Removes a projectile that has left the board.</summary>
-public sealed class DestroyProjectileOnMapLeftSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.TileCoords, CoreMatcher.Projectile)))
+public sealed class DestroyProjectileOnMapLeftSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.TileCoords, CoreMatcher.Projectile)))
 {
     [Inject] private readonly TilePositionIndex _tiles = null!;
 

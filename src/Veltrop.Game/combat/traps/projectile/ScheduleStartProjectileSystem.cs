@@ -3,8 +3,8 @@ namespace Veltrop.Traps;
 /// <summary>
 /// Warns of every waiting projectile that has a free lane to the player's new cell, and plans its launch.
 /// </summary>
-public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.TileCoords)))
+public sealed class ScheduleStartProjectileSystem(Contexts contexts)
+    : PlayerChangeSystem(contexts, CoreMatcher.TileCoords)
 {
     private readonly Group<CoreEntity> _waiting = contexts.core.GetGroup(
         CoreMatcher.AllOf(CoreMatcher.Projectile, CoreMatcher.Actor).NoneOf(CoreMatcher.Velocity));
@@ -13,12 +13,10 @@ public sealed class ScheduleStartProjectileSystem(Contexts contexts) : EachEntit
     [Inject] private readonly TilePositionIndex _tiles = null!;
     [Inject] private readonly ComponentCache _componentCache = null!;
 
-    protected override bool Filter(CoreEntity entity) => entity is { isPlayer: true, hasTileCoords: true };
-
-    protected override void Execute(CoreEntity entity)
+    protected override void Execute(CoreEntity player)
     {
-        var target = entity.tileCoords.Cell;
-        var distance = entity.position.value.X + entity.position.value.Z;
+        var target = player.tileCoords.Cell;
+        var distance = player.position.value.X + player.position.value.Z;
         foreach (var projectile in _waiting)
         {
             var start = projectile.tileCoords.Cell;

@@ -1,17 +1,14 @@
 namespace Veltrop.Traps;
 
 /// <summary>Launches a projectile once the player has travelled far enough since its warning.</summary>
-public sealed class StartProjectileSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Player, CoreMatcher.Position)))
+public sealed class StartProjectileSystem(Contexts contexts) : PlayerChangeSystem(contexts, CoreMatcher.Position)
 {
     private readonly Group<CoreEntity> _pending = contexts.core.GetGroup(CoreMatcher.ScheduledStartProjectile);
     [Inject] private readonly ComponentCache _componentCache = null!;
 
-    protected override bool Filter(CoreEntity entity) => entity is { isPlayer: true, hasPosition: true };
-
-    protected override void Execute(CoreEntity entity)
+    protected override void Execute(CoreEntity player)
     {
-        var distance = entity.position.value.X + entity.position.value.Z;
+        var distance = player.position.value.X + player.position.value.Z;
         foreach (var pending in _pending)
         {
             var launch = pending.scheduledStartProjectile;
@@ -22,7 +19,7 @@ public sealed class StartProjectileSystem(Contexts contexts) : EachEntitySystem<
             }
             else if (distance > launch.distanceNeeded)
             {
-                Launch(projectile, launch.direction, entity.speed.value);
+                Launch(projectile, launch.direction, player.speed.value);
                 pending.flagDestroy = true;
             }
         }

@@ -4,7 +4,7 @@ namespace Veltrop.Traps.RemoteTrap;
 public sealed class InitBehaviourOnSpawnSystem(Contexts contexts) : TrapViewArrivedSystem(contexts, TilesMatcher.TrapId)
 {
     protected override bool Filter(TilesEntity entity) =>
-        base.Filter(entity) && entity.hasTrapTile && Contexts.IsInGameplay;
+        base.Filter(entity) && entity.hasTrapTile && contexts.IsInGameplay;
 
     protected override void Execute(TilesEntity entity) => entity.ShowTrapState(entity.isDeadly);
 }

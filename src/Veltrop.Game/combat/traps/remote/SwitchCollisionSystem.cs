@@ -1,8 +1,9 @@
 namespace Veltrop.Traps.RemoteTrap;
 
 /// <summary>Turns a press into a request for each trap of the switch. Outside a tileset, nothing matches.</summary>
-public sealed class SwitchCollisionSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.SwitchCollision.NoneOf(CoreMatcher.Destroy)))
+public sealed class SwitchCollisionSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.SwitchCollision.NoneOf(CoreMatcher.Destroy)))
 {
     private readonly Group<TilesEntity> _traps = contexts.tiles.GetGroup(TilesMatcher.TrapId);
 

@@ -20,7 +20,7 @@ public sealed class SkeletonHandTrapBehaviour : Component
 
     protected override void Wake()
     {
-        Owner.GetInChildren<SkeletonHandTrapAnimationEvents>(includeInactive: true)!.OnAttacked.Add(OnAttacked);
+        Owner.RequireInChildren<SkeletonHandTrapAnimationEvents>(includeInactive: true).OnAttacked.Add(OnAttacked);
         _tween = _rootTransform.TurnTo(NextRotation, 1f / MathF.Abs(rotSpeedMultiplier)).Paused();
     }
 }

@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Logs the first skin that is equipped in a frame.</summary>
-public sealed class AnalyticsLogChangeSkinSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+public sealed class AnalyticsLogChangeSkinSystem(Contexts contexts)
+    : ReactiveSystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.ChangeSkinRequest))
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.ChangeSkinRequest);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasChangeSkinRequest;
 

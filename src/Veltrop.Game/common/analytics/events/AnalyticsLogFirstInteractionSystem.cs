@@ -2,15 +2,12 @@ namespace Veltrop;
 
 /// <summary>Logs the first tap of the installation.</summary>
 public sealed class AnalyticsLogFirstInteractionSystem(Contexts contexts)
-    : ReactiveSystem<RequestsEntity>(contexts.requests)
+    : ReactiveSystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.TapInput))
 {
     private const string AwaitedKey = "vlt.firstInteraction";
 
     [Inject] private readonly AnalyticsService _analytics = null!;
     [Inject] private readonly IStorageService _storage = null!;
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.TapInput);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasTapInput;
 

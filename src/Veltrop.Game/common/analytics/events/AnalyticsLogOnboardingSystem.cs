@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Logs every finished milestone of the tutorial.</summary>
-public sealed class AnalyticsLogOnboardingSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class AnalyticsLogOnboardingSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.TutorialMilestone))
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.TutorialMilestone);
 
     protected override bool Filter(MetaEntity entity) =>
         entity is { hasTutorialMilestone: true, tutorialMilestone.finished: true };

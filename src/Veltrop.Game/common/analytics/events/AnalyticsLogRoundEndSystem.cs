@@ -1,7 +1,8 @@
 namespace Veltrop;
 
 /// <summary>Logs how each round ended, and before that the level if it was completed.</summary>
-public sealed class AnalyticsLogRoundEndSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class AnalyticsLogRoundEndSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.GameState))
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
     [Inject] private readonly RoundService _roundService = null!;
@@ -9,9 +10,6 @@ public sealed class AnalyticsLogRoundEndSystem(Contexts contexts) : EachEntitySy
 
     // Noted while the round runs, since a completed stage has already advanced the level when it is logged.
     private float _playedLevelDistance;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.GameState);
 
     protected override bool Filter(MetaEntity entity) => entity is
     {
@@ -29,7 +27,7 @@ public sealed class AnalyticsLogRoundEndSystem(Contexts contexts) : EachEntitySy
 
     private void LogRoundEnd(bool success)
     {
-        var distance = contexts.meta.RequireRound().distance.value;
+        var distance = contexts.RoundDistance;
         var level = _levels.CurrentLevel - (success ? 1 : 0);
 
         OrderedDictionary<string, object> parameters = new() { [CorvalKeys.SUCCESS] = success };

@@ -1,13 +1,11 @@
 namespace Veltrop;
 
 /// <summary>Logs what unlocked a skin and how long that took, at every start until the skin has been seen.</summary>
-public sealed class AnalyticsLogSkinTriggeredSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class AnalyticsLogSkinTriggeredSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.Unlocked, MetaMatcher.NotSeen))
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
     [Inject] private readonly IStorageService _storage = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.Unlocked, MetaMatcher.NotSeen);
 
     protected override bool Filter(MetaEntity entity) => entity is { isUnlocked: true, isNotSeen: true };
 

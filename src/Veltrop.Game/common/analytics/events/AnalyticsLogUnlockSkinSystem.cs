@@ -2,12 +2,9 @@ namespace Veltrop;
 
 /// <summary>Logs every request to unlock a skin.</summary>
 public sealed class AnalyticsLogUnlockSkinSystem(Contexts contexts)
-    : EachEntitySystem<RequestsEntity>(contexts.requests)
+    : EachEntitySystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.UnlockSkinRequest))
 {
     [Inject] private readonly AnalyticsService _analytics = null!;
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.UnlockSkinRequest);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasUnlockSkinRequest;
 

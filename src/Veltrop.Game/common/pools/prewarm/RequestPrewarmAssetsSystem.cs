@@ -2,7 +2,7 @@ namespace Veltrop.Common.PrewarmAssets;
 
 /// <summary>Asks for a prewarm whenever the biome is set.</summary>
 public sealed class RequestPrewarmAssetsSystem(Contexts contexts)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.Biome.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.Biome))
 {
     protected override bool Filter(MetaEntity entity) => entity.hasBiome;
 

@@ -7,7 +7,7 @@ public sealed class ConfirmReviveSystem(Contexts contexts) : ReviveStateSystem(c
 
     protected override void OnEnter()
     {
-        HandleReviveDelaySystem.Schedule(Contexts.core, ReviveState.Consumed, ResumeDelay);
-        Contexts.meta.ReplaceRevivesCount(Contexts.meta.revivesCount.value + 1);
+        HandleReviveDelaySystem.Schedule(contexts.core, ReviveState.Consumed, ResumeDelay);
+        contexts.meta.ReplaceRevivesCount(contexts.meta.revivesCount.value + 1);
     }
 }

@@ -2,7 +2,7 @@ namespace Veltrop.Revive;
 
 /// <summary>Grants a request for the free revive.</summary>
 public sealed class HandleFreeReviveSystem(Contexts contexts)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveForFreeRequest.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveForFreeRequest))
 {
     protected override bool Filter(MetaEntity entity) => entity.isReviveForFreeRequest;
 

@@ -1,9 +1,9 @@
 namespace Veltrop.Revive;
 
 /// <summary>Applies a delayed revive state once its timer has run out.</summary>
-public sealed class HandleReviveDelaySystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(
-        CoreMatcher.AllOf(CoreMatcher.DelayedReviveStateChange).NoneOf(CoreMatcher.Timer).Added()))
+public sealed class HandleReviveDelaySystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.DelayedReviveStateChange.NoneOf(CoreMatcher.Timer)))
 {
     internal static void Schedule(CoreContext core, ReviveState state, float seconds)
     {

@@ -4,7 +4,7 @@ namespace Veltrop.Revive;
 /// Shows the rewarded advertisement, whose outcome decides the revive. The request stays up until then.
 /// </summary>
 public sealed class HandleReviveForAdSystem(Contexts contexts)
-    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveForAdRequest.Added()))
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.ReviveForAdRequest))
 {
     [Inject] private readonly IAdService _adService = null!;
 

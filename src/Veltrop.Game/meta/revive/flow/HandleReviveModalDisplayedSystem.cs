@@ -6,5 +6,5 @@ public sealed class HandleReviveModalDisplayedSystem(Contexts contexts)
 {
     [Inject] private readonly ReviveConfig _reviveConfig = null!;
 
-    protected override void OnEnter() => Contexts.meta.ReplaceReviveCountdown(_reviveConfig.modalDisplayDuration);
+    protected override void OnEnter() => contexts.meta.ReplaceReviveCountdown(_reviveConfig.modalDisplayDuration);
 }

@@ -12,12 +12,12 @@ public sealed class RejectReviveSystem(Contexts contexts) : ReviveStateSystem(co
     protected override void OnEnter()
     {
         _gameStateService.SetState(GameState.GameOver);
-        var toMenu = Contexts.core.CreateEntity();
+        var toMenu = contexts.core.CreateEntity();
         toMenu.AddDelayedGameStateChange(GameState.PreGameplay);
         toMenu.AddTimer(MenuDelay);
 
         foreach (var registered in _listeners)
             registered.roundResultListener.instance.RoundResultAdded(false);
-        Contexts.meta.flagPreserveScore = false;
+        contexts.meta.flagPreserveScore = false;
     }
 }

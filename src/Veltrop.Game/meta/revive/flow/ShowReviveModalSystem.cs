@@ -8,8 +8,8 @@ public sealed class ShowReviveModalSystem(Contexts contexts) : EnterGameStateSys
 
     protected override void OnEnter(GameState previous)
     {
-        Contexts.meta.ReplaceRevivePrice(_reviveService.GetRevivePrice(_reviveService.GetSCRevivesCount()));
-        HandleReviveDelaySystem.Schedule(Contexts.core, ReviveState.ModalDisplayed, _reviveConfig.reviveDisplayDelay);
-        Contexts.ui.reviveModalView.view.SetAdReviveButtonActive(true);
+        contexts.meta.ReplaceRevivePrice(_reviveService.GetRevivePrice(_reviveService.GetSCRevivesCount()));
+        HandleReviveDelaySystem.Schedule(contexts.core, ReviveState.ModalDisplayed, _reviveConfig.reviveDisplayDelay);
+        contexts.ui.reviveModalView.view.SetAdReviveButtonActive(true);
     }
 }

@@ -1,8 +1,9 @@
 namespace Veltrop.Revive;
 
 /// <summary>Turns a queued game over into the revive offer. Every tick of its timer is another chance.</summary>
-public sealed class StartReviveFlowSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(
-    contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Timer, CoreMatcher.DelayedGameStateChange).Added()))
+public sealed class StartReviveFlowSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(
+        contexts.core.CreateCollector(CoreMatcher.AllOf(CoreMatcher.Timer, CoreMatcher.DelayedGameStateChange)))
 {
     [Inject] private readonly ReviveService _reviveService = null!;
 

@@ -2,7 +2,7 @@ namespace Veltrop.Revive;
 
 /// <summary>Announces the rebuilt board and stands the player on it.</summary>
 public sealed class NotifyRebuildBoardListenersSystem(Contexts contexts)
-    : ReactiveSystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.RebuildBoard.Added()))
+    : ReactiveSystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.RebuildBoard))
 {
     private readonly Group<CoreEntity> _listeners = contexts.core.GetGroup(CoreMatcher.RebuildBoardListener);
 

@@ -9,7 +9,7 @@ public sealed class RebuildBoardSystem(Contexts contexts) : ReviveStateSystem(co
 
     protected override void OnEnter()
     {
-        var (player, tiles) = (Contexts.core.RequirePlayer(), Contexts.tiles);
+        var (player, tiles) = (contexts.core.RequirePlayer(), contexts.tiles);
         var position = player.position.value;
         tiles.ReplaceLastFallingRow((int)(position.X + position.Z - _boardConfig.boardSize));
         tiles.ReplaceEndingLineDistanceModificator(2 * _boardConfig.boardSize);
@@ -17,6 +17,6 @@ public sealed class RebuildBoardSystem(Contexts contexts) : ReviveStateSystem(co
         player.ReplaceScale(Vector3.One);
         if (tiles.hasEndingLinePhase)
             tiles.RemoveEndingLinePhase();
-        Contexts.requests.CreateEntity().isRebuildBoardRequest = true;
+        contexts.requests.CreateEntity().isRebuildBoardRequest = true;
     }
 }

@@ -5,7 +5,7 @@ public sealed class ResumeGameSystem(Contexts contexts) : ReviveStateSystem(cont
 {
     protected override void OnEnter()
     {
-        var player = Contexts.core.RequirePlayer();
+        var player = contexts.core.RequirePlayer();
         player.isFalling = false;
         player.ReplaceMovementDirection(Vector3.UnitZ);
         if (player.hasKilled)

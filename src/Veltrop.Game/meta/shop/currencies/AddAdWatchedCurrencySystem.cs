@@ -1,12 +1,10 @@
 namespace Veltrop;
 
 /// <summary>Adds one to the balance for each advertisement that was watched for it.</summary>
-public sealed class AddAdWatchedCurrencySystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class AddAdWatchedCurrencySystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.RewardedAdWatched))
 {
     [Inject] private readonly IStorageService _storage = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.RewardedAdWatched);
 
     protected override bool Filter(MetaEntity entity) =>
         entity is { hasRewardedAdWatched: true, rewardedAdWatched.placement: AdCurrencyConfig.Placement };

@@ -1,12 +1,10 @@
 namespace Veltrop.Inventory.Skins;
 
 /// <summary>Stores the "new" marks that changed, and saves the store.</summary>
-public sealed class SaveNotSeenSystem(Contexts contexts) : ReactiveSystem<MetaEntity>(contexts.meta)
+public sealed class SaveNotSeenSystem(Contexts contexts)
+    : ReactiveSystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.NotSeen.AddedOrRemoved()))
 {
     [Inject] private readonly IStorageService _storageService = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.NotSeen.AddedOrRemoved());
 
     protected override bool Filter(MetaEntity entity) => true;
 

@@ -1,13 +1,11 @@
 namespace Veltrop.Inventory.Skins;
 
 /// <summary>Stores every unlock, whether or not the skin has been seen since.</summary>
-public sealed class SaveUnlockedSkinSystem(Contexts contexts) : EachEntitySystem<MetaEntity>(contexts.meta)
+public sealed class SaveUnlockedSkinSystem(Contexts contexts)
+    : EachEntitySystem<MetaEntity>(contexts.meta.CreateCollector(MetaMatcher.Unlocked, MetaMatcher.NotSeen))
 {
     [Inject] private readonly IStorageService _storageService = null!;
     [Inject] private readonly SkinListConfig _skinConfig = null!;
-
-    protected override Collector GetTrigger(Context<MetaEntity> context) =>
-        context.CreateCollector(MetaMatcher.Unlocked, MetaMatcher.NotSeen);
 
     // The default skin that every player starts with is no unlock.
     protected override bool Filter(MetaEntity entity) =>

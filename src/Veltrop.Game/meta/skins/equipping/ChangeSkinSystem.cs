@@ -1,12 +1,10 @@
 namespace Veltrop.Inventory.Skins;
 
 /// <summary>Puts on the first skin that is asked for in a pass.</summary>
-public sealed class ChangeSkinSystem(Contexts contexts) : ReactiveSystem<RequestsEntity>(contexts.requests)
+public sealed class ChangeSkinSystem(Contexts contexts)
+    : ReactiveSystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.ChangeSkinRequest))
 {
     private readonly Group<CoreEntity> _skinViews = contexts.core.GetGroup(CoreMatcher.SkinView);
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.ChangeSkinRequest);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasChangeSkinRequest;
 

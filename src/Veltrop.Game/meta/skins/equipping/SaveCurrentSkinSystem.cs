@@ -1,14 +1,12 @@
 namespace Veltrop.Inventory.Skins;
 
 /// <summary>Stores the name of the worn skin, and asks for a save.</summary>
-public sealed class SaveCurrentSkinSystem(Contexts contexts) : ReactiveSystem<CoreEntity>(contexts.core)
+public sealed class SaveCurrentSkinSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.CurrentEquippedSkin))
 {
     public const string StorageKey = "vlt.meta.currentSkin";
 
     [Inject] private readonly IStorageService _storageService = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.CurrentEquippedSkin);
 
     protected override bool Filter(CoreEntity entity) => entity.hasCurrentEquippedSkin;
 

@@ -1,8 +1,9 @@
 namespace Veltrop.Movement.Destination;
 
 /// <summary>Ends a hop whose tween is done.</summary>
-public sealed class CheckDestinationsSystem(Contexts contexts) : EachEntitySystem<TweenEntity>(
-    contexts.tween.CreateCollector(TweenMatcher.AllOf(TweenMatcher.MovementTween, TweenMatcher.Done)))
+public sealed class CheckDestinationsSystem(Contexts contexts)
+    : EachEntitySystem<TweenEntity>(
+        contexts.tween.CreateCollector(TweenMatcher.AllOf(TweenMatcher.MovementTween, TweenMatcher.Done)))
 {
     private readonly Group<RequestsEntity> _moveRequests = contexts.requests.GetGroup(RequestsMatcher.MoveRequest);
 

@@ -6,7 +6,7 @@ public sealed class IncrementRoundsFinishedSystem(Contexts contexts, GameState s
 {
     protected override void OnEnter(GameState previous)
     {
-        Contexts.meta.ReplaceRoundsInSession(Contexts.meta.roundsInSession.value + 1);
-        Contexts.meta.ReplaceRoundsFinished(Contexts.meta.roundsFinished.value + 1);
+        contexts.meta.ReplaceRoundsInSession(contexts.meta.roundsInSession.value + 1);
+        contexts.meta.ReplaceRoundsFinished(contexts.meta.roundsFinished.value + 1);
     }
 }

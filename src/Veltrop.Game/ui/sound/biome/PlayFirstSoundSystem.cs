@@ -9,10 +9,9 @@ public sealed class PlayFirstSoundSystem(Contexts contexts) : EnterGameStateSyst
 
     protected override void OnEnter(GameState previous)
     {
-        foreach (var old in _chains)
-            old.flagDestroy = true;
+        _chains.FlagAllDestroyed();
 
-        var chain = Contexts.core.CreateEntity();
+        var chain = contexts.core.CreateEntity();
         chain.AddTimer(_biomeService.Get().Sounds.DrawNextInterval());
         chain.isBiomeSoundTimer = true;
     }

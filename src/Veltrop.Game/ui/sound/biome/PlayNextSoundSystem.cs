@@ -1,13 +1,11 @@
 namespace Veltrop.Sound;
 
 /// <summary>Plays a background sound when the chain's timer runs out. A biome that has none ends the chain.</summary>
-public sealed class PlayNextSoundSystem(Contexts contexts) : EachEntitySystem<CoreEntity>(contexts.core)
+public sealed class PlayNextSoundSystem(Contexts contexts)
+    : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Timer.Removed()))
 {
     [Inject] private readonly BiomeService _biomeService = null!;
     [Inject] private readonly SfxService _sfxService = null!;
-
-    protected override Collector GetTrigger(Context<CoreEntity> context) =>
-        context.CreateCollector(CoreMatcher.Timer.Removed());
 
     // Each step of the countdown is reported as a removal too.
     protected override bool Filter(CoreEntity entity) =>

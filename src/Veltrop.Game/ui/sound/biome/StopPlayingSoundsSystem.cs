@@ -6,9 +6,5 @@ public sealed class StopPlayingSoundsSystem(Contexts contexts) : EnterGameStateS
     private readonly Group<CoreEntity> _chains =
         contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Timer, CoreMatcher.BiomeSoundTimer));
 
-    protected override void OnEnter(GameState previous)
-    {
-        foreach (var chain in _chains)
-            chain.flagDestroy = true;
-    }
+    protected override void OnEnter(GameState previous) => _chains.FlagAllDestroyed();
 }

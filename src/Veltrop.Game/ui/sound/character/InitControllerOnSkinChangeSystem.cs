@@ -2,12 +2,9 @@ namespace Veltrop.Sound;
 
 /// <summary>Hands the player's view the voice and the model of a newly equipped skin.</summary>
 public sealed class InitControllerOnSkinChangeSystem(Contexts contexts)
-    : EachEntitySystem<RequestsEntity>(contexts.requests)
+    : EachEntitySystem<RequestsEntity>(contexts.requests.CreateCollector(RequestsMatcher.ChangeSkinRequest))
 {
     [Inject] private readonly ComponentCache _componentCache = null!;
-
-    protected override Collector GetTrigger(Context<RequestsEntity> context) =>
-        context.CreateCollector(RequestsMatcher.ChangeSkinRequest);
 
     protected override bool Filter(RequestsEntity entity) => entity.hasChangeSkinRequest;
 

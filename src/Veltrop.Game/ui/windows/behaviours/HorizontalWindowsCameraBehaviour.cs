@@ -7,8 +7,8 @@ public sealed class HorizontalWindowsCameraBehaviour : Component
 
     public bool isLeft;
 
-    [Inject(Id = "menu")] private readonly VirtualCamera _optionsCamera = null!;
-    [Inject(Id = "gameplay")] private readonly VirtualCamera _playCamera = null!;
+    [Inject(Id = CameraInstaller.MenuId)] private readonly VirtualCamera _optionsCamera = null!;
+    [Inject(Id = CameraInstaller.GameplayId)] private readonly VirtualCamera _playCamera = null!;
 
     [Inject]
     public void Init()

@@ -5,5 +5,5 @@ public sealed class IncrementExtraLifeCountSystem(Contexts contexts)
     : ApplyPickupEffectSystem<ExtraLifePickup>(contexts)
 {
     protected override void SetEffect(ExtraLifePickup pickup, CoreEntity? owner) =>
-        Contexts.meta.ReplaceExtraLifeCount(Contexts.meta.extraLifeCount.value + 1);
+        contexts.meta.ReplaceExtraLifeCount(contexts.meta.extraLifeCount.value + 1);
 }

@@ -5,5 +5,5 @@ public sealed class IncrementInvincibilityCountSystem(Contexts contexts)
     : ApplyPickupEffectSystem<InvincibilityPickup>(contexts)
 {
     protected override void SetEffect(InvincibilityPickup pickup, CoreEntity? owner) =>
-        Contexts.meta.ReplaceInvincibilityCount(Contexts.meta.invincibilityCount.value + 1);
+        contexts.meta.ReplaceInvincibilityCount(contexts.meta.invincibilityCount.value + 1);
 }

@@ -4,7 +4,7 @@ namespace Veltrop.Effect.Pickup;
 public sealed class ResetInvincibilityCountSystem(Contexts contexts)
     : EnterGameStateSystem(contexts, GameState.PreGameplay), IInitializeSystem
 {
-    public void Initialize() => Contexts.meta.ReplaceInvincibilityCount(0);
+    public void Initialize() => contexts.meta.ReplaceInvincibilityCount(0);
 
     protected override void OnEnter(GameState previous) => Initialize();
 }

@@ -1,7 +1,7 @@
 namespace Veltrop.Traps;
 
 /// <summary>Small shared steps of the trap systems.</summary>
-public static class TrapTiles
+public static class TrapExtensions
 {
     extension(TilesEntity tile)
     {

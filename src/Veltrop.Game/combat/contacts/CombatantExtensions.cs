@@ -1,7 +1,7 @@
 namespace Veltrop.Combat;
 
 /// <summary>The questions that combat asks about its parties.</summary>
-public static class Combatants
+public static class CombatantExtensions
 {
     extension(CoreEntity entity)
     {
