@@ -45,19 +45,19 @@ public static class CombatTilesets
             _ e _
             _ _ X
             """),
-        legend.Draw("Guards", fromLevel: 5, Themes.Night, """
-            X e _
-            _ e X
-            _ _ _
+        legend.Draw("Staircase", fromLevel: 3, Themes.Bloom, """
+            _ e e
+            e e _
+            e _ _
             """),
         legend.Draw("Spike gate", fromLevel: 4, Themes.Orchid, """
             _ e _
             ^ ^ ^
             """),
-        legend.Draw("Staircase", fromLevel: 3, Themes.Bloom, """
-            _ e e
-            e e _
-            e _ _
+        legend.Draw("Guards", fromLevel: 5, Themes.Night, """
+            X e _
+            _ e X
+            _ _ _
             """),
         legend.Draw("Bait", fromLevel: 5, Themes.Dune, """
             _ e e
@@ -89,11 +89,6 @@ public static class CombatTilesets
             _ | _
             _ | e
             """),
-        legend.Draw("Spike run", fromLevel: 10, Themes.Orchid, """
-            ^ _ e
-            _ ^ _
-            e _ ^
-            """),
         legend.Draw("Gauntlet", fromLevel: 11, Themes.Dusk, """
             X e X
             _ e _
@@ -119,11 +114,6 @@ public static class CombatTilesets
             _ v _
             _ * e
             ! * e
-            """),
-        legend.Draw("Quarry", fromLevel: 27, Themes.Dune, """
-            _ _ B
-            e _ _
-            _ e _
             """),
         legend.Draw("Twin totems", fromLevel: 19, Themes.Ember, """
             _ * * <
@@ -157,6 +147,16 @@ public static class CombatTilesets
             : : p
             _ e _
             : : p
+            """),
+        legend.Draw("Quarry", fromLevel: 27, Themes.Dune, """
+            _ _ B
+            e _ _
+            _ e _
+            """),
+        legend.Draw("Spike run", fromLevel: 28, Themes.Orchid, """
+            ^ _ e
+            _ ^ _
+            e _ ^
             """),
         legend.Draw("Furnace", fromLevel: 29, Themes.Ember, """
             _ v _ _
