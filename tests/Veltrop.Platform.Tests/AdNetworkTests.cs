@@ -28,19 +28,19 @@ public sealed class AdNetworkTests : IAdListener, IDisposable
 
         Assert.True(Ads.Show(AdKinds.Interstitial));
         _run.Host.Run(1.8f);
-        _run.Tap(Key.Escape);
-        _run.Tap(Key.Space);
+        _run.Host.Tap(Key.Escape);
+        _run.Host.Tap(Key.Space);
         _run.Click("Play");
         Assert.False(Ads.Show(AdKinds.Rewarded));
         Assert.Equal(AdKinds.Interstitial, Ads.ShownCard);
 
         _run.Host.Run(0.3f);
-        _run.Tap(Key.Space);
+        _run.Host.Tap(Key.Space);
         _run.Host.RunFrames(2);
         Assert.Equal(["shown Interstitial", "closed Interstitial True", "loaded Interstitial"], _heard);
         Assert.Equal(0, presses);
 
-        _run.Tap(Key.Space);
+        _run.Host.Tap(Key.Space);
         Assert.Equal(1, presses);
     }
 
@@ -50,7 +50,7 @@ public sealed class AdNetworkTests : IAdListener, IDisposable
         Time.Scale = 0f;
         Ads.Show(AdKinds.Rewarded);
         _run.Host.Run(4.8f);
-        _run.Tap(Key.Space);
+        _run.Host.Tap(Key.Space);
         Assert.Equal(["shown Rewarded"], _heard);
 
         _run.Host.Run(0.4f);

@@ -2,23 +2,23 @@ namespace Veltrop.Platform.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly string _path = Directory.CreateTempSubdirectory("veltrop-").FullName;
+    private readonly TemporaryFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_path, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Only_one_copy_of_the_game_holds_a_folder_at_a_time()
     {
-        using (new DataFolder(_path))
-            Assert.Contains("Another copy", Assert.Throws<IOException>(() => new DataFolder(_path)).Message);
+        using (new DataFolder(_folder.FullName))
+            Assert.Contains("Another copy", Assert.Throws<IOException>(() => new DataFolder(_folder.FullName)).Message);
 
-        new DataFolder(_path).Dispose();
+        new DataFolder(_folder.FullName).Dispose();
     }
 
     [Fact]
     public void The_device_keeps_its_identifier_until_the_file_is_damaged()
     {
-        using var folder = new DataFolder(_path);
+        using var folder = new DataFolder(_folder.FullName);
         string Identify() => new LocalDeviceIdentity(new LocalFiles(), folder).Id;
         var first = Identify();
         Assert.Equal(first, Identify());

@@ -3,7 +3,7 @@ namespace Veltrop.Platform.Tests;
 /// <summary>The local services on a headless host, with a data folder that lasts until the run is disposed.</summary>
 internal sealed class PlatformRun : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("veltrop-");
+    private readonly TemporaryFolder _folder = new();
 
     public PlatformRun() => Platform = new(Host.Runtime, new() { DataFolder = _folder.FullName });
 
@@ -18,26 +18,17 @@ internal sealed class PlatformRun : IDisposable
         Platform = new(Host.Runtime, new() { DataFolder = _folder.FullName });
     }
 
-    public void Tap(Key key)
-    {
-        Host.Input.KeyDown(key);
-        Host.Input.KeyUp(key);
-        Host.Step();
-    }
-
     public void Click(string buttonName)
     {
         var button = Scenes.FindAll<Button>().Single(found => found.Owner.Name == buttonName);
         var point = button.Rect.PointAt(new(0.5f));
-        Host.Input.PointerDown(point);
-        Host.Input.PointerUp(point);
-        Host.Step();
+        Host.Click(point);
     }
 
     public void Dispose()
     {
         Close();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     private void Close()

@@ -67,7 +67,7 @@ public sealed class RemoteSettingsTests : IDisposable
 
     private void Edit(string text)
     {
-        File.WriteAllText(_run.Platform.DataFolder.PathOf("remote-settings.json"), text);
+        File.WriteAllText(_run.Platform.DataFolder.PathOf(LocalRemoteSettings.FileName), text);
         _run.Host.Run(2.5f);
     }
 }

@@ -1,11 +1,3 @@
-using System.CommandLine;
 using Veltrop.Playtest;
 
-return new RootCommand("Plays the shipped game through its real buttons, and reports how it went.")
-{
-    new LevelsVerb(),
-    new MonkeyVerb(),
-    new FramesVerb(),
-    new SavesVerb(),
-    new GalleryVerb(),
-}.Parse(args).Invoke();
+return Verbs.Run(args, Console.Out, Console.Error, Verbs.All());

@@ -44,6 +44,28 @@ public sealed class HeadlessHost : IDisposable
 
     public void Run(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameLength));
 
+    /// <summary>Presses and releases a key; the next frame takes it.</summary>
+    public void QueueTap(Key key)
+    {
+        Input.KeyDown(key);
+        Input.KeyUp(key);
+    }
+
+    /// <summary>Presses and releases a key, and runs the frame that takes it.</summary>
+    public void Tap(Key key)
+    {
+        QueueTap(key);
+        Step();
+    }
+
+    /// <summary>Clicks at a pixel, with y up, and runs the frame that takes it.</summary>
+    public void Click(Vector2 position)
+    {
+        Input.PointerDown(position);
+        Input.PointerUp(position);
+        Step();
+    }
+
     /// <summary>Builds a scene, loads it beside the others and runs its first frame.</summary>
     public Scene Load(Action<Scene> build)
     {

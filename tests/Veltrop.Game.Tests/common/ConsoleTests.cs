@@ -18,12 +18,12 @@ public sealed class ConsoleTests
         Enter(game, "SetProgress 5");
         Assert.Null(levels.forcedColorSchema);
         Assert.Equal(5, game.Contexts.meta.level.value);
-        Assert.Equal(1, game.Resolve<IStorageService>().GetInt("vlt.meta.level", 1));
+        Assert.Equal(1, game.Store.GetInt("vlt.meta.level", 1));
         Assert.Equal(GameState.PreGameplay, game.State);
 
         Enter(game, "ResetGame");
         Assert.True(game.Host.Runtime.IsQuitRequested);
-        Assert.False(game.Resolve<IStorageService>().HasKey("vlt.sessionsCount"));
+        Assert.False(game.Store.HasKey("vlt.sessionsCount"));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class RemoteTuningTests
     {
         using var game = HeadlessGame.Boot();
 
-        EditRemoteSettings(game, settings);
+        game.EditRemoteSettings(settings);
 
         Assert.Equal(
             (index, source), (Graphics.QualityIndex, game.Contexts.meta.qualityLevelEntity!.qualitySource.value));
@@ -43,11 +43,11 @@ public sealed class RemoteTuningTests
         using var game = HeadlessGame.Boot();
         game.StartRound();
         game.Run(0.5f);
-        game.Resolve<GameStateService>().SetState(GameState.Gameplay);
+        game.SetState(GameState.Gameplay);
         game.Run(0.5f);
         Assert.Equal(LoadingPriority.Low, App.Preferences.LoadingPriority);
 
-        game.Resolve<GameStateService>().SetState(GameState.PreGameplay);
+        game.SetState(GameState.PreGameplay);
         game.RunFrames(2);
 
         Assert.Equal(LoadingPriority.Normal, App.Preferences.LoadingPriority);
@@ -73,7 +73,7 @@ public sealed class RemoteTuningTests
         ads.minGamesBetweenIntestitials = 10;
         var scoreForKill = score.baseScoreForKill;
 
-        EditRemoteSettings(game, """
+        game.EditRemoteSettings("""
             {
               "interstitials.minGamesBetween": 2, "interstitials.bannerEnabled": true, "reviveConfig.distance": 3,
               "levelsConfig.minTileFallingSpeed": 0.5, "scoreConfig.baseScoreForKill": "lots"
@@ -84,13 +84,7 @@ public sealed class RemoteTuningTests
             (ads.minGamesBetweenIntestitials, ads.bannerEnabled, game.Design.Revive.distanceTreshold,
                 game.Resolve<LevelsConfig>().minTileFallingSpeed, score.baseScoreForKill));
 
-        EditRemoteSettings(game, """{"interstitials.minGamesBetween": 2}""");
+        game.EditRemoteSettings("""{"interstitials.minGamesBetween": 2}""");
         Assert.Equal((2, 3), (ads.minGamesBetweenIntestitials, game.Design.Revive.distanceTreshold));
-    }
-
-    private static void EditRemoteSettings(HeadlessGame game, string json)
-    {
-        File.WriteAllText(game.Platform.DataFolder.PathOf("remote-settings.json"), json);
-        game.Run(1.1f);
     }
 }

@@ -57,7 +57,7 @@ public sealed class RestartTests : IDisposable
     private List<WeakReference> WatchOldGame() =>
     [
         new(_game.Design),
-        new(_game.Resolve<IStorageService>()),
+        new(_game.Store),
         new(_game.Resolve<GameStateService>()),
         .. Scenes.FindAll<Behaviour>(includeInactive: true)
             .Where(behaviour => behaviour.Owner.Scene != Scenes.Persistent)

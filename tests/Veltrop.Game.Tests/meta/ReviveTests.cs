@@ -31,7 +31,7 @@ public sealed class ReviveTests : IDisposable
         Assert.Equal(0f, _game.Player.position.value.Y, 0.01f);
         Assert.False(_game.IsOpen("Revive"));
         Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
-        Assert.Equal(1, _game.Resolve<IStorageService>().GetInt("vlt.meta.totalRevivesUsed"));
+        Assert.Equal(1, _game.Store.GetInt("vlt.meta.totalRevivesUsed"));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class ReviveTests : IDisposable
         _game.RunUntil(GameState.GameOver, seconds: 0.5f);
         _game.StartRound();
         Assert.False(_game.IsOpen("Revive"));
-        Assert.Equal(score, _game.Resolve<IStorageService>().GetInt("vlt.meta.topScore"));
+        Assert.Equal(score, _game.Store.GetInt("vlt.meta.topScore"));
         Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
     }
 

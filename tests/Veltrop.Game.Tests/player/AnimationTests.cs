@@ -2,7 +2,7 @@ namespace Veltrop.Game.Tests;
 
 public sealed class AnimationTests : IDisposable
 {
-    private readonly HeadlessGame _game = PlayerSteps.InRound();
+    private readonly HeadlessGame _game = HeadlessGame.InRound();
 
     private SceneObject View => _game.Player.actor.instance.Owner;
 
@@ -49,8 +49,7 @@ public sealed class AnimationTests : IDisposable
     public void A_bump_in_the_frame_of_a_death_does_not_bring_the_cube_back()
     {
         _game.TileAt(0, 1).isWalkable = false;
-        _game.Host.Input.KeyDown(Key.Left);
-        _game.Host.Input.KeyUp(Key.Left);
+        _game.Host.QueueTap(Key.Left);
 
         _game.HurtPlayer(DamageTypes.Enemy);
         _game.Run(1f);

@@ -49,7 +49,7 @@ public sealed class FormulaTests
     [Fact]
     public void Enemies_defeated_in_one_frame_make_one_gain_and_all_count()
     {
-        using var game = PlayerSteps.InRound(new() { Level = 12 });
+        using var game = HeadlessGame.InRound(new() { Level = 12 });
         for (var i = 0; i < 2; i++)
         {
             var enemy = game.Contexts.core.CreateEntity();
@@ -61,7 +61,8 @@ public sealed class FormulaTests
         game.Step();
 
         var gain = new ScoreConfig().ScoreForKills(2, game.Contexts.core.frenzyLevel.value, 12);
-        Assert.Equal((gain, 2), (game.Resolve<RoundService>().CurrentScore, game.Stored("vlt.totalEnemiesKilled")));
+        Assert.Equal(gain, game.Resolve<RoundService>().CurrentScore);
+        Assert.Equal(2, game.Store.GetInt("vlt.totalEnemiesKilled"));
         Assert.True(game.Shows($"+{gain}"));
     }
 

@@ -1,5 +1,3 @@
-using static Veltrop.Game.Tests.PlayerSteps;
-
 namespace Veltrop.Game.Tests;
 
 public sealed class HopTests
@@ -9,7 +7,7 @@ public sealed class HopTests
     [InlineData("Hop right", 1f, 0f, 1)]
     public void A_press_hops_up_the_screen_at_once_and_rolls_that_way(string button, float x, float z, int side)
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         var view = game.Player.actor.instance.Owner;
         var roll = view.GetInChildren<TweenCubeRotation>()!.rotationTransform;
         var top = Quaternion.Conjugate(roll.Rotation).Turn(Vector3.UnitY);
@@ -31,7 +29,7 @@ public sealed class HopTests
     [Fact]
     public void Two_taps_wait_behind_a_hop_and_a_third_is_dropped()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
 
         foreach (var key in (Key[])[Key.Left, Key.Right, Key.Left, Key.Right])
             game.Tap(key);
@@ -43,10 +41,9 @@ public sealed class HopTests
     [Fact]
     public void Of_two_taps_in_one_frame_the_later_counts()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
 
-        game.Host.Input.KeyDown(Key.Left);
-        game.Host.Input.KeyUp(Key.Left);
+        game.Host.QueueTap(Key.Left);
         game.Tap(Key.Right);
         game.Run(0.6f);
 
@@ -56,7 +53,7 @@ public sealed class HopTests
     [Fact]
     public void A_hop_into_a_block_bumps_and_the_next_queued_one_goes_ahead()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         game.TileAt(0, 1).isWalkable = false;
 
         game.Tap(Key.Left);
@@ -100,7 +97,7 @@ public sealed class HopTests
     [Fact]
     public void The_menu_blocks_input_for_a_moment_and_leaves_no_entity_behind()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         var blocks = game.Contexts.core.GetGroup(CoreMatcher.InputBlocked);
         game.QuitRound();
         game.Run(1f);

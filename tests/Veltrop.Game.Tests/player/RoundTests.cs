@@ -1,5 +1,3 @@
-using static Veltrop.Game.Tests.PlayerSteps;
-
 namespace Veltrop.Game.Tests;
 
 public sealed class RoundTests
@@ -9,10 +7,10 @@ public sealed class RoundTests
     [Fact]
     public void A_win_and_a_death_leave_the_level_the_best_score_and_the_counters_for_the_next_start()
     {
-        var folder = Directory.CreateTempSubdirectory("veltrop-");
+        using var folder = new TemporaryFolder();
         var setup = new GameSetup { DataFolder = folder.FullName };
         int best, distance;
-        using (var game = InRound(setup))
+        using (var game = HeadlessGame.InRound(setup))
         {
             var rounds = game.Resolve<RoundService>();
             Assert.Equal(GameState.StageCompleted, new CarefulPlayer(game).PlayRound());
@@ -35,10 +33,9 @@ public sealed class RoundTests
             var meta = game.Contexts.meta;
             Assert.Equal((2, best), (meta.level.value, meta.bestScore.value));
             Assert.Equal((2, 2, 0), (meta.sessionsCount.value, meta.roundsFinished.value, meta.roundsInSession.value));
-            Assert.Equal((2, distance + 1), (game.Stored("vlt.gamesPlayed"), game.Stored("vlt.meta.totalDistance")));
+            Assert.Equal(2, game.Store.GetInt("vlt.gamesPlayed"));
+            Assert.Equal(distance + 1, game.Store.GetInt("vlt.meta.totalDistance"));
         }
-
-        folder.Delete(recursive: true);
     }
 
     [Theory]
@@ -48,7 +45,7 @@ public sealed class RoundTests
     [InlineData(2000)]
     public void A_player_who_never_taps_or_hops_off_the_board_ends_the_round(int level)
     {
-        using var game = InRound(new() { Level = level });
+        using var game = HeadlessGame.InRound(new() { Level = level });
         game.RunUntil(GameState.GameOver, seconds: 20f);
 
         game.ReturnToMenu();
@@ -65,7 +62,7 @@ public sealed class RoundTests
     [Fact]
     public void A_round_raises_the_level_once_however_many_end_tiles_and_however_long_its_result_waits()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         HoldResultsBack(game);
         var (tile, twin) = (game.TileAt(0, 0), game.TileAt(3, 3));
         twin.ReplacePosition(tile.position.value);
@@ -73,13 +70,13 @@ public sealed class RoundTests
 
         game.RunFrames(10);
 
-        Assert.Equal((2, 2), (game.Contexts.meta.level.value, game.Stored(LevelsService.StorageKey)));
+        Assert.Equal((2, 2), (game.Contexts.meta.level.value, game.Store.GetInt(LevelsService.StorageKey)));
     }
 
     [Fact]
     public void A_killed_player_raises_no_level()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         HoldResultsBack(game);
         game.HurtPlayer(DamageTypes.Enemy);
         game.TileAt(0, 0).isEndOfLevel = true;
@@ -94,7 +91,7 @@ public sealed class RoundTests
     [InlineData(5)]
     public void A_death_in_the_frame_of_the_win_or_after_it_leaves_the_win(int framesLater)
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         game.TileAt(0, 0).isEndOfLevel = true;
 
         game.RunFrames(framesLater);
@@ -103,19 +100,19 @@ public sealed class RoundTests
 
         Assert.True(game.Player.hasKilled);
         Assert.Equal((GameState.StageCompleted, 2), (game.State, game.Contexts.meta.level.value));
-        Assert.Equal((1, 1), (game.Stored(RoundsFinished), game.Stored("vlt.gamesPlayed")));
+        Assert.Equal((1, 1), (game.Store.GetInt(RoundsFinished), game.Store.GetInt("vlt.gamesPlayed")));
     }
 
     [Fact]
     public void A_death_after_quitting_does_not_end_the_round_again()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         game.QuitRound();
 
         game.HurtPlayer(DamageTypes.Obstacle);
         game.Run(1f);
 
-        Assert.Equal(1, game.Stored(RoundsFinished));
+        Assert.Equal(1, game.Store.GetInt(RoundsFinished));
     }
 
     [Theory]
@@ -123,7 +120,7 @@ public sealed class RoundTests
     [InlineData(false, GameState.GameOver)]
     public void Quitting_a_round_that_ended_as_it_was_paused_leaves_its_result(bool isWon, GameState result)
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         if (isWon)
             game.TileAt(0, 0).isEndOfLevel = true;
         else
@@ -132,13 +129,13 @@ public sealed class RoundTests
         game.QuitRound();
         game.Run(1f);
 
-        Assert.Equal((result, 1, 1f), (game.State, game.Stored(RoundsFinished), Time.Scale));
+        Assert.Equal((result, 1, 1f), (game.State, game.Store.GetInt(RoundsFinished), Time.Scale));
     }
 
     [Fact]
     public void Quitting_just_after_a_death_drops_the_revive_offer()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         Assert.True(new CarefulPlayer(game).PlayUntil(game.Resolve<ReviveService>().IsReviveAvailable));
         game.HurtPlayer(DamageTypes.Enemy);
         Assert.Equal(GameState.Gameplay, game.State);
@@ -146,13 +143,13 @@ public sealed class RoundTests
         game.QuitRound();
         game.Run(2f);
 
-        Assert.Equal((GameState.GameOver, 1), (game.State, game.Stored(RoundsFinished)));
+        Assert.Equal((GameState.GameOver, 1), (game.State, game.Store.GetInt(RoundsFinished)));
     }
 
     [Fact]
     public void Losing_focus_pauses_a_round_until_the_countdown_has_run()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         game.Tap(Key.Left);
         game.Host.Runtime.ReportFocus(false);
         game.Step();
@@ -178,7 +175,7 @@ public sealed class RoundTests
     [Fact]
     public void The_back_key_during_the_countdown_neither_cuts_it_short_nor_leaves_a_dialogue_over_the_round()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         game.Host.Runtime.ReportFocus(false);
         game.Run(0.5f);
 
@@ -207,7 +204,7 @@ public sealed class RoundTests
     [Fact]
     public void The_start_board_is_in_view_from_the_first_frame_back_in_the_menu()
     {
-        using var game = InRound();
+        using var game = HeadlessGame.InRound();
         new CarefulPlayer(game).PlayUntil(() => game.PlayerOnGround.Length() > 15f);
         game.QuitRound();
         game.Run(1f);

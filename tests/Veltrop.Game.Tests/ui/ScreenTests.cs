@@ -93,11 +93,10 @@ public sealed class ScreenTests : IDisposable
     [InlineData(2)]
     public void A_screen_that_is_left_as_it_begins_to_fade_in_does_not_stay(int frames)
     {
-        var states = _game.Resolve<GameStateService>();
         _game.StartRound();
         foreach (var state in new[] { GameState.GameOver, GameState.PreGameplay, GameState.Gameplay })
         {
-            states.SetState(state);
+            _game.SetState(state);
             _game.RunFrames(1 + frames);
         }
 
@@ -144,7 +143,7 @@ public sealed class ScreenTests : IDisposable
         _game.RunUntil(() => _game.Shows("GO!") && !_game.Shows("LEVEL 7"), 1f);
 
         _game.Contexts.meta.ReplaceLevel(8);
-        _game.Resolve<GameStateService>().SetState(GameState.StageCompleted);
+        _game.SetState(GameState.StageCompleted);
         _game.RunUntil(() => _game.Shows("LEVEL 7"), 1f);
         _game.Run(0.8f);
         var banner = _game.VisibleLabels.Single(label => label.Text == "CLEARED!").Rect;

@@ -75,11 +75,11 @@ public sealed class WindowTests : IDisposable
         var window = Load(new(), BackKey("high", 5), Element("Mute", withoutButton));
         _host.Load(scene => scene.Add(BackKey("low", 1), BackKey("equal", 1)));
 
-        PressBack();
+        _host.Tap(Key.Escape);
         withoutButton.Enabled = false;
-        PressBack();
+        _host.Tap(Key.Escape);
         window.Close();
-        PressBack();
+        _host.Tap(Key.Escape);
 
         Assert.Equal(["high", "closed", "low"], _events);
     }
@@ -129,13 +129,6 @@ public sealed class WindowTests : IDisposable
 
     private SceneObject BackKey(string name, int priority) =>
         Element(name, new Button { action = () => _events.Add(name) }, new HardwareButton { Priority = priority });
-
-    private void PressBack()
-    {
-        _host.Input.KeyDown(Key.Escape);
-        _host.Input.KeyUp(Key.Escape);
-        _host.Step();
-    }
 
     private sealed class View(string name, List<string> shown) : QueueableView
     {

@@ -26,6 +26,8 @@ public sealed record GameSetup
     public Action<IStorageService>? Store { get; init; }
 
     /// <summary>A setup whose clock starts at a moment of the generator's choosing.</summary>
-    public static GameSetup Seeded(Rng rng) =>
-        new() { Start = new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(rng.Range(0, int.MaxValue)) };
+    public static GameSetup Seeded(Rng rng) => new()
+    {
+        Start = new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(rng.Range(0, int.MaxValue)),
+    };
 }

@@ -32,11 +32,13 @@ public sealed class HeadlessGame : IDisposable
                 Console = setup.Console,
             });
             Step();
-            Prepare(Resolve<IStorageService>(), setup);
+            Prepare(Store, setup);
         }
         catch
         {
             Host.Runtime.Dispose();
+            _game?.Dispose();
+            _temporaryFolder?.Delete(recursive: true);
             throw;
         }
     }
@@ -48,11 +50,13 @@ public sealed class HeadlessGame : IDisposable
     public LocalPlatform Platform => _game.Platform;
     public Design Design => _game.Design;
     public Contexts Contexts { get; }
+    public IStorageService Store => Resolve<IStorageService>();
     public CoreEntity Player => Contexts.core.RequirePlayer();
     public GameState State => Contexts.meta.hasGameState ? Contexts.meta.gameState.current : GameState.None;
 
     /// <summary>Whether the loading screen is still there.</summary>
-    public bool IsLoading => Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) != false;
+    public bool IsLoading =>
+        Scenes.Find(MainScene.Name)?.Roots.Any(root => root.Get<BootStrapper>() is not null) != false;
 
     /// <summary>Whether the menu takes presses.</summary>
     public bool IsMenuReady => State == GameState.PreGameplay && !IsLoading && !Contexts.IsInputBlocked;
@@ -116,17 +120,15 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Presses and releases a key, and runs the frame that takes it.</summary>
     public void Tap(Key key)
     {
-        Host.Input.KeyDown(key);
-        Host.Input.KeyUp(key);
-        Step();
+        Host.Tap(key);
+        Stepped?.Invoke();
     }
 
     /// <summary>Clicks at a pixel, with y up, and runs the frame that takes it.</summary>
     public void Click(Vector2 position)
     {
-        Host.Input.PointerDown(position);
-        Host.Input.PointerUp(position);
-        Step();
+        Host.Click(position);
+        Stepped?.Invoke();
     }
 
     public void Dispose()

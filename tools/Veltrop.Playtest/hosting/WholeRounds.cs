@@ -34,7 +34,8 @@ public static class WholeRounds
             return game.FinishRound(player);
         }
 
-        public void StartRoundFromAnywhere() => game.PressOnUntil(() => game.State == GameState.Gameplay && Time.Scale > 0f);
+        public void StartRoundFromAnywhere() =>
+            game.PressOnUntil(() => game.State == GameState.Gameplay && Time.Scale > 0f);
 
         /// <summary>Lets the player play the running round, declines a revive, and returns to the menu.</summary>
         public RoundOutcome FinishRound(IPlayer player)
@@ -44,7 +45,7 @@ public static class WholeRounds
             while (game.State == GameState.Gameplay)
             {
                 if (Time.Real - start > LongestRound)
-                    throw new TimeoutException($"The round does not end; the player is at {game.Player.position.value}.");
+                    throw new TimeoutException($"The round does not end, at {game.Player.position.value}.");
                 if (Time.Scale == 0f)
                     game.PressOnUntil(() => Time.Scale > 0f);
 

@@ -23,8 +23,7 @@ public sealed class CarefulPlayer(HeadlessGame game, int seed = 0) : IPlayer
         }
 
         var key = hop == SafeWay.Forward ? Key.Left : Key.Right;
-        game.Host.Input.KeyDown(key);
-        game.Host.Input.KeyUp(key);
+        game.Host.QueueTap(key);
         _nextTapAt = Time.Real + SecondsBetweenTaps;
     }
 

@@ -5,7 +5,8 @@ public sealed class InjectedFailure() : IOException(Text)
 {
     private const string Text = "The monkey pulled the disk out.";
 
-    /// <summary>Whether a logged error tells of it in a message; one that was not caught is logged with its type.</summary>
+    /// <summary>Whether a logged error tells of it in a message. An uncaught one is logged with its type.</summary>
     public static bool IsReportedBy(string error) =>
-        error.Contains(Text, StringComparison.Ordinal) && !error.Contains(nameof(InjectedFailure), StringComparison.Ordinal);
+        error.Contains(Text, StringComparison.Ordinal)
+        && !error.Contains(nameof(InjectedFailure), StringComparison.Ordinal);
 }

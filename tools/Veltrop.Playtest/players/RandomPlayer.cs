@@ -13,8 +13,7 @@ public sealed class RandomPlayer(HeadlessGame game, Rng rng, int taps = int.MaxV
             return;
 
         var key = rng.Value() < 0.5f ? Key.Left : Key.Right;
-        game.Host.Input.KeyDown(key);
-        game.Host.Input.KeyUp(key);
+        game.Host.QueueTap(key);
         _nextTapAt = Time.Real + SecondsBetweenTaps;
         taps--;
     }

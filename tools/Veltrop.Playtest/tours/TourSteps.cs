@@ -9,6 +9,9 @@ internal static class TourSteps
     /// <summary>Long enough for the notes about the achievements of a stored level to have passed.</summary>
     private const float NotesSeconds = 9f;
 
+    /// <summary>Nobody looks while the notes pass, so long frames will do.</summary>
+    private const float WaitingFrame = 0.1f;
+
     private const int MostRounds = 60;
     private const int MostHops = 10;
 
@@ -20,7 +23,8 @@ internal static class TourSteps
         public void AwaitQuietMenu()
         {
             game.RunUntil(() => game.IsMenuReady);
-            game.Run(NotesSeconds);
+            for (var waited = 0f; waited < NotesSeconds; waited += WaitingFrame)
+                game.Step(WaitingFrame);
             for (var left = game.Design.Skins.Catalogue.skins.Count; left > 0 && game.IsOpen("Skin unlocked"); left--)
                 game.GoBack();
         }

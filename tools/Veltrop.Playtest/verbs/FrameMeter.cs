@@ -11,7 +11,7 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
 
     public int Frames => _milliseconds.Count;
 
-    /// <summary>Runs the boot by the wall clock, and returns the time from the start of the process to the menu.</summary>
+    /// <summary>Boots by the wall clock, and returns the time from the start of the process to the menu.</summary>
     public TimeSpan BootInRealTime()
     {
         var clock = Stopwatch.StartNew();
@@ -34,10 +34,10 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
             player.Think();
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             RunFrame(HeadlessHost.FrameLength);
-            var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            var elapsed = Stopwatch.GetElapsedTime(start);
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
 
             _milliseconds.Add(elapsed.TotalMilliseconds);
-            _bytes += allocated;
             _mostDrawCalls = Math.Max(_mostDrawCalls, painter?.DrawCalls ?? 0);
         }
 

@@ -43,6 +43,7 @@ internal sealed class GalleryVerb : Verb
         var (language, size) = (line.GetRequiredValue(_language), line.GetValue(_size) ?? DefaultSize);
         var start = GameSetup.Seeded(new(seed)).Start;
         var pictures = 0;
+        folder.Create();
         using var window = new GameWindow(DefaultSize, isHidden: true);
 
         foreach (var section in line.GetValue(_only) is { } only ? [only] : Sections.Keys.ToArray())
@@ -59,7 +60,6 @@ internal sealed class GalleryVerb : Verb
         void Follow(HeadlessGame game, Tour tour, string section)
         {
             using var painter = new FramePainter();
-            folder.Create();
             foreach (var sight in tour.Walk(game))
             {
                 painter.Capture().SavePng(Path.Combine(folder.FullName, $"{section}-{sight}.png"));

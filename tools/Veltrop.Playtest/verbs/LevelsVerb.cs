@@ -1,8 +1,9 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Veltrop.Playtest;
 
-/// <summary>Measures how fair the levels are. Every round is played in a game of its own, and revives are declined.</summary>
+/// <summary>Measures how fair the levels are. Every round has a game of its own, and revives are declined.</summary>
 internal sealed class LevelsVerb : Verb
 {
     private readonly Option<int> _from;
@@ -16,6 +17,12 @@ internal sealed class LevelsVerb : Verb
         _to = Count("--to", 10, "The last level.");
         _rounds = Count("--rounds", 10, "Rounds at each level.");
         _player = Added<PlayerKind>(new("--player") { Description = "Who plays.", HelpName = "careful|random|idle" });
+        _player.AcceptOnlyFromAmong("careful", "random", "idle");
+        Command.Validators.Add(result =>
+        {
+            if (Peek(result, _from) > Peek(result, _to))
+                result.AddError($"--from {Peek(result, _from)} lies above --to {Peek(result, _to)}.");
+        });
     }
 
     protected override void Run(ParseResult line, int seed, Report report)
@@ -40,7 +47,7 @@ internal sealed class LevelsVerb : Verb
             }
         }
 
-        PrintTable(outcomes);
+        PrintTable(outcomes, report);
         var all = outcomes.Values.SelectMany(rounds => rounds).ToList();
         report["rounds"] = all.Count;
         report["wins"] = all.Count(outcome => outcome.IsWon);
@@ -49,19 +56,26 @@ internal sealed class LevelsVerb : Verb
         report["hash"] = hash.ToString();
     }
 
+    // A value that is no number cannot be asked for, and is reported by its own option.
+    private static int? Peek(CommandResult result, Option<int> option) => result.GetResult(option)?.Tokens switch
+    {
+        [var token] => int.TryParse(token.Value, out var number) ? number : null,
+        _ => (int?)option.GetDefaultValue(),
+    };
+
     private static SortedDictionary<string, int> Deaths(List<RoundOutcome> outcomes) =>
         new(outcomes.Select(outcome => outcome.Death).OfType<string>().CountBy(cause => cause).ToDictionary());
 
-    private static void PrintTable(SortedDictionary<int, List<RoundOutcome>> outcomes)
+    private static void PrintTable(SortedDictionary<int, List<RoundOutcome>> outcomes, Report report)
     {
-        Console.WriteLine("level  rounds  wins  seconds  deaths");
+        report.PrintLine("level  rounds  wins  seconds  deaths");
         foreach (var (level, rounds) in outcomes.Where(entry => entry.Value.Count > 0))
         {
             var deaths = string.Join(", ", Deaths(rounds).Select(death => $"{death.Key} {death.Value}"));
-            Console.WriteLine(
-                $"{level,5}  {rounds.Count,6}  {rounds.Count(o => o.IsWon),4}  {rounds.Average(o => o.Seconds),7:F1}  {deaths}");
+            var (wins, seconds) = (rounds.Count(round => round.IsWon), rounds.Average(round => round.Seconds));
+            report.PrintLine($"{level,5}  {rounds.Count,6}  {wins,4}  {seconds,7:F1}  {deaths}");
         }
 
-        Console.WriteLine();
+        report.PrintLine();
     }
 }

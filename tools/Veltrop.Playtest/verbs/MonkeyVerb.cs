@@ -34,8 +34,10 @@ internal sealed class MonkeyVerb : Verb
 
                 monkey.LetGo();
                 CheckThatItPlays(game, rng);
-                settled.Add((game.Contexts.allContexts.Sum(c => c.Count), GC.GetTotalMemory(true) / 1048576.0));
-                report.ShowProgress($"frame {frames}: {rounds} rounds, {settled[^1].Entities} entities, {settled[^1].Megabytes:F1} MB");
+                var entities = game.Contexts.allContexts.Sum(context => context.Count);
+                var megabytes = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+                settled.Add((entities, megabytes));
+                report.ShowProgress($"frame {frames}: {rounds} rounds, {entities} entities, {megabytes:F1} MB");
             }
 
             report["adoptions"] = monkey.Adoptions;

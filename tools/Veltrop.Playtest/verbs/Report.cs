@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Veltrop.Playtest;
 
 /// <summary>The outcome of a run. Figures go to standard output; progress and trouble go to standard error.</summary>
-public sealed class Report
+public sealed class Report(TextWriter output, TextWriter error)
 {
     private const int MostTroubleShown = 10;
     private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(5);
@@ -21,12 +21,15 @@ public sealed class Report
         set => _figures[key] = value;
     }
 
+    /// <summary>Prints a line of a table that goes before the figures.</summary>
+    public void PrintLine(string line = "") => output.WriteLine(line);
+
     public void ShowProgress(string progress)
     {
         if (_sinceProgress.Elapsed < ProgressInterval)
             return;
 
-        Console.Error.WriteLine(progress);
+        error.WriteLine(progress);
         _sinceProgress.Restart();
     }
 
@@ -39,10 +42,10 @@ public sealed class Report
     /// <summary>Counts the errors that the game has logged, except the reports of injected failures.</summary>
     public void TakeErrors(HeadlessGame game, string where)
     {
-        foreach (var error in game.Host.TakeErrors())
+        foreach (var logged in game.Host.TakeErrors())
         {
-            if (!InjectedFailure.IsReportedBy(error))
-                AddError(where, error);
+            if (!InjectedFailure.IsReportedBy(logged))
+                AddError(where, logged);
         }
     }
 
@@ -75,9 +78,9 @@ public sealed class Report
     {
         (this["stuck"], this["errors"]) = (Stuck, Errors);
         foreach (var (key, value) in _figures)
-            Console.WriteLine($"{key,-16} {Readable(value)}");
+            output.WriteLine($"{key,-16} {Readable(value)}");
         if (endsWithJson)
-            Console.WriteLine(JsonSerializer.Serialize(_figures));
+            output.WriteLine(JsonSerializer.Serialize(_figures));
     }
 
     private static string? Readable(object value) => value switch
@@ -89,15 +92,15 @@ public sealed class Report
 
     private static string List<T>(IEnumerable<T> items) => items.Any() ? string.Join(", ", items) : "none";
 
-    private void AddError(string where, string error)
+    private void AddError(string where, string what)
     {
         Errors++;
-        ShowTrouble($"Error, {where}: {error}");
+        ShowTrouble($"Error, {where}: {what}");
     }
 
     private void ShowTrouble(string trouble)
     {
         if (Errors + Stuck <= MostTroubleShown)
-            Console.Error.WriteLine(trouble);
+            error.WriteLine(trouble);
     }
 }

@@ -22,14 +22,20 @@ internal sealed class SavesVerb : Verb
     protected override void Run(ParseResult line, int seed, Report report)
     {
         var copy = Directory.CreateTempSubdirectory("veltrop-");
-        foreach (var file in line.GetRequiredValue(_folder).GetFiles("*.dat"))
-            file.CopyTo(Path.Combine(copy.FullName, file.Name));
-
-        report.Play("reading the saves", new() { DataFolder = copy.FullName }, game =>
+        try
         {
-            foreach (var (figure, key) in Progress)
-                report[figure] = game.Resolve<IStorageService>().GetInt(key);
-        });
-        copy.Delete(recursive: true);
+            foreach (var file in line.GetRequiredValue(_folder).GetFiles("*.dat"))
+                file.CopyTo(Path.Combine(copy.FullName, file.Name));
+
+            report.Play("reading the saves", new() { DataFolder = copy.FullName }, game =>
+            {
+                foreach (var (figure, key) in Progress)
+                    report[figure] = game.Resolve<IStorageService>().GetInt(key);
+            });
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 }

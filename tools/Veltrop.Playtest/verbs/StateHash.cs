@@ -56,7 +56,8 @@ public sealed class StateHash
             let kind = field.FieldType.IsEnum ? typeof(int) : field.FieldType
             let mix = typeof(StateHash).GetMethod(nameof(Mix), BindingFlags.Instance | BindingFlags.NonPublic, [kind])
             where mix is not null
-            select Expression.Call(hash, mix, Expression.Convert(Expression.Field(Expression.Convert(component, type), field), kind));
+            let value = Expression.Field(Expression.Convert(component, type), field)
+            select Expression.Call(hash, mix, Expression.Convert(value, kind));
         return Readers[type] = Expression
             .Lambda<Action<StateHash, IComponent>>(Expression.Block([.. mixes, Expression.Empty()]), hash, component)
             .Compile();

@@ -3,8 +3,10 @@ using System.CommandLine;
 namespace Veltrop.Playtest;
 
 /// <summary>One kind of run. Every verb takes a seed, prints a table, and fails on an error or a stuck game.</summary>
-internal abstract class Verb : Command
+public abstract class Verb
 {
+    private const string Launcher = "dotnet run -c Release --project tools/Veltrop.Playtest --";
+
     private readonly Option<int> _seed = new("--seed")
     {
         Description = "Drives the clock and the player; the same seed repeats a run.",
@@ -13,12 +15,13 @@ internal abstract class Verb : Command
 
     private readonly Option<bool> _json = new("--json") { Description = "End with one line of JSON." };
 
-    protected Verb(string name, string description) : base(name, description)
+    protected Verb(string name, string description)
     {
-        Add(_seed);
-        Add(_json);
-        SetAction(Execute);
+        Command = new(name, description) { _seed, _json };
+        Command.SetAction(Execute);
     }
+
+    public Command Command { get; }
 
     /// <summary>Adds an option for a whole number of at least 1.</summary>
     protected Option<int> Count(string name, int fallback, string description)
@@ -34,31 +37,34 @@ internal abstract class Verb : Command
 
     protected Option<T> Added<T>(Option<T> option)
     {
-        Add(option);
+        Command.Add(option);
         return option;
     }
 
     protected abstract void Run(ParseResult line, int seed, Report report);
 
+    private static string Quoted(string argument) => argument.Contains(' ') ? $"\"{argument}\"" : argument;
+
     private int Execute(ParseResult line)
     {
-        var report = new Report();
+        var error = line.InvocationConfiguration.Error;
+        var report = new Report(line.InvocationConfiguration.Output, error);
         try
         {
             Run(line, line.GetValue(_seed), report);
         }
-        catch (DisplayException exception)
+        catch (Exception exception) when (exception is DisplayException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
+            error.WriteLine(exception.Message);
+            return Verbs.Failure;
         }
 
         report.Print(line.GetValue(_json));
         if (report is { Errors: 0, Stuck: 0 })
             return 0;
 
-        var arguments = string.Join(' ', line.Tokens.Select(token => token.Value));
-        Console.Error.WriteLine($"To repeat this run: dotnet run -c Release --project tools/Veltrop.Playtest -- {arguments}");
-        return 1;
+        var arguments = string.Join(' ', line.Tokens.Select(token => Quoted(token.Value)));
+        error.WriteLine($"To repeat this run: {Launcher} {arguments}");
+        return Verbs.Failure;
     }
 }

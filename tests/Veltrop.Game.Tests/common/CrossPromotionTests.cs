@@ -1,0 +1,165 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+
+namespace Veltrop.Game.Tests;
+
+public sealed class CrossPromotionTests : IDisposable
+{
+    private static readonly byte[] GreyJpeg = Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDACgcHiMeGSgjISMtKygwPGRBPDc3PHtYXUlkkYCZlo+AjIqgtObDoKrarYqMyP/L2u71////m8H"
+        + "////6/+b9//j/wAALCAAIAAgBAREA/8QAFAABAAAAAAAAAAAAAAAAAAAABP/EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAD8AA//Z");
+
+    private readonly LoopbackServer _server = new();
+    private readonly TemporaryFolder _folder = new();
+
+    public CrossPromotionTests()
+    {
+        _server.Pages["/icon"] = GreyJpeg;
+        _server.Pages["/text"] = "no picture"u8.ToArray();
+    }
+
+    private string Cache => _folder.PathOf("crosspromocache");
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_icon_goes_round_the_other_games_that_have_a_picture_and_comes_from_the_cache_offline()
+    {
+        Serve(List(
+            1,
+            100,
+            Game("Ab.Cd-Ef_2"),
+            Game("com.veltrop.game"),
+            Game("gone", "/404"),
+            Game("bad", "/text"),
+            Game("b")));
+
+        Assert.Equal("Ab.Cd-Ef_2 b Ab.Cd-Ef_2", VisitMenu(3));
+        Assert.Equal("/list?platform=droid", _server.Requests.First());
+        Assert.Equal(GreyJpeg, File.ReadAllBytes(Path.Combine(Cache, "abcdef2.jpg")));
+
+        _server.Pages.Clear();
+        _server.Requests.Clear();
+        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2).Split(' ').Order(StringComparer.Ordinal));
+        Assert.Equal(["/list?platform=droid", "/404", "/text"], _server.Requests);
+    }
+
+    [Theory]
+    [InlineData(100, 2, 100, "old")]
+    [InlineData(100, 3, 100, "new")]
+    [InlineData(100, 3, 101, "old")]
+    [InlineData(99, 1, 100, "new")]
+    [InlineData(99, 3, 101, "")]
+    public void The_cached_list_gives_way_only_to_a_newer_one_of_a_known_format(
+        int cachedFormat, int onlineVersion, int onlineFormat, string shown)
+    {
+        Serve(List(2, cachedFormat, Game("old")));
+        VisitMenu();
+
+        Serve(List(onlineVersion, onlineFormat, Game("new")));
+
+        Assert.Equal(shown, VisitMenu());
+        Assert.Equal(shown == "old", File.Exists(Path.Combine(Cache, "old.jpg")));
+    }
+
+    [Theory]
+    [InlineData("""{"formatVersion":100,"gamesCount":1,"games":[{"bundle_id":""")]
+    [InlineData("""{"formatVersion":"100","games":{}}""")]
+    [InlineData(
+        """{"formatVersion":100,"gamesCount":9,"games":[null,{"bundle_id":null,"cached":true,"local_file":null}]}""")]
+    [InlineData("""{"formatVersion":100,"gamesCount":-1,"games":null}""")]
+    [InlineData("""{"formatVersion":100,"gamesCount":1,"games":[{"bundle_id":"\ud800"}]}""")]
+    [InlineData("null")]
+    [InlineData("\0\u00ff")]
+    public void A_damaged_list_shows_nothing_and_in_the_cache_does_not_keep_a_sound_one_out(string damaged)
+    {
+        Serve(damaged);
+        Assert.Equal("", VisitMenu());
+
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Cache).FullName, "gamesInfo.json"), damaged);
+        Serve(List(1, 100, Game("sound")));
+        Assert.Equal("sound", VisitMenu());
+    }
+
+    [Fact]
+    public void A_list_can_neither_show_a_file_outside_the_cache_nor_open_anything_but_a_web_page()
+    {
+        var outside = _folder.PathOf("private.jpg");
+        File.WriteAllBytes(outside, GreyJpeg);
+        Serve(List(
+            1,
+            100,
+            Game("up", "/404", localFile: "../private.jpg"),
+            Game("rooted", "/404", localFile: outside),
+            new { bundle_id = "icon", url = "https://example.com/icon", icon_url = new Uri(outside) },
+            new { bundle_id = "link", url = new Uri(outside), icon_url = _server.AddressOf("/icon") }));
+
+        Assert.Equal("", VisitMenu(4));
+
+        _server.RedirectsTo = new Uri(outside).AbsoluteUri;
+        Assert.Equal("", VisitMenu(4));
+    }
+
+    [Fact]
+    public void The_remote_switch_keeps_the_icon_away()
+    {
+        Serve(List(1, 100, Game("other")));
+        File.WriteAllText(_folder.PathOf(LocalRemoteSettings.FileName), """{"showCrosspromo": false}""");
+
+        Assert.Equal("", VisitMenu());
+    }
+
+    [Fact]
+    public void A_download_that_is_too_large_or_never_answered_ends_as_an_error()
+    {
+        using var host = new HeadlessHost();
+        using var mute = new TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+
+        using var tooLarge = new LocalHttpClient { ByteLimit = 20 }.Get($"{_server.AddressOf("/icon")}");
+        using var unanswered = new LocalHttpClient { TimeLimit = TimeSpan.FromMilliseconds(1) }
+            .Get($"http://{mute.LocalEndpoint}");
+        host.Step();
+
+        Assert.All(
+            [tooLarge, unanswered], download => Assert.True(download is { IsDone: true, Error: not null, Body: [] }));
+    }
+
+    private static string List(int version, int formatVersion, params object[] games) =>
+        JsonSerializer.Serialize(new { version, formatVersion, gamesCount = games.Length, games });
+
+    private object Game(string id, string icon = "/icon", string localFile = "") => new
+    {
+        bundle_id = id,
+        url = $"https://example.com/{id}",
+        icon_url = _server.AddressOf(icon),
+        cached = localFile.Length > 0,
+        local_file = localFile,
+    };
+
+    private void Serve(string list) => _server.Pages["/list"] = Encoding.UTF8.GetBytes(list);
+
+    /// <summary>Runs the game, clicks the icon at each return to the menu, and names the games that opened.</summary>
+    private string VisitMenu(int times = 1)
+    {
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        List<string> opened = [];
+        game.Platform.Opener.Browser = page => opened.Add(page.Segments[^1]);
+        var icon = Assert.Single(Scenes.FindAll<Crosspromo>()).ViewObj;
+        for (var i = 0; i < times; i++)
+        {
+            game.Enter(GameState.PreGameplay);
+            game.RunUntil(() => game.IsMenuReady);
+            game.Click(icon.Rect.PointAt(new(0.5f)));
+        }
+
+        return string.Join(' ', opened);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Veltrop.Game.Tests;
+
+public sealed class CloudCopyTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string CloudCopy => _folder.PathOf("cloud", "cloudData.dat");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_save_made_on_quitting_reaches_the_cloud_without_a_further_frame()
+    {
+        PlayAndQuit("first", score: 7);
+
+        Assert.Contains("\"score\":7", StoreRun.Unscramble(CloudCopy));
+    }
+
+    [Fact]
+    public void Values_changed_since_the_last_save_survive_an_arrival()
+    {
+        PlayAndQuit("first", score: 7);
+        using var run = Start("first");
+        run.Store.SetInt("score", 8);
+
+        run.Settle();
+
+        Assert.True(run.Cloud.IsDeviceSynced());
+        Assert.Equal(8, run.Store.GetInt("score"));
+    }
+
+    [Fact]
+    public void A_device_whose_save_is_damaged_leaves_the_copy_alone_and_can_adopt_it()
+    {
+        PlayAndQuit("first", score: 7);
+        File.WriteAllText(_folder.PathOf("first", "cloudData.dat"), "damaged");
+        using var run = Start("first");
+        run.Settle();
+        run.Store.Save();
+        run.Settle();
+
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+
+        Assert.Single(run.Host.TakeErrors());
+        Assert.Equal(7, run.Store.GetInt("score"));
+    }
+
+    [Fact]
+    public void A_restart_during_the_save_of_an_adoption_reads_the_adopted_values_and_uploads_them()
+    {
+        PlayAndQuit("first", score: 7);
+        using var run = Start("second");
+        run.Settle();
+        run.Store.SetInt("score", 1);
+        run.Store.SetInt("only here", 2);
+        run.Cloud.SyncedFromCloud.Add(() => run.Host.HoldsWork = true);
+
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+        Assert.True(run.Host.HoldsWork);
+        run.Restart();
+        Assert.Equal((7, 2), (run.Store.GetInt("score"), run.Store.GetInt("only here")));
+
+        run.Host.HoldsWork = false;
+        run.Settle();
+        Assert.Contains(run.Platform.Device.Id, StoreRun.Unscramble(CloudCopy));
+        Assert.True(run.Cloud.IsDeviceSynced());
+    }
+
+    [Theory]
+    [InlineData("""{"__storage":{"score":""")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0")]
+    public void An_unreadable_copy_is_neither_claimed_nor_adopted_nor_written_over(string json)
+    {
+        var text = PutCopy(json);
+        using (var run = Start("first"))
+        {
+            run.Settle();
+            run.Cloud.ConfirmSync(isLocal: false);
+            run.Settle();
+
+            Assert.Single(run.Host.TakeErrors());
+            Assert.False(run.Cloud.IsDeviceSynced());
+            run.Host.Runtime.ReportQuit();
+        }
+
+        Assert.Equal(text, File.ReadAllText(CloudCopy));
+    }
+
+    [Theory]
+    [InlineData("""{"__storage":{}}""", true)]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another"}}""", false)]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":[]}}""", false)]
+    [InlineData("""{"__storage":5}""", false)]
+    [InlineData("", false)]
+    public void A_returning_device_takes_only_a_copy_that_names_no_owner(string json, bool isOwner)
+    {
+        PlayAndQuit("first", score: 7);
+        PutCopy(json);
+        File.WriteAllText(CloudCopy + ".json", json);
+
+        using var run = Start("first");
+        run.Settle();
+
+        Assert.Equal(isOwner, run.Cloud.IsDeviceSynced());
+        Assert.Equal(7, run.Store.GetInt("score"));
+    }
+
+    private StoreRun Start(string device) => new(_folder.PathOf(device), Path.GetDirectoryName(CloudCopy));
+
+    private string PutCopy(string json)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(CloudCopy)!);
+        File.WriteAllText(CloudCopy, StoreRun.Scramble(json));
+        return File.ReadAllText(CloudCopy);
+    }
+
+    private void PlayAndQuit(string device, int score)
+    {
+        using var run = Start(device);
+        run.Settle();
+        run.Store.SetInt("score", score);
+        run.Host.Runtime.ReportQuit();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Veltrop.Game.Tests;
+
+/// <summary>Two devices that share one cloud folder, through the settings' real buttons.</summary>
+public sealed class CloudSyncTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Two_devices_go_through_claim_not_owner_keep_local_and_adopt()
+    {
+        using (var first = OpenSettings("first", level: 4))
+            Assert.True(first.Shows("SAVED TO CLOUD"));
+
+        using (var second = OpenSettings("second", level: 9))
+            Assert.True(second.Shows("SYNC WITH CLOUD"));
+        Assert.Contains("\"vlt.meta.level\":4", CloudCopy());
+
+        using (var second = OpenSettings("second"))
+        {
+            Choose(second, "Keep local");
+            Assert.True(second.Shows("SAVED TO CLOUD") && !second.IsOpen("Sync choice"));
+        }
+
+        using (var first = OpenSettings("first"))
+        {
+            Assert.Equal(4, first.Contexts.meta.level.value);
+            var boot = first.Design;
+
+            Choose(first, "Adopt cloud");
+            first.RunUntil(() => first.Design != boot && first.IsMenuReady);
+
+            Assert.Equal(9, first.Contexts.meta.level.value);
+            Assert.True(first.Resolve<CloudSaveService>().IsDeviceSynced());
+            Assert.Contains(first.Platform.Device.Id, CloudCopy());
+            first.StartRound();
+            Assert.Equal(GameState.StageCompleted, new CarefulPlayer(first).PlayRound());
+        }
+
+        using (var second = OpenSettings("second"))
+            Assert.True(second.Shows("SYNC WITH CLOUD"));
+        Assert.Contains("\"vlt.meta.level\":10", CloudCopy());
+    }
+
+    [Fact]
+    public void The_wait_for_a_cloud_that_does_not_answer_says_so_and_can_be_left()
+    {
+        OpenSettings("first", level: 4).Dispose();
+        using var second = OpenSettings("second");
+        second.Platform.SavedGames.IsOffline = true;
+
+        Choose(second, "Adopt cloud");
+        second.Run(6f);
+        Assert.True(second.Shows("NO LUCK SO FAR. TRY AGAIN LATER."));
+        second.Tap(Key.Escape);
+        second.Tap(Key.Escape);
+
+        second.StartRound();
+        Assert.Equal(1, second.Contexts.meta.level.value);
+    }
+
+    private static void Choose(HeadlessGame game, string choice)
+    {
+        foreach (var button in new[] { "Sync", choice, "Confirm sync" })
+        {
+            game.Press(button);
+            game.Run(0.7f);
+        }
+    }
+
+    private string CloudCopy() => StoreRun.Unscramble(_folder.PathOf("cloud", "cloudData.dat"));
+
+    private HeadlessGame OpenSettings(string device, int? level = null)
+    {
+        var game = HeadlessGame.Boot(new()
+        {
+            DataFolder = _folder.PathOf(device),
+            CloudFolder = _folder.PathOf("cloud"),
+            Level = level,
+        });
+        game.Press("Menu/Settings");
+        game.Run(0.7f);
+        return game;
+    }
+}

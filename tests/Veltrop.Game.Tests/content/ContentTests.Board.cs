@@ -1,0 +1,64 @@
+namespace Veltrop.Game.Tests;
+
+public sealed partial class ContentTests
+{
+    private BoardContent Board => _game.Design.Board;
+
+    private IEnumerable<BasicTile> TileTypes =>
+        Board.Biome.tiles.Union(Board.Biome.tilesets.SelectMany(tileset => tileset.tiles)).Cast<BasicTile>();
+
+    [Fact]
+    public void The_fallback_tile_is_plain_safe_and_flat()
+    {
+        var plain = Assert.IsType<BasicTile>(Board.Biome.tiles[0]);
+
+        Assert.True(plain is { walkable: true, heightRandomizer: null });
+        Assert.All(Board.Biome.tiles, type => Assert.NotNull(type.weightConfig));
+    }
+
+    [Fact]
+    public void Tiles_rise_in_time_and_rest_above_the_killing_depth_and_falls_end_below_it()
+    {
+        var (animation, depth) = (Board.Animation, Board.Config.killingDepth);
+
+        Assert.InRange(animation.appearDuration + animation.appearDurationVariation, 0f, 0.4f);
+        Assert.All(TileTypes, type => Assert.True(LowestRest(type) > depth, type.Name));
+        Assert.True(animation.fallY < depth && _game.Design.Player.Config.parameters.fallDistance < depth);
+
+        static float LowestRest(Tile type) => type switch
+        {
+            { heightRandomizer: BasicTileHeightRandomizer heights } => heights.minHeight,
+            { heightRandomizer: WeightedTileHeightRandomizer heights } => heights.baseHeight,
+            DestructibleTile crumbling => -crumbling.fallWarnYMove,
+            DeadlyTile water => -2f * water.waterAmplitude,
+            _ => 0f,
+        };
+    }
+
+    [Fact]
+    public void Switches_and_their_traps_stand_only_in_tilesets_and_no_tileset_holds_a_pickup()
+    {
+        Assert.DoesNotContain(Board.Biome.tiles, type => type is SwitchTile or TrapTile { trapId: >= 0 });
+        Assert.All(Board.Biome.tilesets, tileset => Assert.Empty(tileset.pickups));
+    }
+
+    [Fact]
+    public void Every_tileset_can_be_entered_and_has_no_dead_end()
+    {
+        var entrances = _game.Resolve<TilesetAccessiblityCache>();
+
+        Assert.All(Board.Biome.tilesets, tileset =>
+        {
+            bool IsOpen(int x, int z) => !tileset.Contains(new(x, z))
+                || (tileset.GetTile(x, z)!.IsSafe()
+                    && (tileset.GetEnemy(new(x, z), out var strength) is null or MovingEnemy
+                        || strength == EnemyStrength.Weaker));
+
+            var reachable = BoardSteps.Cells(..tileset.size.X, ..tileset.size.Y)
+                .Where(cell => entrances.IsSafe(tileset, cell.X, cell.Z) && IsOpen(cell.X, cell.Z))
+                .ToList();
+            Assert.NotEmpty(reachable);
+            Assert.All(reachable, cell => Assert.True(IsOpen(cell.X + 1, cell.Z) || IsOpen(cell.X, cell.Z + 1)));
+        });
+    }
+}

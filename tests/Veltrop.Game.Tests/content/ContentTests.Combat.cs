@@ -1,0 +1,104 @@
+namespace Veltrop.Game.Tests;
+
+public sealed partial class ContentTests
+{
+    private static readonly Collider PlayerBody = Contacts.Player();
+
+    [Fact]
+    public void The_names_of_the_damage_types_pick_their_sounds_and_only_falls_say_fall()
+    {
+        var groups = _game.Resolve<DamageTypeConfig>();
+        var dealt = TileTypes.OfType<DeadlyTile>().Select(tile => tile.damageType)
+            .Concat(_game.Design.Combat.Enemies.All.Select(enemy => enemy.damageType));
+        DamageType[] falls = [.. groups.fallDamage, .. groups.fallingTileDamage];
+        DamageType[] others = [.. groups.enemyDamage, .. groups.obstacleDamage, .. groups.drownDamage];
+
+        Assert.Equal(["Enemy", "MovingEnemy"], groups.enemyDamage.Select(type => type.Name));
+        Assert.Equal(["Obstacle"], groups.obstacleDamage.Select(type => type.Name));
+        Assert.True(groups.IsFallDamage(Board.Tiles.Hole.damageType) && groups.fallingTileDamage.Length > 0);
+        Assert.True(groups.IsDrownDamage(Board.Tiles.Water.damageType));
+        Assert.All(falls, type => Assert.Contains("Fall", type.Name, StringComparison.Ordinal));
+        Assert.All(others, type => Assert.DoesNotContain("Fall", type.Name, StringComparison.OrdinalIgnoreCase));
+        Assert.Empty(dealt.Except([.. falls, .. others]));
+    }
+
+    [Fact]
+    public void Each_death_has_its_own_animation()
+    {
+        DamageType[] causes =
+            [DamageTypes.Enemy, DamageTypes.MovingEnemy, DamageTypes.Obstacle, DamageTypes.Drown, DamageTypes.Fall];
+        HashSet<string?> shown = [];
+
+        foreach (var cause in causes)
+        {
+            _game.StartRound();
+            _game.Run(0.2f);
+            shown.Add(_game.PlayerAnimator.StateName);
+            _game.HurtPlayer(cause);
+            _game.Step();
+            Assert.True(shown.Add(_game.PlayerAnimator.StateName), cause.Name);
+
+            _game.RunUntil(GameState.GameOver);
+            _game.Enter(GameState.PreGameplay);
+        }
+    }
+
+    [Fact]
+    public void A_tiles_volume_reports_the_player_alone_and_only_where_the_tile_acts() => Assert.All(
+        from type in TileTypes from view in type.prefabs select (Type: type, View: view),
+        tile =>
+        {
+            var volumes = VolumesOf(tile.View);
+            Assert.All(volumes, volume => Assert.Equal(Contacts.PlayerLayer, volume.Reports));
+
+            if (tile.Type is ProjectileTrapTile)
+            {
+                Assert.Empty(volumes);
+            }
+            else if (tile.Type is DestructibleTile { type: DestructibleType.AfterHits })
+            {
+                var reach = Assert.Single(volumes).Size / 2f + PlayerBody.Size / 2f;
+                Assert.True(reach is { X: > 1f and < 2f, Z: > 1f and < 2f });
+            }
+            else if (tile.View.Get<RemoteFireTotemBehaviour>() is { } totem)
+            {
+                Assert.Same(totem.colliderCache, Assert.Single(volumes).Owner);
+            }
+            else
+            {
+                Assert.All(volumes, AssertInsideItsCell);
+            }
+        });
+
+    [Fact]
+    public void The_spikes_volume_rides_on_them_and_reaches_the_player_only_when_they_are_up()
+    {
+        var view = Assert.Single(_game.Design.Combat.Traps.Spikes.prefabs);
+        var (trap, volume) = (view.Require<SpikeTrapBehaviour>(), Assert.Single(VolumesOf(view)));
+        var reachesAt = (PlayerBody.Center - PlayerBody.Size / 2f).Y - (volume.Center + volume.Size / 2f).Y;
+
+        Assert.Same(trap.spikes, volume.Transform);
+        Assert.InRange(reachesAt, MathF.Max(trap.spikes.LocalPosition.Y, trap.alertYPos) + 0.05f, trap.enabledYPos);
+    }
+
+    [Fact]
+    public void What_a_boulder_can_defeat_reports_it_too_and_saws_and_boulders_report_the_player_alone()
+    {
+        var combat = _game.Design.Combat;
+        var views = combat.Enemies.All.Cast<BasicEnemy>().Select(enemy => enemy.prefab)
+            .Concat(combat.Traps.Boulder.projectiles.SelectMany(projectile => projectile.prefabs));
+
+        Assert.All(views, view => Assert.Equal(
+            Contacts.PlayerLayer | (view.Get<EnemyAnimationBehaviour>() is null ? 0 : Contacts.ProjectileLayer),
+            Assert.Single(VolumesOf(view)).Reports));
+    }
+
+    private static List<Collider> VolumesOf(SceneObject view) => view.GetAllInChildren<Collider>(includeInactive: true);
+
+    private static void AssertInsideItsCell(Collider volume)
+    {
+        var center = Vector3.Transform(volume.Center, volume.Transform.WorldMatrix);
+        var reach = Vector3.Abs(center) + volume.Size / 2f + new Vector3(volume.Radius);
+        Assert.True(reach is { X: <= 0.5f, Z: <= 0.5f });
+    }
+}

@@ -1,0 +1,121 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Veltrop.Game.Tests;
+
+public sealed class VerbTests
+{
+    [Theory]
+    [InlineData("", "command")]
+    [InlineData("dance", "dance")]
+    [InlineData("levels --from 5 --to 4", "--from 5 lies above --to 4")]
+    [InlineData("levels --from 11", "--from 11 lies above --to 10")]
+    [InlineData("levels --from one", "one")]
+    [InlineData("levels --rounds 0", "--rounds must be at least 1")]
+    [InlineData("levels --player 7", "careful")]
+    [InlineData("monkey --frames", "--frames")]
+    [InlineData("gallery", "--out")]
+    [InlineData("gallery --out pictures --size 5x5", "5x5")]
+    public void A_mistake_in_the_arguments_is_answered_in_one_line(string arguments, string told)
+    {
+        var (code, output, error) = Run(arguments, Verbs.All());
+
+        Assert.Equal(2, code);
+        Assert.Empty(output);
+        Assert.Contains(told, Assert.Single(error));
+    }
+
+    [Theory]
+    [InlineData("careful", 2, "[]")]
+    [InlineData("idle", 0, "[1,2]")]
+    public void Levels_accounts_for_every_round(string player, int wins, string neverWon)
+    {
+        var figures = FiguresOf($"levels --from 1 --to 2 --rounds 1 --player {player}");
+
+        Assert.Equal((2, wins), ((int)figures["rounds"]!, (int)figures["wins"]!));
+        Assert.Equal(2 - wins, figures["deaths"]!.AsObject().Sum(cause => (int)cause.Value!));
+        Assert.Equal(neverWon, figures["levelsNeverWon"]!.ToJsonString());
+        Assert.Matches("^[0-9a-f]{16}$", (string?)figures["hash"]);
+    }
+
+    [Fact]
+    public void The_monkey_plays_its_frames_and_counts_the_entities_that_stay()
+    {
+        var figures = FiguresOf("monkey --frames 1500");
+
+        Assert.Equal(1500, (int)figures["frames"]!);
+        Assert.All(["rounds", "entitiesFirst", "entitiesLast"], key => Assert.True((int)figures[key]! > 0, key));
+    }
+
+    [Theory]
+    [InlineData("logged", 1, 0)]
+    [InlineData("thrown", 1, 0)]
+    [InlineData("uncaught-disk", 1, 0)]
+    [InlineData("reported-disk", 0, 0)]
+    [InlineData("level-skipped", 1, 0)]
+    [InlineData("frozen", 0, 1)]
+    public void Trouble_is_counted_fails_the_run_and_says_how_to_repeat_it(string fault, int errors, int stuck)
+    {
+        var arguments = $"sabotage --fault {fault} --seed 9 --json";
+        var (code, output, error) = Run(arguments, new SabotageVerb());
+
+        var (figures, fails) = (JsonNode.Parse(output[^1])!, errors + stuck > 0);
+        Assert.Equal((errors, stuck, fails ? 1 : 0), ((int)figures["errors"]!, (int)figures["stuck"]!, code));
+        Assert.Equal(fails, error.Any(line => line.EndsWith($" -- {arguments}", StringComparison.Ordinal)));
+    }
+
+    private static JsonNode FiguresOf(string arguments)
+    {
+        var (code, output, error) = Run($"{arguments} --json", Verbs.All());
+        Assert.True(code == 0, string.Join('\n', error));
+        return JsonNode.Parse(output[^1])!;
+    }
+
+    private static (int Code, string[] Output, string[] Error) Run(string arguments, params Verb[] verbs)
+    {
+        using StringWriter output = new(), error = new();
+        var code = Verbs.Run(Split(arguments, " "), output, error, verbs);
+        return (code, Split($"{output}", output.NewLine), Split($"{error}", error.NewLine));
+
+        static string[] Split(string text, string at) => text.Split(at, StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>Plays one round under the referee, in which one thing goes wrong.</summary>
+    private sealed class SabotageVerb : Verb
+    {
+        private readonly Option<string> _fault;
+
+        public SabotageVerb() : base("sabotage", "") => _fault = Added<string>(new("--fault"));
+
+        protected override void Run(ParseResult line, int seed, Report report) => report.Play("", new(), game =>
+        {
+            var referee = new Referee(game);
+            game.Stepped += referee.Watch;
+            game.StartRound();
+            switch (line.GetValue(_fault))
+            {
+                case "logged":
+                    Log.Error("Something broke.");
+                    break;
+                case "thrown":
+                    throw new InvalidOperationException();
+                case "uncaught-disk":
+                    Log.Guard(() => throw new InjectedFailure());
+                    break;
+                case "reported-disk":
+                    Log.Error($"Not saved: {new InjectedFailure().Message}");
+                    break;
+                case "level-skipped":
+                    game.Contexts.meta.ReplaceLevel(3);
+                    game.Step();
+                    game.Stepped -= referee.Watch;
+                    break;
+                case "frozen":
+                    game.Stepped += () => Time.Scale = 0f;
+                    break;
+            }
+
+            game.FinishRound(PlayerKind.Idle.For(game, new(seed)));
+        });
+    }
+}
