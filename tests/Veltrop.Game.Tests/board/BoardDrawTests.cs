@@ -12,7 +12,7 @@ public sealed class BoardDrawTests : IDisposable
     [InlineData(15, 1.62f)]
     [InlineData(16, 1.128f)]
     [InlineData(250, 3f)]
-    public void AWeightFollowsItsCurveAndIsBoostedWhileItIsNew(int level, float expected)
+    public void A_weight_follows_its_curve_and_is_boosted_while_it_is_new(int level, float expected)
     {
         var weight = new WeightConfig
         {
@@ -30,7 +30,7 @@ public sealed class BoardDrawTests : IDisposable
     [Theory]
     [InlineData(0.03f)]
     [InlineData(0.15f)]
-    public void ATileTypeWinsTheShareOfTheTerrainThatItAsksFor(float share)
+    public void A_tile_type_wins_the_share_of_the_terrain_that_it_asks_for(float share)
     {
         var type = new BasicTile { weightConfig = Odds.Share(1, share, share), generatorFrequency = Odds.Scattered };
         var generator = new PerlinTerrainGenerator();
@@ -43,7 +43,7 @@ public sealed class BoardDrawTests : IDisposable
     }
 
     [Fact]
-    public void ARidgedTerrainAcceptsOnlyCellsWithAFewNeighboursOnARidge()
+    public void A_ridged_terrain_accepts_only_cells_with_a_few_neighbours_on_a_ridge()
     {
         // The noise is one half, and so on a ridge, at whole coordinates: at this frequency that is all nine cells.
         var type = new BasicTile { weight = 2f, generatorFrequency = 1f };
@@ -57,7 +57,7 @@ public sealed class BoardDrawTests : IDisposable
     [Theory]
     [InlineData(new[] { 1, 0, 2 }, new[] { 0, 2 })]
     [InlineData(new[] { 0, 0, 0 }, new[] { 0 })]
-    public void ASoundOrAVariantWithoutWeightIsDrawnOnlyForWantOfAnyOther(int[] weights, int[] expected)
+    public void A_sound_or_a_variant_without_weight_is_drawn_only_for_want_of_any_other(int[] weights, int[] expected)
     {
         SoundClip[] clips = [AmbientSounds.Bird, AmbientSounds.Dove, AmbientSounds.Breeze];
         var sounds = new BiomeSounds
@@ -74,7 +74,7 @@ public sealed class BoardDrawTests : IDisposable
     }
 
     [Fact]
-    public void ATileWithoutListedRotationsGetsAnyQuarterTurn() => Assert.Equal(
+    public void A_tile_without_listed_rotations_gets_any_quarter_turn() => Assert.Equal(
         [-180, -90, 0, 90],
         Outcomes(() => (int)new BasicTileRotationRandomizer { useRandomRotation = true }.RandomizeRotation()));
 

@@ -3,7 +3,7 @@ namespace Veltrop.Game.Tests;
 public sealed class BoardGrowthTests
 {
     [Fact]
-    public void TheStartBoardRisesWholeAndSafeAndAgainAfterALostRound()
+    public void The_start_board_rises_whole_and_safe_and_again_after_a_lost_round()
     {
         using var game = HeadlessGame.Boot(new() { Level = 30 });
         var firstSeed = game.Contexts.meta.perlinSeed.value;
@@ -21,7 +21,7 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
-    public void EachHopAddsOneLineInItsDirection()
+    public void Each_hop_adds_one_line_in_its_direction()
     {
         using var game = HeadlessGame.Boot();
         game.StartRound();
@@ -38,7 +38,7 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
-    public void AHopThatIsOverInOneFrameAddsItsLineAllTheSame()
+    public void A_hop_that_is_over_in_one_frame_adds_its_line_all_the_same()
     {
         using var game = HeadlessGame.Boot();
         game.Design.Player.Config.parameters.minSpeedThreshold = 10f;
@@ -53,7 +53,7 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
-    public void RowsCollapseAtTheLevelsPaceAndKeepUpWithARunningPlayer()
+    public void Rows_collapse_at_the_levels_pace_and_keep_up_with_a_running_player()
     {
         using var game = HeadlessGame.Boot();
         var pace = game.Resolve<LevelsService>().CurrentConfig.FallTilesSpeed;
@@ -71,7 +71,7 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
-    public void ARowWaitsLongerAfterACloseCallAndLessForABlockedPlayer()
+    public void A_row_waits_longer_after_a_close_call_and_less_for_a_blocked_player()
     {
         using var game = HeadlessGame.Boot();
         var pace = game.Resolve<LevelsService>().CurrentConfig.FallTilesSpeed;
@@ -91,7 +91,7 @@ public sealed class BoardGrowthTests
     }
 
     [Fact]
-    public void ATilesetFillsInAsTheBoardGrowsOverItAndIsForgottenBehindThePlayer()
+    public void A_tileset_fills_in_as_the_board_grows_over_it_and_is_forgotten_behind_the_player()
     {
         using var game = HeadlessGame.Boot(new() { Level = 3 });
         var instances = game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance);

@@ -3,7 +3,7 @@ namespace Veltrop.Game.Tests;
 public sealed class EndingLineTests
 {
     [Fact]
-    public void TheBoardStopsGrowingAtALineThatEndsInAPaintedTileUnderARay()
+    public void The_board_stops_growing_at_a_line_that_ends_in_a_painted_tile_under_a_ray()
     {
         using var game = HeadlessGame.Boot();
         var level = game.Resolve<LevelsService>().CurrentConfig;
@@ -24,7 +24,7 @@ public sealed class EndingLineTests
     }
 
     [Fact]
-    public void NoTilesetReachesIntoTheEndingLine()
+    public void No_tileset_reaches_into_the_ending_line()
     {
         var reaches = new List<int>();
         for (var lead = 3; lead <= 9; lead += 2)
@@ -52,7 +52,7 @@ public sealed class EndingLineTests
     }
 
     [Fact]
-    public void TheEndTilesViewShowsItsOwnColourOnARebuiltBoard()
+    public void The_end_tiles_view_shows_its_own_colour_on_a_rebuilt_board()
     {
         using var game = HeadlessGame.Boot();
         PlayToTheRay(game, out var ray);

@@ -16,7 +16,7 @@ public sealed class HazardTileTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ABlockStopsTheHop()
+    public void A_block_stops_the_hop()
     {
         HopOnto(_game.TileTypes.Block);
 
@@ -27,7 +27,8 @@ public sealed class HazardTileTests : IDisposable
     [Theory]
     [InlineData("Hole", "Fall", true)]
     [InlineData("Water", "Drown", false)]
-    public void ADeadlyTileKillsThePlayerWhoEntersItAndNotOneWhoPasses(string type, string cause, bool falls)
+    public void A_deadly_tile_kills_the_player_who_enters_it_and_not_one_who_passes(
+        string type, string cause, bool falls)
     {
         _game.Lay(_game.Design.Board.Biome.tiles.Single(tile => tile.Name == type), (0, 1), (1, 1));
         _game.StartRound();
@@ -42,7 +43,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void ACrumblingTileSagsThenFallsBehindAPlayerWhoMovesOn()
+    public void A_crumbling_tile_sags_then_falls_behind_a_player_who_moves_on()
     {
         var tile = HopOnto(_game.TileTypes.Crumbling);
         _game.HopForward();
@@ -56,7 +57,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoseFallEndsBeforeTheCollapseArrivesStillDies()
+    public void A_player_whose_fall_ends_before_the_collapse_arrives_still_dies()
     {
         HopOnto(_game.TileTypes.Crumbling);
         _game.Run(3f);
@@ -68,7 +69,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoIsDeadAlreadyIsNotKilledAgainByTheDepth()
+    public void A_player_who_is_dead_already_is_not_killed_again_by_the_depth()
     {
         _game.StartRound();
 
@@ -85,7 +86,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void ACrateStopsTheFirstHopAndBreaksUnderTheSecondAndItsViewComesBackWhole()
+    public void A_crate_stops_the_first_hop_and_breaks_under_the_second_and_its_view_comes_back_whole()
     {
         var view = HopOnto(_game.TileTypes.Crate).actor.instance.Owner;
         var remains = view.Require<DestructibleViewBehaviour>().replacableObject!;
@@ -105,7 +106,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void NoEnemyAppearsInThePlaceOfABrokenCrate()
+    public void No_enemy_appears_in_the_place_of_a_broken_crate()
     {
         var level = _game.Contexts.meta.RequireLevel();
         _game.StartRound();
@@ -124,7 +125,7 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void ACollisionWithoutATargetIsDestroyed()
+    public void A_collision_without_a_target_is_destroyed()
     {
         _game.Lay(_game.TileTypes.Hole, (0, 1));
         _game.Contexts.core.CreateEntity().AddCollision(_game.TileAt(0, 1).actor.instance, null);

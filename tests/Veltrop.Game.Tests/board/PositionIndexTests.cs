@@ -13,7 +13,7 @@ public sealed class PositionIndexTests : IDisposable
     public void Dispose() => _index.Dispose();
 
     [Fact]
-    public void TheNewestTileOfACellIsFoundEvenAfterTheOlderOneIsGone()
+    public void The_newest_tile_of_a_cell_is_found_even_after_the_older_one_is_gone()
     {
         var (older, newer) = (TileOn(3, 4), TileOn(3, 4));
         older.Destroy();
@@ -25,7 +25,7 @@ public sealed class PositionIndexTests : IDisposable
     }
 
     [Fact]
-    public void TheGridWrapsWithoutMistakingOneCellForAnother()
+    public void The_grid_wraps_without_mistaking_one_cell_for_another()
     {
         var (first, far) = (TileOn(-7, 0), TileOn(1000, 2000));
         TileOn(-8, 0);
@@ -37,7 +37,7 @@ public sealed class PositionIndexTests : IDisposable
     }
 
     [Fact]
-    public void AnEntityThatChangesCellsIsFoundOnlyOnceItIsThere()
+    public void An_entity_that_changes_cells_is_found_only_once_it_is_there()
     {
         var tile = TileOn(0, 0);
         tile.ReplaceTileCoords(1, 0);
@@ -48,7 +48,7 @@ public sealed class PositionIndexTests : IDisposable
     }
 
     [Fact]
-    public void AClearedIndexLetsItsContextBeReset()
+    public void A_cleared_index_lets_its_context_be_reset()
     {
         TileOn(0, 0);
         _index.ClearCache();

@@ -6,7 +6,7 @@ public sealed class SafePathTests
     [InlineData(1)]
     [InlineData(40)]
     [InlineData(245)]
-    public void ASafeWayLeadsFromTheStartToTheEndingLineOnEveryTerrain(int firstLevel)
+    public void A_safe_way_leads_from_the_start_to_the_ending_line_on_every_terrain(int firstLevel)
     {
         const int rounds = 6;
         var wins = 0;
@@ -25,7 +25,7 @@ public sealed class SafePathTests
     }
 
     [Fact]
-    public void TheForcedTilesOfANewLineContinueTheWayThatIsLeftAfterTheHop()
+    public void The_forced_tiles_of_a_new_line_continue_the_way_that_is_left_after_the_hop()
     {
         using var game = HeadlessGame.Boot();
         game.StartQuietRound();
@@ -43,7 +43,7 @@ public sealed class SafePathTests
     }
 
     [Fact]
-    public void TheSearchForAValidPathVisitsEachTileOnceEvenWhenNoneLeadsBack()
+    public void The_search_for_a_valid_path_visits_each_tile_once_even_when_none_leads_back()
     {
         using var game = HeadlessGame.Boot();
         var counted = new CountedTile { prefabs = game.TileTypes.Plain.prefabs };
@@ -63,7 +63,7 @@ public sealed class SafePathTests
     }
 
     [Fact]
-    public void PickedHazardsKeepApartAndOffTheForcedTilesAndWaitForTheirLevel()
+    public void Picked_hazards_keep_apart_and_off_the_forced_tiles_and_wait_for_their_level()
     {
         using var game = HeadlessGame.Boot(new() { Level = 2 });
         foreach (var type in game.Design.Board.Biome.tiles.Skip(1))

@@ -24,7 +24,7 @@ public sealed class SpawnConditionTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ConditionsWithoutRecordsAllowUpToTheirLimitsAndNoFurther()
+    public void Conditions_without_records_allow_up_to_their_limits_and_no_further()
     {
         (SpawnCondition Condition, Vector3 Position, bool IsAllowed)[] cases =
         [
@@ -47,7 +47,8 @@ public sealed class SpawnConditionTests : IDisposable
     [Theory]
     [InlineData(RelatedGroup.Condition, false)]
     [InlineData(RelatedGroup.Object, true)]
-    public void ACompositeKeepsItsMembersRecordsForAllElementsOrForEach(RelatedGroup group, bool allowsTheOther)
+    public void A_composite_keeps_its_members_records_for_all_elements_or_for_each(
+        RelatedGroup group, bool allowsTheOther)
     {
         var count = Injected(new CountSpawnCondition { countLimit = 2, relatedGroup = group });
         var interval = Injected(new DistanceIntervalSpawnCondition { distanceInterval = 3, relatedGroup = group });
@@ -65,7 +66,8 @@ public sealed class SpawnConditionTests : IDisposable
     [Theory]
     [InlineData(RelatedGroupWithGlobal.Global, false)]
     [InlineData(RelatedGroupWithGlobal.Object, true)]
-    public void AZoneKeepsSpawnsApartUntilThePlayerHasLeftItBehind(RelatedGroupWithGlobal group, bool allowsTheOther)
+    public void A_zone_keeps_spawns_apart_until_the_player_has_left_it_behind(
+        RelatedGroupWithGlobal group, bool allowsTheOther)
     {
         _first.spawnCondition = Injected(new ZoneIntervalSpawnCondition { range = 4, relatedGroup = group });
         _second.spawnCondition = Injected(new ZoneIntervalSpawnCondition { range = 2, relatedGroup = group });
@@ -84,7 +86,7 @@ public sealed class SpawnConditionTests : IDisposable
     }
 
     [Fact]
-    public void ACellIsReachableWhenAValidPathPassesItsNearCornerAndASide()
+    public void A_cell_is_reachable_when_a_valid_path_passes_its_near_corner_and_a_side()
     {
         var reachable = Injected(new ReachableSpawnCondition());
         AddPathTile(4, 5);

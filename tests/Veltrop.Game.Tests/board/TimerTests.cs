@@ -11,7 +11,7 @@ public sealed class TimerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ATimerRunsInGameTimeAndIsGoneWhenItReachesZero()
+    public void A_timer_runs_in_game_time_and_is_gone_when_it_reaches_zero()
     {
         ITimerEntity[] carriers = [_contexts.core.CreateEntity(), _contexts.tiles.CreateEntity()];
         Array.ForEach(carriers, carrier => carrier.AddTimer(0.125f));
@@ -25,7 +25,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void ACycleTimerLosesOneInEachFrameInWhichThePlayerChangesCells()
+    public void A_cycle_timer_loses_one_in_each_frame_in_which_the_player_changes_cells()
     {
         ICyclesTimerEntity[] carriers = [_contexts.core.CreateEntity(), _contexts.tiles.CreateEntity()];
         Array.ForEach(carriers, carrier => carrier.AddCyclesTimer(2));

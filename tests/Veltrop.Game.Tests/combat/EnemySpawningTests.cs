@@ -24,7 +24,8 @@ public sealed class EnemySpawningTests
     [InlineData(6, Spot.InTheSafeZone, "none")]
     [InlineData(6, Spot.AtTheLevelsEnd, "none")]
     [InlineData(6, Spot.DuringARevive, "none")]
-    public void WhenEveryDrawAsksForAHostileEnemyTheTileHasTheLastWord(int level, Spot spot, string expected)
+    public void When_every_draw_asks_for_a_hostile_enemy_the_tile_has_the_last_word(
+        int level, Spot spot, string expected)
     {
         using var game = HeadlessGame.Boot(new() { Level = level });
         game.StartRound();

@@ -30,7 +30,7 @@ public sealed class PickupEffectTests : IDisposable
     public void Dispose() => _arena.Dispose();
 
     [Fact]
-    public void WithoutTheFeatureAPickupStaysAndItsContactsDoNotPileUp()
+    public void Without_the_feature_a_pickup_stays_and_its_contacts_do_not_pile_up()
     {
         Lay(new ExtraLifePickup { prefab = _pickupView });
 
@@ -41,7 +41,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void AnExtraLifePaysForOneDeathAndItsSecondOfGraceForTheNext()
+    public void An_extra_life_pays_for_one_death_and_its_second_of_grace_for_the_next()
     {
         StartEffects();
         var panel = Show(new SceneObject("Panel").With(new ExtraLifesPanelBehaviour { LifesIconPrefab = LifeIcon() }));
@@ -60,7 +60,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void ImmortalityCancelsListedDamageUntilItsIndicatorHasRunEmpty()
+    public void Immortality_cancels_listed_damage_until_its_indicator_has_run_empty()
     {
         StartEffects();
         var image = new Image();
@@ -78,7 +78,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void InvincibilityTurnsDamageBackForSoManyWholeKills()
+    public void Invincibility_turns_damage_back_for_so_many_whole_kills()
     {
         StartEffects();
         var (image, standIn) = (new Image(), Show(new("Default view")));
@@ -97,7 +97,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void SpeedChangesAddUpAndALostRoundTakesEveryEffectBack()
+    public void Speed_changes_add_up_and_a_lost_round_takes_every_effect_back()
     {
         StartEffects();
         Lay(new VelocityModifierPickup { prefab = _pickupView, ModifierValue = 0.5f });
@@ -119,7 +119,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void TwoContactsWithOnePickupAndAPickerWithoutAnEntityAreHarmless()
+    public void Two_contacts_with_one_pickup_and_a_picker_without_an_entity_are_harmless()
     {
         StartEffects();
         Lay(new ExtraLifePickup { prefab = _pickupView });
@@ -134,7 +134,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void ABiomesPickupsAppearOnlyOnTheValidPathAndGoWithALostRound()
+    public void A_biomes_pickups_appear_only_on_the_valid_path_and_go_with_a_lost_round()
     {
         _arena.Walk("F");
         Game.RunFrames(4);
@@ -152,7 +152,7 @@ public sealed class PickupEffectTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledDamageShowsItsViewAtTheSourceForAWhile()
+    public void A_cancelled_damage_shows_its_view_at_the_source_for_a_while()
     {
         StartEffects();
         var platform = new SceneObject("Platform").With(new FallDamageNeutralizer());

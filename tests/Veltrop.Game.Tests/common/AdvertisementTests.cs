@@ -124,14 +124,13 @@ public sealed class AdvertisementTests : IRewardedAdReadyListener, IDisposable
     [Fact]
     public void Remote_settings_turn_on_the_start_up_interstitial_and_the_banner_which_only_the_new_game_asks_for()
     {
+        _game.GiveUpRound();
         _game.EditRemoteSettings("""
             {
               "interstitials.showStartupInterstitial": true, "interstitials.minSessionsForStartupInterstitial": 1,
               "interstitials.bannerEnabled": true, "interstitials.bannerMinRoundsRequired": 1
             }
             """);
-        _game.GiveUpRound();
-        _game.RunUntil(() => Config.showStartupInterstitial);
 
         _game.RestartToMenu();
 

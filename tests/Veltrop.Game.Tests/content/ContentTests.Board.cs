@@ -61,4 +61,16 @@ public sealed partial class ContentTests
             Assert.All(reachable, cell => Assert.True(IsOpen(cell.X + 1, cell.Z) || IsOpen(cell.X, cell.Z + 1)));
         });
     }
+
+    [Fact]
+    public void What_has_a_home_theme_is_commoner_there_than_in_the_levels_around()
+    {
+        var lake = Board.Biome.tilesets.Single(tileset => tileset.Name == "Lake").spawnChanceConfig;
+        Assert.All([Board.Tiles.Water.weightConfig!, lake], odds => Assert.All([14, 124, 244], level =>
+        {
+            Assert.Same(Themes.Lagoon, _game.Design.Player.Levels.CalculateLevelConfig(level).CurrentColors);
+            var around = Math.Max(odds.GetBalancedWeight(level - 1), odds.GetBalancedWeight(level + 1));
+            Assert.True(odds.GetBalancedWeight(level) > 1.05f * around);
+        }));
+    }
 }

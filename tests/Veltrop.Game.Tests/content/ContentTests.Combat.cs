@@ -93,6 +93,55 @@ public sealed partial class ContentTests
             Assert.Single(VolumesOf(view)).Reports));
     }
 
+    [Fact]
+    public void The_two_cells_before_every_totem_are_closed_to_the_safe_path_and_a_switch_is_at_hand()
+    {
+        var totems =
+            from tileset in Board.Biome.tilesets
+            from x in Enumerable.Range(0, tileset.size.X)
+            from z in Enumerable.Range(0, tileset.size.Y)
+            where tileset.GetTile(x, z) is TrapTile { trapId: >= 0, walkable: false }
+            select (Tileset: tileset, X: x, Z: z);
+
+        Assert.NotEmpty(totems);
+        Assert.All(totems, totem =>
+        {
+            var breath =
+                -((BasicTile)totem.Tileset.GetTile(totem.X, totem.Z)!).prefabs[0].Transform.Find("Totem")!.Forward;
+            Assert.Contains(totem.Tileset.tiles, tile => tile is SwitchTile);
+            Assert.All(Enumerable.Range(1, TrapViews.FireReach), reach =>
+                Assert.False(TileAt(totem.Tileset, new Vector3(totem.X, 0f, totem.Z) + breath * reach).IsSafe()));
+        });
+    }
+
+    [Fact]
+    public void Every_walker_keeps_to_harmless_floors_of_its_tileset_that_are_laid_before_it_appears()
+    {
+        var walkers =
+            from tileset in Board.Biome.tilesets
+            from placed in tileset.tilesetEnemies
+            where placed.enemy is MovingEnemy
+            select (Tileset: tileset, Start: placed.pos, Path: ((MovingEnemy)placed.enemy).movingPath);
+
+        Assert.NotEmpty(walkers);
+        Assert.All(walkers, walker =>
+        {
+            var position = new Vector3(walker.Start.X, 0f, walker.Start.Y);
+            foreach (var step in walker.Path)
+            {
+                Assert.True(step.X + step.Z < 0f);
+                Assert.True(Assert.IsType<BasicTile>(TileAt(walker.Tileset, position += step)).walkable);
+            }
+        });
+    }
+
+    private static Tile TileAt(Tileset tileset, Vector3 position)
+    {
+        var (x, z) = (Maths.RoundToInt(position.X), Maths.RoundToInt(position.Z));
+        Assert.True(x >= 0 && z >= 0, $"'{tileset}' does not hold ({x}, {z}).");
+        return tileset.GetTile(x, z)!;
+    }
+
     private static List<Collider> VolumesOf(SceneObject view) => view.GetAllInChildren<Collider>(includeInactive: true);
 
     private static void AssertInsideItsCell(Collider volume)

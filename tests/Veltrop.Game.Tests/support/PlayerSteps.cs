@@ -1,6 +1,6 @@
 namespace Veltrop.Game.Tests;
 
-/// <summary>Sets the scene for the tests of hops and rounds.</summary>
+/// <summary>Begins and ends rounds, and looks at the player.</summary>
 internal static class PlayerSteps
 {
     extension(HeadlessGame game)
@@ -8,9 +8,6 @@ internal static class PlayerSteps
         public Vector2 PlayerOnGround => new(game.Player.position.value.X, game.Player.position.value.Z);
 
         public Animator PlayerAnimator => game.Player.actor.instance.Owner.Require<Animator>();
-
-        public TilesEntity TileAt(int x, int z) =>
-            game.Resolve<TilePositionIndex>().Get(x, z) ?? throw new InvalidOperationException($"No tile at {x}, {z}.");
 
         /// <summary>Runs the frame in which the player is hurt.</summary>
         public void HurtPlayer(DamageType cause)

@@ -19,7 +19,7 @@ public sealed class Referee(HeadlessGame game)
 
         var levelsGained = meta.level.value - _atRoundStart.Level;
         Require(levelsGained is 0 or 1, "a round raised the level by more than one");
-        Require(_state != GameState.StageCompleted || levelsGained == 1, "a won round did not raise the level");
+        Require(_state != GameState.StageCompleted || levelsGained > 0, "a won round did not raise the level");
         Require(_state != GameState.Revive || levelsGained == 0, "a revive is offered for a won round");
         Require(meta.roundsFinished.value - _atRoundStart.RoundsFinished <= 1, "a round was counted twice");
         Require(meta.revivesCount.value <= game.Design.Revive.maxRevivesInRound, "a round had too many revives");

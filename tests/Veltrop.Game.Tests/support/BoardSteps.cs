@@ -11,6 +11,9 @@ internal static class BoardSteps
 
         public TilesEntity? FindTile(int x, int z) => game.Resolve<TilePositionIndex>().Get(x, z);
 
+        public TilesEntity TileAt(int x, int z) =>
+            game.FindTile(x, z) ?? throw new InvalidOperationException($"No tile at {x}, {z}.");
+
         /// <summary>Puts bare tiles of the type on the cells, and waits until they have risen.</summary>
         public void Lay(Tile type, params (int X, int Z)[] cells)
         {

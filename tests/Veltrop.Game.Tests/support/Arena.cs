@@ -4,7 +4,7 @@ namespace Veltrop.Game.Tests;
 /// A running round of the shipped game, with a map laid during play. The map's lower left corner is one hop forward
 /// of the player.
 /// </summary>
-public sealed class Arena : IDisposable
+internal sealed class Arena : IDisposable
 {
     private static readonly Vector2Int Corner = new(0, 1);
 

@@ -1,6 +1,6 @@
 namespace Veltrop.Game.Tests;
 
-public sealed class FairnessScenarios
+public sealed class FairnessTests
 {
     private const float LongestFrame = 0.1f;
 
@@ -8,7 +8,7 @@ public sealed class FairnessScenarios
     [InlineData("O", "Fall")]
     [InlineData("X", "Enemy")]
     [InlineData("* * <", "Obstacle")]
-    public void TheFastestPlayerInTheLongestFramesSkipsNothingThatStandsInTheWay(string map, string cause)
+    public void The_fastest_player_in_the_longest_frames_skips_nothing_that_stands_in_the_way(string map, string cause)
     {
         using var arena = AtTopSpeed(map);
 
@@ -22,7 +22,8 @@ public sealed class FairnessScenarios
     [InlineData("P\n_\n_", "F", "MovingEnemy")]
     [InlineData("S\n_\n_\n_", "F", "Obstacle")]
     [InlineData("B\n_\n_\n_\n_", "FF", "Obstacle")]
-    public void AHopInOneLongFrameDoesNotPassThroughWhatComesTheOtherWay(string map, string approach, string cause)
+    public void A_hop_in_one_long_frame_does_not_pass_through_what_comes_the_other_way(
+        string map, string approach, string cause)
     {
         using var arena = AtTopSpeed(map);
         var (game, mover) = (arena.Game, arena.Core.GetGroup(CoreMatcher.DamageType).Single(IsInLane));
@@ -47,7 +48,7 @@ public sealed class FairnessScenarios
     [Theory]
     [InlineData(HeadlessHost.FrameLength, 24)]
     [InlineData(LongestFrame, 1)]
-    public void WhateverKillsARecklessPlayerIsCloseByAndLooksHarmful(float longestFrame, int mostFramesPerTap)
+    public void Whatever_kills_a_reckless_player_is_close_by_and_looks_harmful(float longestFrame, int mostFramesPerTap)
     {
         using var game = HeadlessGame.Boot(new() { Level = 21 });
         game.Design.Revive.distanceTreshold = int.MaxValue;
@@ -82,7 +83,7 @@ public sealed class FairnessScenarios
             }
 
             game.Run(1f);
-            game.Resolve<GameStateService>().SetState(GameState.PreGameplay);
+            game.SetState(GameState.PreGameplay);
         }
 
         Assert.Empty(unfair);
@@ -100,8 +101,7 @@ public sealed class FairnessScenarios
 
     private static void Tap(HeadlessGame game, Key key, float frameLength)
     {
-        game.Host.Input.KeyDown(key);
-        game.Host.Input.KeyUp(key);
+        game.Host.QueueTap(key);
         game.Step(frameLength);
     }
 

@@ -1,9 +1,9 @@
 namespace Veltrop.Game.Tests;
 
-public sealed class EnemyScenarios
+public sealed class EnemyTests
 {
     [Fact]
-    public void AnEnemyOfThePlayersColourIsDefeatedAndAHostileOneKills()
+    public void An_enemy_of_the_players_colour_is_defeated_and_a_hostile_one_kills()
     {
         using var arena = new Arena("X\ne");
         var (timid, fierce) = (Body(arena, z: 1), Body(arena, z: 2));
@@ -21,7 +21,7 @@ public sealed class EnemyScenarios
     [Theory]
     [InlineData("_ _ p", "MovingEnemy")]
     [InlineData("_ _ _ s", "Obstacle")]
-    public void APatrolOrASawRunsDownAPlayerWhoRestsOnItsBeat(string map, string cause)
+    public void A_patrol_or_a_saw_runs_down_a_player_who_rests_on_its_beat(string map, string cause)
     {
         using var arena = new Arena(map);
         var walker = arena.Enemies.Single();
@@ -36,7 +36,7 @@ public sealed class EnemyScenarios
     }
 
     [Fact]
-    public void QuickKillsRaiseTheFrenzyAndTheScoreOfEachUntilThePlayerDawdles()
+    public void Quick_kills_raise_the_frenzy_and_the_score_of_each_until_the_player_dawdles()
     {
         using var arena = new Arena("e\ne\ne\ne\ne\ne\ne");
         var round = arena.Game.Contexts.meta.RequireRound();
@@ -60,7 +60,7 @@ public sealed class EnemyScenarios
     }
 
     [Fact]
-    public void AViewWithoutAnEnemyAnimationDoesNotRobTheRestOfItsBatchOfTheirAppearSpeed()
+    public void A_view_without_an_enemy_animation_does_not_rob_the_rest_of_its_batch_of_their_appear_speed()
     {
         using var arena = new Arena("_ _ _ _ e\n_ _ _ s _");
 
@@ -74,7 +74,7 @@ public sealed class EnemyScenarios
     [InlineData(GameState.Revive)]
     [InlineData(GameState.StageCompleted, GameState.PreGameplay)]
     [InlineData(GameState.GameOver, GameState.PreGameplay)]
-    public void NoEnemyOutlivesItsBoardEvenWhenNoTileHoldsIt(params GameState[] states)
+    public void No_enemy_outlives_its_board_even_when_no_tile_holds_it(params GameState[] states)
     {
         using var arena = new Arena("e X");
         Array.ForEach(arena.Enemies, enemy => enemy.isCleanedOnTileDestroyed = false);
@@ -85,7 +85,7 @@ public sealed class EnemyScenarios
     }
 
     [Fact]
-    public void DamageThatCannotBeAppliedDoesNotPileUp()
+    public void Damage_that_cannot_be_applied_does_not_pile_up()
     {
         using var arena = new Arena("_");
         var cancelled = arena.Core.CreateEntity();

@@ -1,9 +1,9 @@
 namespace Veltrop.Game.Tests;
 
-public sealed class TrapScenarios
+public sealed class TrapTests
 {
     [Fact]
-    public void SpikesAreSafeWhileDownOrPeepingAndKillWhenTheyRiseUnderARestingPlayer()
+    public void Spikes_are_safe_while_down_or_peeping_and_kill_when_they_rise_under_a_resting_player()
     {
         using var arena = new Arena("^");
         var (trap, view) = (arena.Tile(0, 0), SpikesOf(arena));
@@ -20,7 +20,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void RaisedSpikesKillAPlayerWhoHopsOntoThemAndComeBackFromThePoolLowered()
+    public void Raised_spikes_kill_a_player_who_hops_onto_them_and_come_back_from_the_pool_lowered()
     {
         using var arena = new Arena("^");
         var view = SpikesOf(arena);
@@ -41,7 +41,7 @@ public sealed class TrapScenarios
     [InlineData(CycleTrapTile.TrapType.AlwaysDeadly, 1, false, false, 1)]
     [InlineData(CycleTrapTile.TrapType.AlwaysSafe, 7, false, false, 1)]
     [InlineData(CycleTrapTile.TrapType.AlwaysSafe, 5, true, true, 0)]
-    public void ACycleTrapStartsWhereItsDistanceToThePlayerPutsIt(
+    public void A_cycle_trap_starts_where_its_distance_to_the_player_puts_it(
         CycleTrapTile.TrapType type, int rows, bool additionalCycle, bool startsDeadly, int cycles)
     {
         using var game = HeadlessGame.Boot();
@@ -63,7 +63,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ABoulderWarnsThenRollsAtTheNextHopAndKills()
+    public void A_boulder_warns_then_rolls_at_the_next_hop_and_kills()
     {
         using var arena = new Arena("B\n_\n_\n_\n_");
         var boulder = Boulder(arena);
@@ -86,7 +86,7 @@ public sealed class TrapScenarios
     [InlineData("B\n_\nO\n_\n_")]
     [InlineData("B\n_\nX\n_\n_")]
     [InlineData("_ _ B\n_ _ _\n_ _ _")]
-    public void ABoulderWithoutAFreeLaneStaysPut(string map)
+    public void A_boulder_without_a_free_lane_stays_put(string map)
     {
         using var arena = new Arena(map);
 
@@ -96,7 +96,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ADodgedBoulderFlattensAnEnemyBehindThePlayerAndSinksInAHole()
+    public void A_dodged_boulder_flattens_an_enemy_behind_the_player_and_sinks_in_a_hole()
     {
         using var arena = new Arena("_ B _\n_ _ _\n_ _ _\n_ X _\n_ O _");
         var boulder = Boulder(arena);
@@ -111,7 +111,7 @@ public sealed class TrapScenarios
     [Theory]
     [InlineData("F", false)]
     [InlineData("FFR", true)]
-    public void OnlyALaunchedBoulderBurstsAndItsViewComesBackAtRest(string hops, bool bursts)
+    public void Only_a_launched_boulder_bursts_and_its_view_comes_back_at_rest(string hops, bool bursts)
     {
         using var arena = new Arena("B _\n_ _\n_ _\n_ _\n_ _");
         var view = Boulder(arena).actor.instance.Owner;
@@ -129,7 +129,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ALaunchPlannedForABoulderThatIsGoneDoesNotPassToTheNextUserOfItsView()
+    public void A_launch_planned_for_a_boulder_that_is_gone_does_not_pass_to_the_next_user_of_its_view()
     {
         using var arena = new Arena("B\n_\n_");
         arena.Game.Tap(Key.Left);
@@ -143,7 +143,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ASwitchPutsOutTheTotemsOfItsOwnTilesetOnly()
+    public void A_switch_puts_out_the_totems_of_its_own_tileset_only()
     {
         using var arena = new Arena("* * <\n! _ _");
         arena.LayAt(new(3, 1));
@@ -160,7 +160,7 @@ public sealed class TrapScenarios
     [InlineData("FF", true)]
     [InlineData("FRF", true)]
     [InlineData("FRRFR", false)]
-    public void FireKillsInTheCellsThatItCovers(string hops, bool kills)
+    public void Fire_kills_in_the_cells_that_it_covers(string hops, bool kills)
     {
         using var arena = new Arena("* * < _\n_ _ _ _");
 
@@ -170,7 +170,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ASwitchOutsideATilesetTogglesNothingAndIsArmedAgainByItsPool()
+    public void A_switch_outside_a_tileset_toggles_nothing_and_is_armed_again_by_its_pool()
     {
         using var arena = new Arena("* * <\n! _ _");
         var (pressed, totem) = (arena.Tile(0, 0), arena.Tile(2, 1));
@@ -186,7 +186,7 @@ public sealed class TrapScenarios
     }
 
     [Fact]
-    public void ASkeletonHandTurnsAQuarterAfterEachBlowAndKillsOnItsOwnTileOnly()
+    public void A_skeleton_hand_turns_a_quarter_after_each_blow_and_kills_on_its_own_tile_only()
     {
         using var arena = new Arena("_ H");
         var swivel = arena.Tile(1, 0).actor.instance.Owner.Transform.Find("Upright/Swivel")!;
@@ -203,7 +203,7 @@ public sealed class TrapScenarios
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATrapThatAlwaysKillsIsNeverSafe(bool alwaysKills)
+    public void A_trap_that_always_kills_is_never_safe(bool alwaysKills)
     {
         var traps = new TrapKinds();
         TrapTile[] kinds = [traps.Spikes, traps.Boulder, traps.SkeletonHand];
