@@ -12,6 +12,7 @@ public sealed class BoardGrowthTests
         game.StartRound();
         game.HopRight();
         game.Enter(GameState.GameOver);
+        Assert.NotEmpty(game.AllTiles);
         Assert.All(game.AllTiles, tile => Assert.True(tile.isFalling));
 
         game.Enter(GameState.PreGameplay);

@@ -66,6 +66,7 @@ public sealed partial class ContentTests
             }
             else
             {
+                Assert.True(volumes.Count > 0 || tile.Type is not DeadlyTile, $"{tile.Type} cannot be touched.");
                 Assert.All(volumes, AssertInsideItsCell);
             }
         });

@@ -38,7 +38,11 @@ public sealed class TextFitTests
             using var game = new HeadlessGame(tour.SetupFor(Texts.Tags[language], new(540, 960)));
             Assert.Equal(language, game.Resolve<LocalizationService>().CurrentLanguage);
             foreach (var sight in tour.Walk(game))
-                faults.AddRange(FaultsOf(game.VisibleLabels, sight));
+            {
+                var labels = game.VisibleLabels.ToList();
+                Assert.True(labels.Count > 0, $"No text is to be seen at {sight}.");
+                faults.AddRange(FaultsOf(labels, sight));
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -43,8 +43,8 @@ internal sealed class GalleryVerb : Verb
         var (language, size) = (line.GetRequiredValue(_language), line.GetValue(_size) ?? DefaultSize);
         var start = GameSetup.Seeded(new(seed)).Start;
         var pictures = 0;
-        folder.Create();
         using var window = new GameWindow(DefaultSize, isHidden: true);
+        folder.Create();
 
         foreach (var section in line.GetValue(_only) is { } only ? [only] : Sections.Keys.ToArray())
         {

@@ -16,7 +16,8 @@ internal sealed class LevelsVerb : Verb
         _from = Count("--from", 1, "The first level.");
         _to = Count("--to", 10, "The last level.");
         _rounds = Count("--rounds", 10, "Rounds at each level.");
-        _player = Added<PlayerKind>(new("--player") { Description = "Who plays.", HelpName = "careful|random|idle" });
+        _player = Added<PlayerKind>(
+            new("--player") { Description = "Who plays; careful unless given.", HelpName = "careful|random|idle" });
         _player.AcceptOnlyFromAmong("careful", "random", "idle");
         Command.Validators.Add(result =>
         {

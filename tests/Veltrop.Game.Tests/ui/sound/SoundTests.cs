@@ -170,7 +170,9 @@ public sealed class SoundTests
     {
         using var game = HeadlessGame.Boot();
         var clips = game.ListClips();
-        foreach (var entity in game.Contexts.core.GetGroup(CoreMatcher.PlayerKilledListener))
+        var listeners = game.Contexts.core.GetGroup(CoreMatcher.PlayerKilledListener);
+        Assert.NotEmpty(listeners);
+        foreach (var entity in listeners)
             entity.playerKilledListener.listener.OnPlayerKilled(new() { Name = damage });
 
         Assert.Equal(sound, clips.SingleOrDefault()?.Name.Split(' ')[1]);
