@@ -116,6 +116,32 @@ public sealed class BoardGrowthTests
         Assert.Equal(GameState.Gameplay, game.State);
     }
 
+    [Fact]
+    public void However_eager_they_are_tilesets_neither_overlap_nor_begin_on_a_forced_safe_tile()
+    {
+        using var game = HeadlessGame.Boot(new() { Level = 30 });
+        var board = game.Design.Board;
+        foreach (var tileset in board.Biome.tilesets.Where(tileset => !tileset.isBonfire))
+            (tileset.spawnCondition, tileset.spawnChanceConfig) = (null, new() { baseWeight = 1f });
+
+        var placed = 0;
+        List<Vector2Int> covered = [];
+        game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).Added += (entity, _) =>
+        {
+            var corner = board.Config.CellOf(entity.tilesetInstance.origin);
+            var size = entity.tilesetInstance.tileset.size;
+            placed++;
+            foreach (var (x, z) in BoardSteps.Cells(..size.X, ..size.Y))
+                covered.Add(corner + new Vector2Int(x, z));
+            Assert.All(Enumerable.Range(corner.X, size.X), x => Assert.False(game.TileAt(x, corner.Y).isForcedSafe));
+        };
+        game.StartRound();
+        new CarefulPlayer(game).PlayUntil(() => placed >= 8);
+
+        Assert.InRange(placed, 4, int.MaxValue);
+        Assert.Distinct(covered);
+    }
+
     private static void AssertStartBoard(HeadlessGame game)
     {
         Assert.Equal(12 * 12, game.AllTiles.Count);

@@ -66,7 +66,9 @@ public sealed partial class ContentTests
             }
             else
             {
-                Assert.True(volumes.Count > 0 || tile.Type is not DeadlyTile, $"{tile.Type} cannot be touched.");
+                // The floor before a totem leaves the harm to the fire.
+                if (tile.Type is DeadlyTile and not TrapTile { trapId: >= 0 })
+                    Assert.NotEmpty(volumes);
                 Assert.All(volumes, AssertInsideItsCell);
             }
         });

@@ -11,6 +11,7 @@ public sealed class RestartTests : IDisposable
         BoardRising,
         MidHop,
         Paused,
+        LookedAway,
         Dying,
         ReviveOffered,
         StageCompleted,
@@ -36,6 +37,7 @@ public sealed class RestartTests : IDisposable
     [InlineData(Moment.BoardRising)]
     [InlineData(Moment.MidHop)]
     [InlineData(Moment.Paused)]
+    [InlineData(Moment.LookedAway)]
     [InlineData(Moment.Dying)]
     [InlineData(Moment.ReviveOffered)]
     [InlineData(Moment.StageCompleted)]
@@ -81,6 +83,10 @@ public sealed class RestartTests : IDisposable
                 break;
             case Moment.Paused:
                 _game.Tap(Key.Escape);
+                _game.RunUntil(() => Time.Scale == 0f);
+                break;
+            case Moment.LookedAway:
+                _game.Host.Runtime.ReportFocus(false);
                 _game.RunUntil(() => Time.Scale == 0f);
                 break;
             case Moment.Dying:

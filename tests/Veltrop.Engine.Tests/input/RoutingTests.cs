@@ -70,7 +70,7 @@ public sealed class RoutingTests : IDisposable
         (_group.Interactable, _group.BlocksRaycasts) = (interactable, blocks);
 
         Click(LeftSide);
-        Tap(Key.Left);
+        _host.QueueTap(Key.Left);
 
         Assert.Empty(Heard());
     }
@@ -84,8 +84,8 @@ public sealed class RoutingTests : IDisposable
 
         _host.Input.KeyUp(Key.Left);
         Click(RightSide);
-        Tap(Key.Escape);
-        Tap(Key.Space);
+        _host.QueueTap(Key.Escape);
+        _host.QueueTap(Key.Space);
 
         Assert.Equal("left up, overlay down, overlay up, overlay click", Heard());
         Assert.False(Input.IsHeld(Key.Left) || Input.WentDown(Key.Escape) || Input.PointerWentDown);
@@ -109,12 +109,6 @@ public sealed class RoutingTests : IDisposable
     {
         _host.Input.PointerDown(point);
         _host.Input.PointerUp(point);
-    }
-
-    private void Tap(Key key)
-    {
-        _host.Input.KeyDown(key);
-        _host.Input.KeyUp(key);
     }
 
     private string Heard()

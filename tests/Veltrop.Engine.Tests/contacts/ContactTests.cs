@@ -65,7 +65,7 @@ public sealed class ContactTests : IDisposable
     [InlineData(3.8f, 6.2f, "+player-player")]
     [InlineData(3.0f, 7.0f, "")]
     [InlineData(4.5f, 6.5f, "-player")]
-    public void APassageBetweenTwoFramesIsOneContactUnlessItWasALeap(float from, float to, string expected)
+    public void A_passage_between_two_frames_is_one_contact_unless_it_was_a_leap(float from, float to, string expected)
     {
         _player.At(from, 0f);
         Step();
