@@ -1,5 +1,5 @@
-using static Veltrop.Content.Recipes;
 using static Veltrop.Content.MusicalScale;
+using static Veltrop.Content.Recipes;
 
 namespace Veltrop.Content;
 

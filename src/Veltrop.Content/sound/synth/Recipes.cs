@@ -54,7 +54,8 @@ internal static class Recipes
 
     /// <summary>A blow: a sine that drops from the pitch to a third of it.</summary>
     public static Note Thud(float pitch, float length) => Pure(pitch, length).SlidingTo(pitch / 3f, length * 0.6f)
-        with { Attack = 0.002f, Overtone = new(1f, 1f, 0.03f) };
+        with
+    { Attack = 0.002f, Overtone = new(1f, 1f, 0.03f) };
 
     public static Note Knock(float pitch, float length) =>
         Noise(length, new(Pass.Band, pitch, pitch * 0.8f, 5f)) with { Attack = 0.001f, Gain = 5f };
