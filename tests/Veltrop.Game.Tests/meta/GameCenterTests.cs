@@ -69,6 +69,17 @@ public sealed class GameCenterTests : IDisposable
     }
 
     [Fact]
+    public void The_stored_level_follows_the_player_down_too_and_reaches_the_service_at_the_sign_in()
+    {
+        const string key = GameCenterManager.LEADERBOARD_STORE_KEY + LeaderboardConfig.HighestLevels;
+        using var game = HeadlessGame.Boot(new() { Level = 3, Store = store => store.SetLong(key, 9) });
+
+        Assert.Equal(3, game.Store.GetLong(key));
+        var levels = game.Platform.GameService.Profile.ScoresOn(LeaderboardConfig.HighestLevels);
+        Assert.Contains(3, levels.Select(entry => entry.Score));
+    }
+
+    [Fact]
     public void The_first_definition_of_an_id_counts_and_an_unknown_id_is_an_error()
     {
         using var game = HeadlessGame.Boot();

@@ -24,10 +24,14 @@ public sealed class ReviveTests : IDisposable
     {
         DieAndAwaitOffer();
         var (row, score) = (Row, Score);
+        var laidBefore = _game.AllTiles.Max(tile => (int?)tile.CreationIndex) ?? -1;
 
         WatchCard();
 
         Assert.Equal((row, score), (Row, Score));
+        var (x, z) = _game.Player.tileCoords.Cell;
+        Assert.All(BoardSteps.Cells(x..(x + 3), z..(z + 3)), cell =>
+            Assert.True(_game.TileAt(cell.X, cell.Z) is { isFalling: false } tile && tile.CreationIndex > laidBefore));
         Assert.Equal(0f, _game.Player.position.value.Y, 0.01f);
         Assert.False(_game.IsOpen("Revive"));
         Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());

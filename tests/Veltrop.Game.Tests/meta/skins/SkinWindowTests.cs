@@ -53,6 +53,23 @@ public sealed class SkinWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_left_unseen_in_an_earlier_run_keeps_its_badge_but_is_not_announced_again()
+    {
+        using var game = HeadlessGame.Boot(new()
+        {
+            Store = store =>
+            {
+                store.SetBool($"vlt.skins.{Frog}_unlocked", true);
+                store.SetBool($"vlt.skins.{Frog}_seen", true);
+            },
+        });
+        game.Run(1f);
+
+        Assert.True(game.Shows("NEW"));
+        Assert.False(game.IsOpen(Popup));
+    }
+
+    [Fact]
     public void The_popup_presents_new_skins_in_turn_and_gives_the_world_back()
     {
         using var game = HeadlessGame.Boot();
