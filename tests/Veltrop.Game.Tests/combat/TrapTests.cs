@@ -148,11 +148,13 @@ public sealed class TrapTests
         using var arena = new Arena("* * <\n! _ _");
         arena.LayAt(new(3, 1));
         var (own, other) = (FireOf(arena.Tile(2, 1)), FireOf(arena.Tile(5, 1)));
+        var stray = arena.Tile(1, 1);
+        stray.RemoveTilesetChild();
         Assert.Equal((true, true), (own.IsActive, other.IsActive));
 
         arena.Walk("FF");
 
-        Assert.Equal((null, false, true), (arena.Cause, own.IsActive, other.IsActive));
+        Assert.Equal((null, false, true, true), (arena.Cause, own.IsActive, other.IsActive, stray.isDeadly));
         Assert.Superset(new HashSet<SoundClip> { BoardSounds.Switch, BoardSounds.TotemOut }, arena.Heard.ToHashSet());
     }
 
