@@ -62,6 +62,47 @@ public sealed class TrapTests
         Assert.Equal((startsDeadly, cycles * service.CycleTime()), (trap.isDeadly, trap.timer.timeLeft));
     }
 
+    [Theory]
+    [InlineData(1, 1, "DE")]
+    [InlineData(1, 2, "DAE")]
+    [InlineData(2, 3, "DAE")]
+    public void A_cycle_trap_keeps_its_rhythm_and_warns_a_cycle_before_a_long_safe_stretch_ends(
+        int onCycles, int offCycles, string period)
+    {
+        using var game = HeadlessGame.InRound();
+        var pace = game.Design.Player.Config.parameters;
+        pace.minSpeedThreshold = pace.maxSpeedThreshold;
+        var view = new SceneObject("Cycle trap").With(new ActorBehaviour(), new TrapLog());
+        game.Lay(new CycleTrapTile
+        {
+            prefabs = [view],
+            damageType = DamageTypes.Obstacle,
+            trapType = CycleTrapTile.TrapType.AlwaysSafe,
+            onCycles = onCycles,
+            offCycles = offCycles,
+        }, (3, 3));
+        var log = (TrapLog)game.TileAt(3, 3).trapBehaviour.instance;
+        var cycle = game.Resolve<CycleTrapService>().CycleTime();
+
+        game.Run((onCycles + offCycles) * cycle * 4.5f);
+
+        var calls = string.Concat(log.Calls.Select(call => call.Name));
+        Assert.Matches($"^E?({period})+$", calls[..(calls.LastIndexOf('E') + 1)]);
+        foreach (var (before, after) in log.Calls.Zip(log.Calls.Skip(1)))
+        {
+            var stretch = (before.Name, after.Name) switch
+            {
+                ('E', _) => onCycles,
+                ('D', 'A') => offCycles - 1,
+                ('D', _) => offCycles,
+                _ => 1,
+            };
+            // A stretch ends with the frame in which its timer runs out, and the switch comes in the next.
+            var (shortest, longest) = (stretch * cycle, stretch * cycle + HeadlessHost.FrameLength);
+            Assert.InRange(after.At - before.At, shortest - 1e-3f, longest + 1e-3f);
+        }
+    }
+
     [Fact]
     public void A_boulder_warns_then_rolls_at_the_next_hop_and_kills()
     {
@@ -221,4 +262,16 @@ public sealed class TrapTests
         ((RemoteFireTotemBehaviour)totem.trapBehaviour.instance).colliderCache;
 
     private static CoreEntity Boulder(Arena arena) => arena.Core.GetGroup(CoreMatcher.Projectile).Single();
+
+    /// <summary>A trap view that writes down when it was told what: E for enable, D for disable, A for alert.</summary>
+    private sealed class TrapLog : Component, ITrapBehaviour
+    {
+        public List<(char Name, float At)> Calls { get; } = [];
+
+        public void Enable() => Calls.Add(('E', Time.Now));
+
+        public void Disable() => Calls.Add(('D', Time.Now));
+
+        public void Alert() => Calls.Add(('A', Time.Now));
+    }
 }

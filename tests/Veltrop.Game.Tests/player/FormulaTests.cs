@@ -60,7 +60,8 @@ public sealed class FormulaTests
 
         game.Step();
 
-        var gain = new ScoreConfig().ScoreForKills(2, game.Contexts.core.frenzyLevel.value, 12);
+        var gain = new ScoreConfig().ScoreForKills(2, frenzyLevel: 0, 12);
+        Assert.Equal(0, game.Contexts.core.frenzyLevel.value);
         Assert.Equal(gain, game.Resolve<RoundService>().CurrentScore);
         Assert.Equal(2, game.Store.GetInt("vlt.totalEnemiesKilled"));
         Assert.True(game.Shows($"+{gain}"));
