@@ -3,11 +3,13 @@ namespace Veltrop.Game.Tests;
 public sealed class FormulaTests
 {
     [Theory]
-    [InlineData(2f, 60f, 4f)]
-    [InlineData(2f, 0.5f, 2.197f)]
-    [InlineData(0.5f, 0.5f, 1f)]
-    [InlineData(11f, 0.01f, 10f)]
-    public void The_speed_follows_its_curve_within_its_bounds(float baseSpeed, float time, float expected)
+    [InlineData(2f, 60f, false, 4f)]
+    [InlineData(2f, 0.5f, false, 2.197f)]
+    [InlineData(0.5f, 0.5f, false, 1f)]
+    [InlineData(11f, 0.01f, false, 10f)]
+    [InlineData(2f, 60f, true, 2f)]
+    public void The_speed_follows_its_curve_within_its_bounds_until_the_player_dies(
+        float baseSpeed, float time, bool killed, float expected)
     {
         var contexts = new Contexts();
         var config = new PlayerConfig
@@ -23,12 +25,15 @@ public sealed class FormulaTests
         };
         var system = new UpdatePlayerSpeedSystem(contexts);
         system.Init(config);
-        new PlayerService(config).ResetPlayer(contexts.core.CreateEntity());
+        var player = contexts.core.CreateEntity();
+        new PlayerService(config).ResetPlayer(player);
+        if (killed)
+            player.AddKilled(DamageTypes.Enemy);
 
         contexts.meta.SetRound(1).AddTime(time);
         system.Execute();
 
-        Assert.Equal(expected, contexts.core.RequirePlayer().speed.value, 1e-3f);
+        Assert.Equal(expected, player.speed.value, 1e-3f);
     }
 
     [Theory]
@@ -69,7 +74,9 @@ public sealed class FormulaTests
 
     [Theory]
     [InlineData(1, 0.98f, 1)]
+    [InlineData(2, 0.9717f, 2)]
     [InlineData(3, 0.9654f, 0)]
+    [InlineData(4, 0.96f, 1)]
     [InlineData(100, 0.8f, 1)]
     [InlineData(1225, 0.3f, 1)]
     [InlineData(5000, 0.3f, 2)]

@@ -60,6 +60,19 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_menu_entered_from_a_revive_resets_neither_the_round_nor_the_player()
+    {
+        using var game = HeadlessGame.InRound();
+        game.HopForward();
+        var round = game.Contexts.meta.RequireRound();
+        var before = (round.round.number, round.distance.value, round.time.value, game.PlayerOnGround);
+
+        game.Enter(GameState.Revive, GameState.PreGameplay);
+
+        Assert.Equal(before, (round.round.number, round.distance.value, round.time.value, game.PlayerOnGround));
+    }
+
+    [Fact]
     public void A_round_raises_the_level_once_however_many_end_tiles_and_however_long_its_result_waits()
     {
         using var game = HeadlessGame.InRound();
@@ -70,6 +83,22 @@ public sealed class RoundTests
 
         game.RunFrames(10);
 
+        Assert.Equal((2, 2), (game.Contexts.meta.level.value, game.Store.GetInt(LevelsService.StorageKey)));
+    }
+
+    [Fact]
+    public void A_new_player_is_at_level_1_until_standing_exactly_on_an_end_tile()
+    {
+        using var game = HeadlessGame.InRound();
+        var (under, end) = (game.TileAt(0, 0), game.TileAt(3, 3));
+        end.isEndOfLevel = true;
+        end.ReplacePosition(under.position.value + new Vector3(1e-3f, 0f, 0f));
+
+        game.RunFrames(10);
+        Assert.Equal((1, false), (game.Contexts.meta.level.value, game.Store.HasKey(LevelsService.StorageKey)));
+
+        end.ReplacePosition(under.position.value);
+        game.RunFrames(10);
         Assert.Equal((2, 2), (game.Contexts.meta.level.value, game.Store.GetInt(LevelsService.StorageKey)));
     }
 
