@@ -51,6 +51,20 @@ public sealed class HopTests
     }
 
     [Fact]
+    public void The_revive_offer_forgets_the_hops_that_wait()
+    {
+        using var game = HeadlessGame.InRound();
+        var queue = game.Contexts.requests.directionChangeQueue.value;
+        foreach (var key in (Key[])[Key.Left, Key.Right, Key.Right])
+            game.Tap(key);
+        Assert.Equal([Vector3.UnitX, Vector3.UnitX], queue);
+
+        game.Enter(GameState.Revive);
+
+        Assert.Empty(queue);
+    }
+
+    [Fact]
     public void A_hop_into_a_block_bumps_and_the_next_queued_one_goes_ahead()
     {
         using var game = HeadlessGame.InRound();
