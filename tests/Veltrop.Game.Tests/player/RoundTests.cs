@@ -38,6 +38,20 @@ public sealed class RoundTests
         }
     }
 
+    [Fact]
+    public void A_first_start_is_counted_and_dated_on_disk_before_any_round()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = HeadlessGame.Boot(new() { DataFolder = folder.FullName });
+        game.RunFrames(5);
+
+        var saved = string.Concat(((string[])["cloudData.dat", "localData.dat"])
+            .Select(file => StoreRun.Unscramble(Path.Combine(folder.FullName, file))));
+        Assert.Contains("\"vlt.sessionsCount\":1", saved);
+        Assert.Contains("\"vlt.installDate\":", saved);
+        Assert.Contains($"\"{RoundsFinished}\":0", saved);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(12)]
