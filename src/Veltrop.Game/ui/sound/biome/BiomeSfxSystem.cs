@@ -5,6 +5,8 @@ public sealed class BiomeSfxSystem : InjectableFeature
 {
     public BiomeSfxSystem(Contexts contexts)
     {
+        Add(new StartAmbientSystem(contexts));
+        Add(new StopAmbientSystem(contexts));
         Add(new PlayFirstSoundSystem(contexts));
         Add(new PlayNextSoundSystem(contexts));
         Add(new StopPlayingSoundsSystem(contexts));
