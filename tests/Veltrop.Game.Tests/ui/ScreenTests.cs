@@ -55,9 +55,19 @@ public sealed class ScreenTests : IDisposable
             Assert.True(_game.Shows(texts.GetLanguageText(texts.CurrentLanguage)));
             Assert.True(_game.Shows(texts.GetLocalizedText("menu.start").ToUpperInvariant()));
             Assert.True(_game.Shows(texts.GetLocalizedTextFormatted("Version", App.Version)));
+            List<LocalizeLabel> localized = [.. Scenes.FindAll<LocalizeLabel>()
+                .Where(label => label.Owner.IsActive && !label.LocalizeCode.Contains('+'))];
+            Assert.NotEmpty(localized);
+            Assert.All(localized, label => Assert.Equal(Translated(label), label.Owner.Require<Label>().Text));
         }
 
         Assert.Equal((texts.SupportedLanguages.Count, Language.en_US), (seen.Count, texts.CurrentLanguage));
+
+        string Translated(LocalizeLabel label)
+        {
+            var text = texts.GetLocalizedText(label.LocalizeCode);
+            return label.uppercaseMode ? text.ToUpperInvariant() : text;
+        }
     }
 
     [Fact]
