@@ -71,6 +71,20 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_dialogue_keeps_its_own_words_in_another_script()
+    {
+        Settle(() => _game.Press("Settings"));
+        _game.Press("Previous language");
+        _game.Press("Previous language");
+        Assert.Equal(Language.ZHT, _game.Resolve<LocalizationService>().CurrentLanguage);
+        Settle(() => _game.Tap(Key.Escape));
+
+        _game.StartRound();
+        Settle(() => _game.Press("Pause"));
+        Assert.All(new[] { "PAUSE", "GAME PAUSED", "QUIT", "RESUME" }, text => Assert.True(_game.Shows(text), text));
+    }
+
+    [Fact]
     public void The_pause_dialogue_stops_the_hops_and_quitting_leads_to_the_next_round_in_two_presses()
     {
         _game.StartRound();
