@@ -108,6 +108,38 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(7, run.Store.GetInt("score"));
     }
 
+    [Fact]
+    public void No_damage_to_the_cloud_copy_keeps_a_device_from_checking_adopting_and_saving()
+    {
+        PlayAndQuit("first", score: 7);
+        var whole = StoreRun.Unscramble(CloudCopy);
+        string[] snippets =
+            ["", "null", "[]", "{}", "\"", "\\ud800", "1e400", "-", "\0", "é", "\"vlt.cloud.syncedDevice\":5,"];
+        var rng = new Rng(2);
+        using var run = Start("first");
+
+        for (var i = 0; i < 60; i++)
+        {
+            var start = rng.Range(0, whole.Length + 1);
+            var end = Math.Min(start + rng.Range(0, 40), whole.Length);
+            PutCopy(whole[..start] + rng.Pick(snippets) + whole[end..]);
+            run.Restart();
+            run.Settle();
+            run.Cloud.ConfirmSync(isLocal: false);
+            run.Settle();
+            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
+
+            run.Restart();
+            run.Store.SetInt("score", i);
+            run.Store.Save();
+            run.Settle();
+            run.Restart();
+            run.Settle();
+            Assert.Equal(i, run.Store.GetInt("score"));
+            Assert.Empty(run.Host.TakeErrors());
+        }
+    }
+
     private StoreRun Start(string device) => new(_folder.PathOf(device), Path.GetDirectoryName(CloudCopy));
 
     private string PutCopy(string json)
