@@ -88,6 +88,25 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void No_damage_to_the_lists_online_and_in_the_cache_keeps_a_sound_list_from_showing_next()
+    {
+        var whole = List(1, 100, Game("a"), Game("b", localFile: "b.jpg"));
+        string[] snippets = ["", "null", "[]", "{}", "\"", "\\ud800", "1e400", "-1", "99", "\"../b.jpg\"", "true"];
+        var rng = new Rng(3);
+        var cached = Path.Combine(Directory.CreateDirectory(Cache).FullName, "gamesInfo.json");
+
+        for (var i = 0; i < 15; i++)
+        {
+            Serve(Damage.Splice(whole, rng, snippets));
+            File.WriteAllText(cached, Damage.Splice(whole, rng, snippets));
+            VisitMenu(2);
+
+            Serve(List(int.MaxValue, 100, Game("sound")));
+            Assert.Equal("sound", VisitMenu());
+        }
+    }
+
+    [Fact]
     public void A_list_can_neither_show_a_file_outside_the_cache_nor_open_anything_but_a_web_page()
     {
         var outside = _folder.PathOf("private.jpg");

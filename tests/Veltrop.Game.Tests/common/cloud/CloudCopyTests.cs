@@ -120,9 +120,7 @@ public sealed class CloudCopyTests : IDisposable
 
         for (var i = 0; i < 60; i++)
         {
-            var start = rng.Range(0, whole.Length + 1);
-            var end = Math.Min(start + rng.Range(0, 40), whole.Length);
-            PutCopy(whole[..start] + rng.Pick(snippets) + whole[end..]);
+            PutCopy(Damage.Splice(whole, rng, snippets));
             run.Restart();
             run.Settle();
             run.Cloud.ConfirmSync(isLocal: false);

@@ -209,9 +209,7 @@ public sealed class StorageTests : IDisposable
 
         for (var i = 0; i < 100; i++)
         {
-            var start = rng.Range(0, whole.Length + 1);
-            var end = Math.Min(start + rng.Range(0, 40), whole.Length);
-            var json = whole[..start] + rng.Pick(snippets) + whole[end..];
+            var json = Damage.Splice(whole, rng, snippets);
             File.WriteAllBytes(CloudFile, Encoding.UTF8.GetBytes(StoreRun.Scramble(json)));
             run.Restart();
             Assert.All(run.Host.TakeErrors(), error => Assert.Contains("kept aside", error));
