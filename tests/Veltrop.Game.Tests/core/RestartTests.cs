@@ -55,6 +55,23 @@ public sealed class RestartTests : IDisposable
         Assert.Empty(oldGame.Where(old => old.IsAlive).Select(old => old.Target?.GetType().Name).Distinct());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pause_pressed_while_the_game_restarts_neither_breaks_nor_freezes_the_new_game(int framesLater)
+    {
+        _game.StartRound();
+        var oldDesign = _game.Design;
+
+        _game.Contexts.meta.CreateEntity().flagCloudSaveSyncCompleted = true;
+        _game.RunFrames(framesLater);
+        _game.Tap(Key.Escape);
+
+        _game.RunUntil(() => _game.Design != oldDesign && _game.IsMenuReady);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> WatchOldGame() =>
     [

@@ -84,6 +84,9 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     private IEnumerator<Wait> Restart()
     {
         _systems.Clear();
+
+        // The old scenes stay until the new one replaces them, but the services behind their buttons go before.
+        Owner.Add(new InputCapture());
         yield return Wait.NextFrame;
 
         // The contexts can only be reset once no system holds any of their entities.
