@@ -74,6 +74,25 @@ public sealed class EntityTweenTests : IDisposable
         _contexts.Reset();
     }
 
+    [Fact]
+    public void A_tween_that_goes_before_the_tween_systems_saw_it_end_still_lets_its_target_go()
+    {
+        var other = _contexts.core.CreateEntity();
+        var (ended, moved) = (_tweens.AddScaleTween(9f, Ease.Linear, _target, startDelay: 0f),
+            _tweens.AddScaleTween(9f, Ease.Linear, _target, startDelay: 0f));
+        Run(frames: 1);
+
+        ended.flagDestroy = true;
+        ended.Destroy();
+        moved.ReplaceTweenTarget(other);
+        Run(frames: 1);
+        var reused = _tweens.AddScaleTween(9f, Ease.Linear, other, startDelay: 0f);
+        Run(frames: 1);
+
+        Assert.Same(ended, reused);
+        Assert.Equal((1, 3), (_target.RetainCount, other.RetainCount));
+    }
+
     private void Run(int frames)
     {
         for (var i = 0; i < frames; i++)

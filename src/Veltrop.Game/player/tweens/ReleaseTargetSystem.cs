@@ -1,9 +1,12 @@
 namespace Veltrop.Tween;
 
-/// <summary>Lets go of each retained target once: when its tween ends, or else when the tree is torn down.</summary>
+/// <summary>
+/// Lets go of each retained target once: when its tween ends or loses its target, however soon it is destroyed
+/// after that, or else when the tree is torn down.
+/// </summary>
 public sealed class ReleaseTargetSystem(Contexts contexts, Dictionary<TweenEntity, Entity> retained)
-    : EachEntitySystem<TweenEntity>(
-        contexts.tween.CreateCollector(TweenMatcher.AllOf(TweenMatcher.Destroy, TweenMatcher.TweenTarget))),
+    : EachEntitySystem<TweenEntity>(contexts.tween.CreateCollector(
+        TweenMatcher.AllOf(TweenMatcher.Destroy, TweenMatcher.TweenTarget), TweenMatcher.TweenTarget.Removed())),
     ITearDownSystem
 {
     public void TearDown()
@@ -13,7 +16,7 @@ public sealed class ReleaseTargetSystem(Contexts contexts, Dictionary<TweenEntit
         retained.Clear();
     }
 
-    protected override bool Filter(TweenEntity entity) => entity is { flagDestroy: true, hasTweenTarget: true };
+    protected override bool Filter(TweenEntity entity) => entity.flagDestroy || !entity.hasTweenTarget;
 
     protected override void Execute(TweenEntity entity)
     {

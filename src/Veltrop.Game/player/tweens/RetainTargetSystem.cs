@@ -9,7 +9,14 @@ public sealed class RetainTargetSystem(Contexts contexts, Dictionary<TweenEntity
     protected override void Execute(TweenEntity entity)
     {
         var target = entity.tweenTarget.target;
-        if (retained.TryAdd(entity, target))
-            target.Retain();
+        if (retained.TryGetValue(entity, out var previous))
+        {
+            if (previous == target)
+                return;
+            previous.Release();
+        }
+
+        retained[entity] = target;
+        target.Retain();
     }
 }
