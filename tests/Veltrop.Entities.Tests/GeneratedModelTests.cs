@@ -64,9 +64,29 @@ public sealed class GeneratedModelTests : IAsleepListener, IAsleepRemovedListene
         Assert.False(sleeper.IsEnabled);
     }
 
+    [Fact]
+    public void Every_listener_hears_the_value_of_the_change_even_when_one_of_them_ends_the_entity()
+    {
+        var events = new WorldEventSystems(_contexts);
+        var registration = _contexts.world.CreateEntity();
+        registration.AddScoreListener(new ScoreEnder(_contexts.world));
+        registration.AddScoreListener(this);
+
+        _contexts.world.ReplaceScore(4);
+        events.Execute();
+
+        Assert.Equal(["score 4"], _heard);
+        Assert.False(_contexts.world.hasScore);
+    }
+
     void IAsleepListener.OnAsleep(WorldEntity entity) => _heard.Add("asleep");
 
     void IAsleepRemovedListener.OnAsleepRemoved(WorldEntity entity) => _heard.Add("woke");
 
     void IScoreListener.OnScore(WorldEntity entity, int value) => _heard.Add($"score {value}");
+
+    private sealed class ScoreEnder(WorldContext world) : IScoreListener
+    {
+        public void OnScore(WorldEntity entity, int value) => world.RemoveScore();
+    }
 }

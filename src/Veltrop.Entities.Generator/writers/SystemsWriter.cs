@@ -42,16 +42,24 @@ internal static class SystemsWriter
                 {{x.Matcher}}.{{c.Name}}.{{(isRemoval ? "Removed" : "Added")}}(),
                 {{x.Matcher}}.{{name}}Listener)
             {
+            {{(fields.Count == 0 ? "" : Capture(x, c))}}
                 protected override bool Filter({{x.Entity}} entity) => {{(isRemoval ? "!" : "")}}entity.{{c.Presence}};
 
                 protected override List<I{{name}}Listener> ListenersOf({{x.Entity}} registered) =>
                     registered.{{name.LowerFirst()}}Listener.value;
 
                 protected override void Tell(I{{name}}Listener listener, {{x.Entity}} entity) =>
-                    listener.On{{name}}(entity{{string.Concat(fields.Select(f => $", entity.{c.Getter}.{f.Name}"))}});
+                    listener.On{{name}}(entity{{string.Concat(fields.Select(f => $", _changed.{f.Name}"))}});
             }
             """;
     }
+
+    private static string Capture(Catalogue x, ComponentModel c) => $"""
+            private {c.Type} _changed = null!;
+
+            protected override void Capture({x.Entity} entity) => _changed = entity.{c.Getter};
+
+        """;
 
     private static string CleanupName(Catalogue x, ComponentModel c) => $"Destroy{c.Name}{x.Name}System";
 

@@ -11,6 +11,7 @@ public abstract class EventSystem<TEntity, TListener>(
 
     protected sealed override void Execute(TEntity entity)
     {
+        Capture(entity);
         foreach (var registered in _listeners)
         {
             // A listener may change the list that it is in.
@@ -19,6 +20,11 @@ public abstract class EventSystem<TEntity, TListener>(
             foreach (var listener in _listenerBuffer)
                 Tell(listener, entity);
         }
+    }
+
+    /// <summary>Reads the changed component once, before any listener may change it.</summary>
+    protected virtual void Capture(TEntity entity)
+    {
     }
 
     protected abstract List<TListener> ListenersOf(TEntity registered);
