@@ -72,6 +72,22 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Fact]
+    public void A_cloud_copy_tells_every_restart_listener_twice_however_many_times_it_is_flagged_and_even_when_asleep()
+    {
+        var (sleeper, oldDesign) = (new SceneObject("asleep"), _game.Design);
+        var listener = sleeper.Add(new RestartListener());
+        sleeper.SetActive(false);
+        Scenes.Persistent.Add(sleeper);
+
+        _game.Resolve<CloudSaveService>().SyncedFromCloud.Invoke();
+        _game.Contexts.meta.CreateEntity().flagCloudSaveSyncCompleted = true;
+        Assert.Equal(1, listener.Told);
+
+        _game.RunUntil(() => _game.Design != oldDesign && _game.IsMenuReady);
+        Assert.Equal(2, listener.Told);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> WatchOldGame() =>
     [
@@ -116,5 +132,12 @@ public sealed class RestartTests : IDisposable
                 Assert.Equal(GameState.StageCompleted, player.PlayRound());
                 break;
         }
+    }
+
+    private sealed class RestartListener : Behaviour, IGameRestart
+    {
+        public int Told { get; private set; }
+
+        public void OnGameRestart() => Told++;
     }
 }
