@@ -55,10 +55,12 @@ public sealed class Container(Container? parent = null) : IDisposable
     public T Resolve<T>(string? id = null) => (T)Resolve(new(typeof(T), id), consumer: null);
 
     /// <summary>Fills the fields of an existing object, then calls its inject methods.</summary>
-    public void Inject(object target)
+    /// <param name="extras">Answer the requests without an id that they fit, before any binding is asked.</param>
+    public void Inject(object target, params ReadOnlySpan<object> extras)
     {
-        FillMembers(target);
-        RunInjectMethods(target);
+        object[] given = [.. extras];
+        FillMembers(target, given);
+        RunInjectMethods(target, given);
     }
 
     /// <summary>Forgets every binding. The services themselves live on until the container is disposed.</summary>
@@ -104,16 +106,19 @@ public sealed class Container(Container? parent = null) : IDisposable
         bindings.Add(binding);
     }
 
-    internal void FillMembers(object target)
+    internal void FillMembers(object target, object[]? extras = null)
     {
         foreach (var (field, request) in InjectionPlan.Of(target.GetType()).Fields)
-            field.SetValue(target, Resolve(request, target.GetType()));
+            field.SetValue(target, Given(request, extras) ?? Resolve(request, target.GetType()));
     }
 
-    internal void RunInjectMethods(object target)
+    internal void RunInjectMethods(object target, object[]? extras = null)
     {
         foreach (var call in InjectionPlan.Of(target.GetType()).Methods)
-            call.Target.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Arguments(call, target.GetType()), null);
+        {
+            var arguments = Arguments(call, target.GetType(), extras);
+            call.Target.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
     }
 
     private Binding Bind<TContract>(Binding binding)
@@ -233,8 +238,11 @@ public sealed class Container(Container? parent = null) : IDisposable
         }
     }
 
-    private object[] Arguments(InjectionPlan.Call call, Type consumer) =>
-        Array.ConvertAll(call.Parameters, request => Resolve(request, consumer));
+    private object[] Arguments(InjectionPlan.Call call, Type consumer, object[]? extras = null) =>
+        Array.ConvertAll(call.Parameters, request => Given(request, extras) ?? Resolve(request, consumer));
+
+    private static object? Given(Request request, object[]? extras) =>
+        request.Id is null ? Array.Find(extras ?? [], request.Type.IsInstanceOfType) : null;
 
     private static string Describe(Request request, Type? consumer) =>
         request.Type.Name

@@ -48,6 +48,35 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal(["override", "derived"], _container.Resolve<Derived>().Calls);
     }
 
+    [Fact]
+    public void Extra_arguments_of_an_injection_come_before_the_bindings_but_answer_no_id()
+    {
+        _container.Instance("bound");
+        _container.Instance("named").WithId("id");
+        _container.Singleton<Hen>();
+        _container.Singleton<Egg>();
+        var egg = new Egg();
+        var nest = new Nest();
+
+        _container.Inject(nest, egg, "extra");
+
+        Assert.Equal((egg, "extra", "named"), (nest.Egg, nest.Plain, nest.Named));
+        Assert.Same(_container.Resolve<Hen>(), nest.Hen);
+        Assert.NotSame(egg, nest.Hen!.Egg);
+    }
+
+    private sealed class Nest
+    {
+        [Inject] public Egg Egg = null!;
+
+        public Hen? Hen { get; private set; }
+        public string? Plain { get; private set; }
+        public string? Named { get; private set; }
+
+        [Inject]
+        public void Fill(Hen hen, string plain, [Inject(Id = "id")] string named) => (Hen, Plain, Named) = (hen, plain, named);
+    }
+
     private sealed class Hen
     {
         [Inject] public Egg Egg = null!;
