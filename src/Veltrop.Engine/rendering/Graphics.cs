@@ -19,5 +19,11 @@ public static class Graphics
 
     public static DrawList DrawList => State.DrawList;
 
+    /// <summary>How often the game asked to free what is held for assets: a host compares it with the last count.</summary>
+    public static int UnusedAssetReleases => State.UnusedAssetReleases;
+
+    /// <summary>Asks the host to free what it holds for the assets that it was not given in the last frame.</summary>
+    public static void ReleaseUnusedAssets() => State.UnusedAssetReleases++;
+
     private static GraphicsState State => Runtime.Current.Graphics;
 }

@@ -8,6 +8,7 @@ internal sealed class GraphicsState
     public int QualityIndex { get; set; } = 2;
     public WorldBend? Bend { get; set; }
     public DrawList DrawList { get; } = new();
+    public int UnusedAssetReleases { get; set; }
 
     public Roster<Renderer> Renderers { get; } = new();
     public Roster<ParticleEmitter> Emitters { get; } = new();

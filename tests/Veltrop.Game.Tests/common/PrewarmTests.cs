@@ -13,5 +13,6 @@ public sealed class PrewarmTests
         Assert.NotEmpty(config.list);
         Assert.All(config.list, entry => Assert.True(instances.GetValueOrDefault(entry.prefab) >= entry.count));
         Assert.False(game.Contexts.requests.isPrewarmAssetsRequest);
+        Assert.Equal(1, Graphics.UnusedAssetReleases);
     }
 }

@@ -1,6 +1,9 @@
 namespace Veltrop.Desktop;
 
-/// <summary>The device's copies of assets: made on first use, and freed after a long time without one.</summary>
+/// <summary>
+/// The device's copies of assets: made on first use, and freed after a long time without one, or when the game asks
+/// to free those that the frame before did not use.
+/// </summary>
 internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
     where TAsset : Asset
     where TCopy : IDisposable
@@ -9,6 +12,7 @@ internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : I
 
     private readonly Dictionary<TAsset, (TCopy Copy, long LastUse)> _entries = [];
     private long _frame;
+    private int _releases;
 
     public TCopy this[TAsset asset]
     {
@@ -23,9 +27,11 @@ internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : I
     public void NextFrame()
     {
         _frame++;
+        var idleFrames = _releases == Graphics.UnusedAssetReleases ? IdleFrames : 1;
+        _releases = Graphics.UnusedAssetReleases;
         foreach (var (asset, (copy, lastUse)) in _entries)
         {
-            if (_frame - lastUse > IdleFrames || asset is RenderTexture { IsReleased: true })
+            if (_frame - lastUse > idleFrames || asset is RenderTexture { IsReleased: true })
             {
                 copy.Dispose();
                 _entries.Remove(asset);

@@ -41,6 +41,7 @@ public sealed class ObjectPoolManager(Transform rootTransform, Container diConta
                 pool.Clear();
         }
 
+        Graphics.ReleaseUnusedAssets();
         foreach (var entry in prewarmConfig.list)
             Prewarm(entry.prefab, entry.count);
     }
