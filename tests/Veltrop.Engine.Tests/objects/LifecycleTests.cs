@@ -144,6 +144,33 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_its_parts_in_order_and_covers_at_most_a_tenth_of_a_second()
+    {
+        var mover = new SceneObject("mover").With(new Collider { Radius = 0.5f, Layer = 1 }).At(5f, 0f);
+        Load(new SceneObject("volume").With(new Collider { Size = Vector3.One, Reports = 1 }, new Doorway()), mover);
+        var clock = new Clock(_journal);
+        Scenes.Active.Add(new SceneObject("clock").With(clock));
+
+        _host.Runtime.Post(() => _journal.Add("posted"));
+        mover.At(0f, 0f);
+        clock.StartSteps(Steps());
+        clock.CallAfter(0f, () => _journal.Add("call"));
+        clock.Transform.MoveTo(Vector3.One, 0.05f).WhenDone(() => _journal.Add("tween"));
+        _host.Step(0.5f);
+
+        Assert.Equal(
+            "posted, start, contact, update 0.1 0.1, steps, call, tween, late, end of frame, destroy", _journal.Take());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            _journal.Add("steps");
+            yield return Wait.EndOfFrame;
+            _journal.Add("end of frame");
+        }
+    }
+
+    [Fact]
     public void An_idle_frame_of_a_thousand_objects_allocates_nothing()
     {
         Load([.. Enumerable.Range(0, 1000).Select(_ => new SceneObject("idle").With(new Idle()))]);
@@ -187,6 +214,31 @@ public sealed class LifecycleTests : IDisposable
         public int Uses { get; private set; }
 
         public void Use() => Uses++;
+    }
+
+    private sealed class Doorway : Component, IContactListener
+    {
+        [Inject] private readonly Journal _journal = null!;
+
+        public void OnContactEnter(Collider other) => _journal.Add("contact");
+
+        public void OnContactExit(Collider other) => _journal.Add("exit");
+    }
+
+    /// <summary>Made after its scene was loaded, so it is not injected.</summary>
+    private sealed class Clock(Journal journal) : Behaviour
+    {
+        protected override void Start() => journal.Add("start");
+
+        protected override void Update() => journal.Add($"update {Time.Delta} {Time.UnscaledDelta}");
+
+        protected override void LateUpdate()
+        {
+            journal.Add("late");
+            Owner.Destroy();
+        }
+
+        protected override void OnDestroy() => journal.Add("destroy");
     }
 
     private sealed class Reporter : Behaviour
