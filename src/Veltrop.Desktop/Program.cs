@@ -1,3 +1,3 @@
 using Veltrop.Desktop;
 
-return LaunchOptions.Parse(args, DesktopHost.Run);
+return LaunchOptions.Parse(args, DesktopHost.Run, Console.Out, Console.Error);

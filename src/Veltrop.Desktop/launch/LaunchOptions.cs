@@ -15,7 +15,9 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
     /// <summary>
     /// Runs the game with the options, or answers --help, --version or a mistake. Returns the exit code.
     /// </summary>
-    internal static int Parse(string[] args, Func<LaunchOptions, int> run)
+    /// <param name="output">Takes the answers to --help and --version.</param>
+    /// <param name="error">Takes the one line that says what is wrong with the command line.</param>
+    public static int Parse(string[] args, Func<LaunchOptions, int> run, TextWriter output, TextWriter error)
     {
         Option<DirectoryInfo> data = new("--data-dir")
         {
@@ -56,10 +58,18 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
             line.GetValue(size))));
 
         var parsed = command.Parse(args);
-        if (parsed.Errors is not [var error, ..])
-            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        if (parsed.Errors is not [var mistake, ..])
+        {
+            return parsed.Invoke(new()
+            {
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+                Output = output,
+                Error = error,
+            });
+        }
 
-        Console.Error.WriteLine($"{error.Message} See veltrop --help.");
+        error.WriteLine($"{mistake.Message} See veltrop --help.");
         return BadUsage;
     }
 
