@@ -27,10 +27,12 @@ internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : I
     public void NextFrame()
     {
         _frame++;
-        var idleFrames = _releases == Graphics.UnusedAssetReleases ? IdleFrames : 1;
+        var isReleasing = _releases != Graphics.UnusedAssetReleases;
         _releases = Graphics.UnusedAssetReleases;
         foreach (var (asset, (copy, lastUse)) in _entries)
         {
+            // What a camera drew into a texture is only on the device, so only the long wait frees it.
+            var idleFrames = isReleasing && asset is not RenderTexture ? 1 : IdleFrames;
             if (_frame - lastUse > idleFrames || asset is RenderTexture { IsReleased: true })
             {
                 copy.Dispose();
