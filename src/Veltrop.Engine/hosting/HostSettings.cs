@@ -14,7 +14,6 @@ public sealed record HostSettings
 
     public DeviceFacts Device { get; init; } = new();
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
-    public string Identifier { get; } = "com.veltrop.game";
 
     public string Version { get; } = typeof(HostSettings).Assembly.GetName().Version!.ToString(3);
 }

@@ -4,7 +4,7 @@ namespace Veltrop.Engine;
 public static class App
 {
     /// <summary>The name by which stores and other applications know this one.</summary>
-    public static string Identifier => Runtime.Current.Host.Identifier;
+    public static string Identifier => Runtime.Current.Identifier;
 
     public static string Version => Runtime.Current.Host.Version;
 

@@ -42,6 +42,9 @@ public sealed class Runtime : IDisposable
 
     public IWorkers Workers => Host.Workers;
 
+    /// <summary>The name by which stores and other applications know the game; the game gives it as it starts.</summary>
+    public string Identifier { get; set; } = "";
+
     /// <summary>Whether the game asked the host to quit.</summary>
     public bool IsQuitRequested { get; internal set; }
 
