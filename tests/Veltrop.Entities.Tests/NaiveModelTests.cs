@@ -10,6 +10,8 @@ public sealed class NaiveModelTests
         Destroy,
         SetHealth,
         RemoveHealth,
+        SetTeam,
+        RemoveTeam,
         ToggleAsleep,
         ClearCollectors,
     }
@@ -27,6 +29,8 @@ public sealed class NaiveModelTests
         var (entered, left) = (world.CreateCollector(awake), world.CreateCollector(awake.Removed()));
         var index = new EntityIndex<WorldEntity, int>(
             world.GetGroup(WorldMatcher.Health), c => ((HealthComponent)c).value);
+        var teams = new PrimaryEntityIndex<WorldEntity, int>(
+            world.GetGroup(WorldMatcher.Team), c => ((TeamComponent)c).value);
         List<Row> rows = [];
         List<Entity> expectedEntered = [], expectedLeft = [];
 
@@ -49,6 +53,7 @@ public sealed class NaiveModelTests
             Assert.Equal(Where(r => r.IsMember), group.ToHashSet());
             Assert.Equal(Where(r => r.Health is not null || r.IsAsleep), world.GetGroup(either).ToHashSet());
             Assert.Equal(Where(r => r.Health == value), index.GetEntities(value));
+            Assert.Equal(rows.SingleOrDefault(r => r.Team == value)?.Entity, teams.GetEntity(value));
             Assert.Equal(expectedEntered.Distinct(), Contents(entered));
             Assert.Equal(expectedLeft.Distinct(), Contents(left));
         }
@@ -61,7 +66,7 @@ public sealed class NaiveModelTests
             {
                 case Operation.Destroy:
                     row.Entity.Destroy();
-                    row.Health = null;
+                    row.Health = row.Team = null;
                     rows.Remove(row);
                     break;
                 case Operation.SetHealth:
@@ -71,6 +76,21 @@ public sealed class NaiveModelTests
                 case Operation.RemoveHealth when row.Health is not null:
                     row.Entity.RemoveHealth();
                     row.Health = null;
+                    break;
+                case Operation.SetTeam:
+                    // A team has one member at most, so whoever held it gives it up first.
+                    if (rows.Find(r => r.Team == value && r != row) is { } holder)
+                    {
+                        holder.Entity.RemoveTeam();
+                        holder.Team = null;
+                    }
+
+                    row.Entity.ReplaceTeam(value);
+                    row.Team = value;
+                    break;
+                case Operation.RemoveTeam when row.Team is not null:
+                    row.Entity.RemoveTeam();
+                    row.Team = null;
                     break;
                 case Operation.ToggleAsleep:
                     row.Entity.isAsleep = row.IsAsleep = !row.IsAsleep;
@@ -92,6 +112,7 @@ public sealed class NaiveModelTests
     {
         public WorldEntity Entity => entity;
         public int? Health { get; set; }
+        public int? Team { get; set; }
         public bool IsAsleep { get; set; }
         public bool IsMember => Health is not null && !IsAsleep;
     }
