@@ -39,8 +39,26 @@ public sealed class GameServiceTests : IDisposable
         Service.ReportScore("board", 7);
 
         Assert.Equal(7, Assert.Single(Service.Profile.ScoresOn("board")).Score);
-        Assert.Equal(isUnreadable, File.Exists(path + ".unreadable"));
+        Assert.Equal(isUnreadable, File.Exists(path + ".unreadable1"));
         Assert.Equal(isUnreadable, _run.Host.TakeErrors().Count > 0);
+    }
+
+    [Fact]
+    public void Each_unreadable_profile_is_kept_under_a_name_of_its_own()
+    {
+        var path = _run.Platform.DataFolder.PathOf("profile.json");
+        string[] damaged = ["{", "[2]", "{\"achievements\": 3}"];
+
+        foreach (var json in damaged)
+        {
+            _run.Reopen();
+            File.WriteAllText(path, json);
+            SignIn();
+            Service.ReportScore("board", 7);
+            Assert.Single(_run.Host.TakeErrors());
+        }
+
+        Assert.Equal(damaged, Enumerable.Range(1, 3).Select(number => File.ReadAllText($"{path}.unreadable{number}")));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
         catch (Exception exception) when (exception is IOException or JsonException)
         {
             Log.Error($"The player's profile cannot be read, and is kept aside: {exception.Message}");
-            Attempt(() => files.Move(path, path + ".unreadable"));
+            Attempt(() => files.KeepAside(path, "unreadable"));
         }
 
         return new([], []);

@@ -49,9 +49,7 @@ internal sealed class SaveFile(IFiles files, string path, string password)
     private void KeepAsideIfUnreadable()
     {
         if (IsUnreadable && files.Exists(path))
-            files.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(IsFree));
+            files.KeepAside(path, "unreadable");
         IsUnreadable = false;
     }
-
-    private bool IsFree(string candidate) => !files.Exists(candidate);
 }
