@@ -7,6 +7,9 @@ public interface IFiles
 
     byte[] ReadBytes(string path);
 
+    /// <summary>Null for a file of more than <paramref name="maxLength"/> bytes, none of which are read.</summary>
+    byte[]? ReadBytes(string path, int maxLength);
+
     /// <summary>
     /// Replaces the file, making its folder if need be. Whatever happens meanwhile, the file then holds either all of
     /// its old bytes or all of the new ones.

@@ -12,6 +12,17 @@ public sealed class LocalFiles : IFiles
 
     public byte[] ReadBytes(string path) => Perform(FileOperation.Read, path, () => File.ReadAllBytes(path));
 
+    public byte[]? ReadBytes(string path, int maxLength) => Perform(FileOperation.Read, path, () =>
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > maxLength)
+            return null;
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    });
+
     public void WriteBytes(string path, byte[] bytes)
     {
         var draftPath = path + DraftSuffix;

@@ -9,6 +9,10 @@ public static class TextFiles
     {
         public string ReadText(string path) => Encoding.UTF8.GetString(files.ReadBytes(path));
 
+        /// <inheritdoc cref="IFiles.ReadBytes(string, int)"/>
+        public string? ReadText(string path, int maxLength) =>
+            files.ReadBytes(path, maxLength) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
         /// <inheritdoc cref="IFiles.WriteBytes"/>
         public void WriteText(string path, string text) => files.WriteBytes(path, Encoding.UTF8.GetBytes(text));
     }

@@ -12,8 +12,11 @@ public interface ISavedGames
     /// </summary>
     void Open(string name, Action<SavedGame?> opened);
 
-    /// <summary>Answers null on failure, and no bytes for a saved game that was never committed.</summary>
-    void Read(SavedGame game, Action<byte[]?> read);
+    /// <summary>
+    /// Answers null on failure, and no bytes for a saved game that was never committed. One of more than
+    /// <paramref name="maxLength"/> bytes is a failure, and is not read.
+    /// </summary>
+    void Read(SavedGame game, int maxLength, Action<byte[]?> read);
 
     /// <summary>Stores the bytes, together with the played time and description that the game carries.</summary>
     void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null);

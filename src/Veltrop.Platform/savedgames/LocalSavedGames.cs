@@ -25,8 +25,8 @@ public sealed class LocalSavedGames : ISavedGames
 
     public void Open(string name, Action<SavedGame?> opened) => Request(() => ReadInfo(name), opened);
 
-    public void Read(SavedGame game, Action<byte[]?> read) => Request(
-        () => _files.Exists(DataPath(game.Name)) ? _files.ReadBytes(DataPath(game.Name)) : [],
+    public void Read(SavedGame game, int maxLength, Action<byte[]?> read) => Request(
+        () => ReadData(game.Name, maxLength),
         bytes =>
         {
             if (!_isClosing)
@@ -58,6 +58,17 @@ public sealed class LocalSavedGames : ISavedGames
     private string DataPath(string name) => Path.Combine(Folder, name);
 
     private string InfoPath(string name) => DataPath(name) + ".json";
+
+    private byte[]? ReadData(string name, int maxLength)
+    {
+        if (!_files.Exists(DataPath(name)))
+            return [];
+        if (_files.ReadBytes(DataPath(name), maxLength) is { } bytes)
+            return bytes;
+
+        Log.Error($"The saved game '{name}' is ignored: it is larger than {maxLength} bytes.");
+        return null;
+    }
 
     private SavedGame ReadInfo(string name)
     {

@@ -29,6 +29,13 @@ internal sealed class StoreRun : IDisposable
 
     public static string Unscramble(string path) => Scramble(File.ReadAllText(path));
 
+    /// <summary>The file text of a save that holds one number, padded to the length in bytes.</summary>
+    public static string Padded(string key, int value, int length)
+    {
+        var json = $$$"""{"__storage":{"{{{key}}}":{{{value}}},"pad":""}}""";
+        return Scramble(json.Insert(json.Length - 3, new string(' ', length - json.Length)));
+    }
+
     /// <summary>Replaces the scene and its services, and runs one frame.</summary>
     public void Restart()
     {

@@ -35,7 +35,7 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
             AndroidGameCenterManager.OnAuthenticated += Load;
     }
 
-    public void Load() => Open(game => _savedGames.Read(game, bytes =>
+    public void Load() => Open(game => _savedGames.Read(game, SaveFile.MaxLength, bytes =>
     {
         if (bytes is null)
             return;

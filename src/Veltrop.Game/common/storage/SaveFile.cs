@@ -5,6 +5,9 @@ namespace Veltrop.Common;
 /// </summary>
 internal sealed class SaveFile(IFiles files, string path, string password)
 {
+    /// <summary>In bytes: a hundred times the largest save that a player makes.</summary>
+    public const int MaxLength = 1 << 20;
+
     /// <summary>Set by a read that failed, until the file has been moved aside.</summary>
     public bool IsUnreadable { get; private set; }
 
@@ -14,13 +17,15 @@ internal sealed class SaveFile(IFiles files, string path, string password)
         string fault;
         try
         {
-            var text = files.Exists(path) ? files.ReadText(path) : "";
-            if (text.Length == 0)
+            var text = files.Exists(path) ? files.ReadText(path, MaxLength) : "";
+            if (text?.Length == 0)
                 return null;
             if (Util.DeserializeAndDecrypt(text, password) is Dictionary<string, object?> save)
                 return save;
 
-            fault = "It is damaged, or was written with another password.";
+            fault = text is null
+                ? $"It is larger than {MaxLength} bytes, which no save is."
+                : "It is damaged, or was written with another password.";
         }
         catch (IOException exception)
         {

@@ -89,6 +89,30 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(text, File.ReadAllText(CloudCopy));
     }
 
+    [Fact]
+    public void A_copy_larger_than_any_save_is_neither_read_nor_adopted_nor_written_over()
+    {
+        PlayAndQuit("first", score: 7);
+        var huge = StoreRun.Padded("score", 9, 64 << 20);
+        File.WriteAllText(CloudCopy, huge);
+        using (var run = Start("first"))
+        {
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            run.Settle();
+            run.Cloud.ConfirmSync(isLocal: false);
+            run.Settle();
+
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
+            Assert.Contains("larger", Assert.Single(run.Host.TakeErrors().Distinct()));
+            Assert.False(run.Cloud.IsDeviceSynced());
+            Assert.Equal(7, run.Store.GetInt("score"));
+            run.Store.SetInt("score", 8);
+            run.Host.Runtime.ReportQuit();
+        }
+
+        Assert.Equal(huge, File.ReadAllText(CloudCopy));
+    }
+
     [Theory]
     [InlineData("""{"__storage":{}}""", true)]
     [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another"}}""", false)]

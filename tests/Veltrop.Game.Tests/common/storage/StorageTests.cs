@@ -177,6 +177,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_larger_than_any_save_is_kept_aside_without_being_read()
+    {
+        using var run = new StoreRun(_folder.FullName);
+        File.WriteAllText(CloudFile, StoreRun.Padded("synced", 5, 1 << 20));
+        run.Restart();
+        Assert.Equal(5, run.Store.GetInt("synced"));
+
+        var huge = StoreRun.Padded("synced", 6, 64 << 20);
+        File.WriteAllText(CloudFile, huge);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        run.Restart();
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
+        Assert.False(run.Store.HasKey("synced"));
+        Assert.Contains("larger", Assert.Single(run.Host.TakeErrors()));
+        SaveBoth(run, 1);
+        Assert.Equal(huge, File.ReadAllText(CloudFile + ".unreadable1"));
+    }
+
+    [Fact]
     public void A_file_that_can_be_neither_read_nor_kept_aside_is_not_written_over()
     {
         using var run = new StoreRun(_folder.FullName);
