@@ -72,22 +72,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_cloud_file_outranks_the_local_one_and_saves_do_not_grow_from_run_to_run()
+    public void The_cloud_file_outranks_the_local_one_and_a_save_keeps_no_copy_of_the_one_before()
     {
+        const string stale = """{"both":5,"__storage":{"both":6},"__ints":[]}""";
         File.WriteAllText(LocalFile, StoreRun.Scramble("""{"both":1,"flat":2}"""));
-        File.WriteAllText(CloudFile, StoreRun.Scramble("""{"both":3,"__storage":{"both":4}}"""));
+        File.WriteAllText(CloudFile, StoreRun.Scramble(
+            $$"""{"both":3,"__storage":{"both":4,"__storage":{{stale}},"__ints":["both"]},"__ints":["both"]}"""));
         using var run = new StoreRun(_folder.FullName);
-        List<long> lengths = [];
 
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
+            Assert.Equal((4, 2), (run.Store.GetInt("both"), run.Store.GetInt("flat")));
             run.Store.SaveImmiediate();
-            lengths.Add(new FileInfo(CloudFile).Length);
+            Assert.Equal(
+                """{"__storage":{"both":4,"flat":2},"__meta_string_lists":[],"__objects":[],"__ints":["both"]}""",
+                StoreRun.Unscramble(CloudFile));
             run.Restart();
         }
-
-        Assert.Equal((4, 2), (run.Store.GetInt("both"), run.Store.GetInt("flat")));
-        Assert.Equal(lengths[1], lengths[^1]);
     }
 
     [Theory]

@@ -61,10 +61,8 @@ internal sealed class StoreContents
     /// <summary>Lays a save over the values. One without sections has its keys at the top level.</summary>
     public void Merge(Dictionary<string, object?> save)
     {
-        foreach (var (key, value) in save)
-            Values[key] = value;
-        foreach (var (key, value) in save.GetValueOrDefault(StorageKey) as Dictionary<string, object?> ?? [])
-            Values[key] = value;
+        MergeValues(save);
+        MergeValues(save.GetValueOrDefault(StorageKey) as Dictionary<string, object?> ?? []);
 
         // The sets only grow, since a value that the save does not replace must keep its kind.
         StringLists.UnionWith(TextsIn(save.GetValueOrDefault(StringListsKey)));
@@ -88,6 +86,17 @@ internal sealed class StoreContents
         List<object?> or Dictionary<string, object?> => value,
         _ => ObjectEntry.Box(value),
     };
+
+    // A section is no value: stored as one, it would take a stale copy of the whole save into each later save. Files
+    // written so hold such copies inside their values too.
+    private void MergeValues(Dictionary<string, object?> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (key is not (StorageKey or StringListsKey or ObjectsKey or IntsKey))
+                Values[key] = value;
+        }
+    }
 
     /// <summary>Turns merged values back into their kind. One that does not fit stays as it was read.</summary>
     private void Restore(HashSet<string> keys, Func<object, object?> convert)
