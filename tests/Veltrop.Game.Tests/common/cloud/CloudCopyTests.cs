@@ -54,13 +54,17 @@ public sealed class CloudCopyTests : IDisposable
         run.Settle();
         run.Store.SetInt("score", 1);
         run.Store.SetInt("only here", 2);
+        run.Store.SetStringList("list here", ["a", "b"]);
+        run.Store.SetObject("object here", new LocalizationElement { textDE = "Hallo" });
         run.Cloud.SyncedFromCloud.Add(() => run.Host.HoldsWork = true);
 
         run.Cloud.ConfirmSync(isLocal: false);
         run.Settle();
         Assert.True(run.Host.HoldsWork);
         run.Restart();
-        Assert.Equal((7, 2), (run.Store.GetInt("score"), run.Store.GetInt("only here")));
+        Assert.Equal((7, (object)2), (run.Store.GetInt("score"), run.Store.GetObject<object>("only here")!));
+        Assert.Equal(["a", "b"], run.Store.GetStringList("list here"));
+        Assert.Equal("Hallo", run.Store.GetObject<LocalizationElement>("object here")?.textDE);
 
         run.Host.HoldsWork = false;
         run.Settle();

@@ -117,6 +117,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_number_in_a_list_of_keys_names_the_key_of_its_text()
+    {
+        File.WriteAllText(CloudFile, StoreRun.Scramble(
+            """{"__storage":{"3":"12","0.5":"7","x":"8"},"__ints":[3,0.5,null,[],{}]}"""));
+        using var run = new StoreRun(_folder.FullName);
+        run.Store.SaveImmiediate();
+        run.Restart();
+
+        Assert.Equal([12, 7, "8"], ((string[])["3", "0.5", "x"]).Select(key => run.Store.GetObject<object>(key)));
+    }
+
+    [Fact]
+    public void A_value_written_over_an_object_comes_back_as_itself()
+    {
+        using (var run = new StoreRun(_folder.FullName))
+        {
+            run.Store.SetObject("number", new LocalizationElement());
+            run.Store.SetInt("number", 5);
+            run.Store.SetObject("text", new LocalizationElement());
+            run.Store.SetString("text", "plain");
+            run.Host.Runtime.ReportQuit();
+        }
+
+        using var next = new StoreRun(_folder.FullName);
+        Assert.Equal((5, "plain"), (next.Store.GetInt("number"), next.Store.GetString("text")));
+    }
+
+    [Fact]
     public void A_save_file_cannot_make_the_game_build_a_foreign_type()
     {
         const string boxed = """{"type":"System.Text.StringBuilder","json":"{}"}""";

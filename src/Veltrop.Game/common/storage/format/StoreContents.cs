@@ -64,10 +64,11 @@ internal sealed class StoreContents
         MergeValues(save);
         MergeValues(save.GetValueOrDefault(StorageKey) as Dictionary<string, object?> ?? []);
 
-        // The sets only grow, since a value that the save does not replace must keep its kind.
-        StringLists.UnionWith(TextsIn(save.GetValueOrDefault(StringListsKey)));
-        Objects.UnionWith(TextsIn(save.GetValueOrDefault(ObjectsKey)));
-        Ints.UnionWith(TextsIn(save.GetValueOrDefault(IntsKey)));
+        // The sets only grow, since a value that the save does not replace must keep its kind, such as one that only
+        // this device holds when it adopts the cloud copy.
+        StringLists.UnionWith(KeysIn(save.GetValueOrDefault(StringListsKey)));
+        Objects.UnionWith(KeysIn(save.GetValueOrDefault(ObjectsKey)));
+        Ints.UnionWith(KeysIn(save.GetValueOrDefault(IntsKey)));
     }
 
     public void ConvertLists() =>
@@ -79,6 +80,12 @@ internal sealed class StoreContents
 
     private static IEnumerable<string> TextsIn(object? list) => (list as List<object?> ?? []).OfType<string>();
 
+    /// <summary>The text of each element, as reading it as a text gives it.</summary>
+    private static IEnumerable<string> KeysIn(object? list) =>
+        (list as List<object?> ?? []).Select(key => TryConvert(key, out string? text) ? text : null).OfType<string>();
+
+    // By kind rather than by the object keys: a key keeps its mark when a value of another kind replaces it, and only
+    // the game's own types are built again, so a number or a text boxed as an object would not come back.
     private static object? BoxObject(object? value) => value switch
     {
         null or string or bool or int or long or float or double => value,
