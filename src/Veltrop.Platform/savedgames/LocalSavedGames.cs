@@ -6,6 +6,9 @@ namespace Veltrop.Platform;
 /// <summary>Saved games as files in a folder, which several machines may share.</summary>
 public sealed class LocalSavedGames : ISavedGames
 {
+    // What is known of a saved game besides its bytes takes a line; a larger file is not one that this wrote.
+    private const int MaxInfoLength = 1 << 16;
+
     private readonly Runtime _runtime;
     private readonly IFiles _files;
     private readonly ConcurrentQueue<Action> _answers = new();
@@ -73,13 +76,13 @@ public sealed class LocalSavedGames : ISavedGames
     private SavedGame ReadInfo(string name)
     {
         var blank = new SavedGame(name, TimeSpan.Zero, "");
-        if (!_files.Exists(InfoPath(name)))
+        if (!_files.Exists(InfoPath(name)) || _files.ReadBytes(InfoPath(name), MaxInfoLength) is not { } bytes)
             return blank;
 
         try
         {
             // The name steers paths, so it is never taken from the file.
-            return JsonSerializer.Deserialize<SavedGame>(_files.ReadBytes(InfoPath(name))) is { } info
+            return JsonSerializer.Deserialize<SavedGame>(bytes) is { } info
                 && info.PlayedTime.TotalDays is >= 0 and < 100_000
                 ? new(name, info.PlayedTime, info.Description ?? "")
                 : blank;

@@ -99,6 +99,7 @@ public sealed class CloudCopyTests : IDisposable
         PlayAndQuit("first", score: 7);
         var huge = StoreRun.Padded("score", 9, 64 << 20);
         File.WriteAllText(CloudCopy, huge);
+        File.WriteAllText(CloudCopy + ".json", huge);
         using (var run = Start("first"))
         {
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
