@@ -85,7 +85,10 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
         FillAround(contexts.PlayerCell, _config.boardSize, _config.boardSize, isWavePattern: false);
     }
 
-    /// <summary>Lays the level's last tiles, over any that stand there. It reseeds the shared generator.</summary>
+    /// <summary>
+    /// Lays the level's last tiles in place of any that stand there, which go with what stands on them. It reseeds
+    /// the shared generator.
+    /// </summary>
     public void GenerateEndingLine(Vector3 startingPos)
     {
         var start = GetTileCoords(startingPos);
@@ -95,6 +98,7 @@ public sealed class BoardService(TileAnimationParams animation, Contexts context
 
         foreach (var cell in _predefinedEndingLine)
         {
+            _index.Get(cell)?.flagDestroy = true;
             var tile = CreateEmptySafeTile(cell.X, cell.Y, isLevelEnd: cell == _predefinedEndingLine[^1]);
             tile.isWaveApperancePattern = isNearOrigin;
         }

@@ -52,6 +52,36 @@ public sealed class EndingLineTests
     }
 
     [Fact]
+    public void The_ending_line_takes_the_place_of_the_hazards_on_its_cells()
+    {
+        using var arena = new Arena("""
+            X ^ ~ O X ^ ~ O
+            O X ^ ~ O X ^ ~
+            ~ O X ^ ~ O X ^
+            ^ ~ O X ^ ~ O X
+            X ^ ~ O X ^ ~ O
+            O X ^ ~ O X ^ ~
+            . O X ^ ~ O X ^
+            """);
+        var game = arena.Game;
+        arena.Walk("F");
+
+        // As on a grown board, where no tileset reaches into the line and so claims its tiles.
+        game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).FlagAllDestroyed();
+        var (levels, start) = (game.Resolve<LevelsService>(), game.Contexts.PlayerCell);
+        var line = EndingLineUtil.GenerateEndingLine(start, levels.CurrentConfig.EndingLineLength, levels.CurrentLevel);
+
+        game.Contexts.tiles.SetEndingLinePhase(game.Player.position.value);
+        game.Run(1f);
+
+        Assert.All(line, cell => Assert.Single(game.AllTiles, tile => tile.tileCoords.Cell == cell && tile.IsLive));
+        Assert.DoesNotContain(arena.Enemies, enemy => line.Contains(enemy.tileCoords.Cell));
+        arena.Walk(string.Concat(line.Zip([start, .. line], static (to, from) => to.Y > from.Y ? 'F' : 'R')));
+        Assert.Null(arena.Cause);
+        Assert.Equal(GameState.StageCompleted, game.State);
+    }
+
+    [Fact]
     public void The_end_tiles_view_shows_its_own_colour_on_a_rebuilt_board()
     {
         using var game = HeadlessGame.Boot();
