@@ -14,6 +14,7 @@ public static class CoreScene
         // common
         var tuning = new RemoteTuningService();
         scene.Add(new SceneObject("Device").With(tuning, new ScreenOrientationChanger(), new ConsoleCommands()));
+        scene.Add(new SceneObject("DevTools").With(new DevTools(), new FPSGraph()));
         scene.Install(
             new QualityInstaller { qualityConfig = DeviceClasses.Quality() },
             new RemoteTuningInstaller { remoteTuningService = tuning });
