@@ -93,6 +93,29 @@ public sealed class EntityTweenTests : IDisposable
         Assert.Equal((1, 3), (_target.RetainCount, other.RetainCount));
     }
 
+    [Fact]
+    public void Killing_the_current_tweens_of_a_mover_stops_its_hops_alone()
+    {
+        var other = _contexts.core.CreateEntity();
+        other.AddPosition(Vector3.Zero);
+        var hops = new[]
+        {
+            _tweens.AddPositionTween(_target, Vector3.UnitZ, 0.5f, Ease.Linear),
+            _tweens.AddPositionTween(_target, Vector3.UnitX, 0.5f, Ease.Linear),
+        };
+        TweenEntity[] kept =
+        [
+            _tweens.AddVerticalPositionTween(from: 0f, to: -1f, 0.5f, Ease.Linear, _target, startDelay: 0f),
+            _tweens.AddScaleTween(0.5f, Ease.Linear, _target, startDelay: 0f),
+            _tweens.AddPositionTween(other, Vector3.UnitZ, 0.5f, Ease.Linear),
+        ];
+
+        new ApplyDirectionSystem(_contexts).KillCurrentTweens(_target);
+
+        Assert.All(hops, hop => Assert.True(hop.flagDestroy));
+        Assert.All(kept, tween => Assert.False(tween.flagDestroy));
+    }
+
     private void Run(int frames)
     {
         for (var i = 0; i < frames; i++)
