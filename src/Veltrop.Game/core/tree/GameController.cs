@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Veltrop;
 
 /// <summary>Owns the root system tree: builds it, runs one pass in every frame, and takes it down for a restart.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The container that a restart leaves is empty, and stays so.")]
 public sealed class GameController : Behaviour, IStorageReloadListener
 {
     /// <summary>The scene that a restart loads in place of all others.</summary>
@@ -9,7 +12,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     private const int StartSeed = 44;
 
     [Inject] private readonly Contexts _contexts = null!;
-    [Inject] private readonly Container _container = null!;
+    [Inject] private Container _container = null!;
     private InjectableFeature _systems = new();
     private bool _isRestarting;
 
@@ -97,6 +100,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
         _contexts.Reset();
         _systems = new();
         _container.UnbindAll();
+        _container = new();
         Enabled = true;
         yield return Wait.NextFrame;
 
