@@ -99,6 +99,31 @@ public sealed class EnemyTests
         Assert.Equal((0, false), (arena.Core.GetGroup(CoreMatcher.Damage).Count, arena.Game.Player.hasKilled));
     }
 
+    [Fact]
+    public void Volumes_that_are_part_of_no_view_report_contacts_that_name_none_and_harm_nobody()
+    {
+        using var arena = new Arena("_");
+        List<IActor?> reported = [];
+        arena.Core.GetGroup(CoreMatcher.Collision).Added += (contact, _) => reported.Add(contact.collision.collidedObject);
+        arena.Core.GetGroup(CoreMatcher.EnemyCollision).Added +=
+            (contact, _) => reported.Add(contact.enemyCollision.enemyActor);
+        var cell = arena.Tile(0, 0).position.value with { Y = 0f };
+        arena.Game.Host.Load(scene => scene.Add(
+            At(cell, new SceneObject("Stray spikes").With(Contacts.Spikes(), new CollisionTriggerBehaviour())),
+            At(cell, new SceneObject("Stray critter").With(Contacts.Enemy(), new EnemyTriggerBehaviour()))));
+
+        arena.Walk("F");
+
+        Assert.Equal([null, null], reported);
+        Assert.Equal((null, 0), (arena.Cause, arena.Game.Player.enemiesKilledCount.value));
+    }
+
+    private static SceneObject At(Vector3 position, SceneObject obj)
+    {
+        obj.Transform.Position = position;
+        return obj;
+    }
+
     private static MeshRenderer Body(Arena arena, int z) =>
         arena.Enemies.Single(enemy => enemy.tileCoords.y == z).actor.instance.Owner.GetInChildren<MeshRenderer>()!;
 }

@@ -3,9 +3,9 @@ namespace Veltrop.Board;
 /// <summary>Touching the tile harms.</summary>
 public sealed class DeadlyComponent : IComponent;
 
-/// <summary>One contact with a tile; the target is absent when what entered has no view.</summary>
+/// <summary>One contact with a tile; either view is absent when its side has none.</summary>
 public sealed class CollisionComponent : IComponent
 {
-    public IActor collidedObject = null!;
+    public IActor? collidedObject;
     public IActor? target;
 }

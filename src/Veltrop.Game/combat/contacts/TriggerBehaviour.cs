@@ -10,8 +10,11 @@ public abstract class TriggerBehaviour : Component, IContactListener
     [Inject] private readonly ComponentCache _componentCache = null!;
     private IActor? _actor;
 
-    /// <summary>The view that the volume belongs to: the nearest one on the object or above it.</summary>
-    protected IActor Actor => _actor ?? throw new InvalidOperationException($"'{Owner.Name}' is part of no view.");
+    /// <summary>
+    /// The view that the volume belongs to: the nearest one on the object or above it when it woke. A volume that is
+    /// part of no view makes events that name none, and the systems let them pass.
+    /// </summary>
+    protected IActor? Actor => _actor;
 
     public abstract void OnContactEnter(Collider other);
 

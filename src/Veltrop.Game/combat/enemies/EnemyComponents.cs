@@ -7,10 +7,10 @@ public sealed class EnemyTypeComponent : IComponent
     public Enemy value = null!;
 }
 
-/// <summary>One contact with an enemy; the other view is absent when what entered has none.</summary>
+/// <summary>One contact with an enemy; either view is absent when its side has none.</summary>
 public sealed class EnemyCollisionComponent : IComponent
 {
-    public IActor enemyActor = null!;
+    public IActor? enemyActor;
     public IActor? otherActor;
 }
 

@@ -3,7 +3,7 @@ namespace Veltrop.Board;
 /// <summary>One entry into, or exit from, a destructible tile.</summary>
 public sealed class DestructibleCollisionComponent : IComponent
 {
-    public IActor tileActor = null!;
+    public IActor? tileActor;
     public IActor? otherActor;
     public bool triggerEnter;
 }

@@ -16,7 +16,7 @@ public sealed class PickedComponent : IComponent
 /// <summary>One contact with a pickup.</summary>
 public sealed class PickupCollisionComponent : IComponent
 {
-    public IActor pickupActor = null!;
+    public IActor? pickupActor;
     public IActor? target;
 }
 

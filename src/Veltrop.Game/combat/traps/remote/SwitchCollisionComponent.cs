@@ -3,5 +3,5 @@ namespace Veltrop.Effect.Pickup;
 /// <summary>One press of a switch.</summary>
 public sealed class SwitchCollisionComponent : IComponent
 {
-    public IActor switchActor = null!;
+    public IActor? switchActor;
 }
