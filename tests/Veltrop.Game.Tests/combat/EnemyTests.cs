@@ -100,6 +100,22 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_kill_shakes_the_camera_along_every_axis_and_leaves_it_where_it_was()
+    {
+        using var arena = new Arena("e");
+        var camera = Scenes.FindAll<CombatCameraBehaviour>().Single().Transform;
+        var widest = Vector3.Zero;
+        arena.Game.Stepped += () => widest = Vector3.Max(widest, Vector3.Abs(camera.LocalPosition));
+
+        arena.Walk("F");
+        arena.Game.Run(0.3f);
+
+        Assert.Equal(1, arena.Game.Player.enemiesKilledCount.value);
+        Assert.All([widest.X, widest.Y, widest.Z], swing => Assert.InRange(swing, 0.03f, 0.15f));
+        Assert.Equal(Vector3.Zero, camera.LocalPosition);
+    }
+
+    [Fact]
     public void Volumes_that_are_part_of_no_view_report_contacts_that_name_none_and_harm_nobody()
     {
         using var arena = new Arena("_");

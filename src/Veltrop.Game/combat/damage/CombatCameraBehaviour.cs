@@ -18,7 +18,7 @@ public sealed class CombatCameraBehaviour : Component, IEnemyKilledListener, IPl
 
     protected override void Wake()
     {
-        _shake = Transform.Shake(new(Strength, Strength, 0f), Duration, Vibrato).Paused();
+        _shake = Transform.Shake(new(Strength), Duration, Vibrato).Paused();
         _contexts.core.CreateEntity().AddEnemyKilledListener(this);
         _contexts.core.CreateEntity().AddPlayerKilledListener(this);
     }
