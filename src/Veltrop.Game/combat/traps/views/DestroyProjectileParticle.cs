@@ -1,5 +1,3 @@
-namespace Veltrop;
-
 /// <summary>Shows a burst where a launched projectile is removed from a standing tile.</summary>
 public sealed class DestroyProjectileParticle : Component
 {

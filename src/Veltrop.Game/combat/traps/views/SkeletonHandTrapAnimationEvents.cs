@@ -1,5 +1,3 @@
-namespace Veltrop;
-
 /// <summary>Receives the events of a skeleton hand's clips.</summary>
 public sealed class SkeletonHandTrapAnimationEvents : Component
 {

@@ -1,5 +1,3 @@
-namespace Veltrop;
-
 /// <summary>Gives a skeleton hand a quarter turn about its z axis after each attack of its animation.</summary>
 public sealed class SkeletonHandTrapBehaviour : Component
 {
