@@ -170,6 +170,21 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void A_boulder_made_in_the_pass_in_which_the_player_changes_cells_is_warned_once_it_has_a_view()
+    {
+        using var arena = new Arena("B\n_\n_\n_");
+        var late = arena.Game.Resolve<ProjectileTrapService>().CreateProjectile(arena.Tile(0, 3));
+        var player = arena.Game.Player;
+        player.ReplaceTileCoords(player.tileCoords.x, player.tileCoords.y);
+        arena.Game.Step();
+
+        arena.Walk("F");
+
+        var planned = arena.Core.GetGroup(CoreMatcher.ScheduledStartProjectile);
+        Assert.Contains(late.actor.instance, planned.Select(launch => launch.scheduledStartProjectile.actor));
+    }
+
+    [Fact]
     public void A_launch_planned_for_a_boulder_that_is_gone_does_not_pass_to_the_next_user_of_its_view()
     {
         using var arena = new Arena("B\n_\n_");
