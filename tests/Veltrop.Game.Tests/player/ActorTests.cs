@@ -27,13 +27,14 @@ public sealed class ActorTests : IDisposable
     }
 
     [Fact]
-    public void A_saw_is_grounded_once_it_has_risen_and_grounds_nobody_from_its_pool()
+    public void A_saw_rises_from_its_tile_each_time_is_grounded_once_it_has_risen_and_grounds_nobody_from_its_pool()
     {
         var blade = new SceneObject("Blade");
         var template = new SceneObject("Saw")
             .With(new ActorBehaviour(), new SawAnimationBehaviour { rotateSpeed = 0.2f, toRotate = blade.Transform })
             .Holding(new SceneObject("Mount").Holding(blade));
         var (kept, removed) = (Spawn(template, Vector3.Zero), Spawn(template, Vector3.One));
+        var mount = removed.actor.instance.Owner.Transform.Children[0];
 
         _game.Run(0.3f);
         Assert.False(kept.isGrounded);
@@ -45,6 +46,11 @@ public sealed class ActorTests : IDisposable
 
         Assert.Same(removed, reused);
         Assert.Equal((true, false), (kept.isGrounded, reused.isGrounded));
+
+        // A view comes back a frame before its entity is bound to it, and shows nothing above the tile until then.
+        var next = Spawn(template, Vector3.UnitZ);
+        Assert.Same(mount, next.actor.instance.Owner.Transform.Children[0]);
+        Assert.True(mount.LocalPosition.Y < -0.5f);
     }
 
     private CoreEntity Spawn(SceneObject template, Vector3 position)
