@@ -8,7 +8,6 @@ public sealed class EnemySpawningTests
         Unreachable,
         ForcedSafe,
         AfterTheEndingLineWasLaid,
-        UnderTheEndingLine,
         InTheSafeZone,
         AtTheLevelsEnd,
         DuringARevive,
@@ -20,7 +19,6 @@ public sealed class EnemySpawningTests
     [InlineData(5, Spot.AfterTheEndingLineWasLaid, "defeatable")]
     [InlineData(6, Spot.Reachable, "defeatable")]
     [InlineData(6, Spot.Unreachable, "hostile")]
-    [InlineData(6, Spot.UnderTheEndingLine, "defeatable")]
     [InlineData(6, Spot.InTheSafeZone, "none")]
     [InlineData(6, Spot.AtTheLevelsEnd, "none")]
     [InlineData(6, Spot.DuringARevive, "none")]
@@ -31,7 +29,7 @@ public sealed class EnemySpawningTests
         game.StartRound();
         var contexts = game.Contexts;
         var spawner = AlwaysSpawning(game, hostileChance: 1f);
-        if (spot is Spot.AfterTheEndingLineWasLaid or Spot.UnderTheEndingLine)
+        if (spot == Spot.AfterTheEndingLineWasLaid)
             contexts.tiles.SetEndingLinePhase(new(20f, 0f, 20f));
         if (spot == Spot.DuringARevive)
             contexts.meta.ReplaceReviveState(ReviveState.WaitingForInput);
@@ -39,13 +37,7 @@ public sealed class EnemySpawningTests
         var row = game.Design.Board.Config.safeZoneSize + (spot == Spot.InTheSafeZone ? 0 : 1);
         var tile = game.Resolve<BoardService>().CreateEmptyTile(-20, row + 20, spot == Spot.AtTheLevelsEnd, false);
         (tile.isWalkable, tile.isAccesible, tile.isForcedSafe) =
-            (true, spot is not (Spot.Unreachable or Spot.UnderTheEndingLine), spot == Spot.ForcedSafe);
-        if (spot == Spot.UnderTheEndingLine)
-        {
-            var start = tile.tileCoords.Cell - EndingLineUtil.GenerateEndingLine(default, 1, level)[0];
-            game.Resolve<BoardService>().GenerateEndingLine(new(start.X, 0f, start.Y));
-        }
-
+            (true, spot != Spot.Unreachable, spot == Spot.ForcedSafe);
         tile.AddBiome(game.Design.Board.Biome);
         tile.ReplaceTileGenerationPhase(TileGenerationPhase.Validated);
         spawner.Execute();

@@ -58,15 +58,11 @@ public sealed class SpawnEnemySystem(Contexts contexts)
     {
         // Drawn at every level, so that an enemy always takes the same share of the generator's numbers.
         var drewHostile = Rng.Shared.Value() <= settings.SpawnChanceNonDefeatable;
-        if (tile.isForcedSafe || IsUnderEndingLine(tile))
+        if (tile.isForcedSafe)
             return false;
 
         return level > LastLevelOfChance ? !tile.isAccesible : drewHostile && !IsEnding(tile);
     }
-
-    // The line may be laid over a tile that is still being generated, which is then never marked as accessible.
-    private bool IsUnderEndingLine(TilesEntity tile) =>
-        contexts.tiles.hasEndingLinePhase && _boardService.IsOnEndingLine(tile.position.value);
 
     // Once the ending line is laid the board stops growing, and any tile may be the only way to it.
     private bool IsEnding(TilesEntity tile) =>
