@@ -189,6 +189,36 @@ public sealed class RoundTests
         Assert.Equal((GameState.GameOver, 1), (game.State, game.Store.GetInt(RoundsFinished)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_round_lost_after_a_win_carries_no_score_into_the_next(bool isOfferWithdrawn)
+    {
+        using var game = HeadlessGame.InRound();
+        var rounds = game.Resolve<RoundService>();
+        var player = new CarefulPlayer(game);
+        Assert.Equal(GameState.StageCompleted, player.PlayRound());
+        game.ReturnToMenu();
+        game.StartRound();
+        Assert.NotEqual(0, rounds.CurrentScore);
+
+        if (isOfferWithdrawn)
+        {
+            Assert.True(player.PlayUntil(game.Resolve<ReviveService>().IsReviveAvailable));
+            game.HurtPlayer(DamageTypes.Enemy);
+            game.Platform.Ads.Failing = AdKinds.Rewarded;
+            game.RunUntil(GameState.GameOver);
+            Assert.Equal(GameState.Gameplay, game.Contexts.meta.gameState.previous);
+        }
+        else
+        {
+            game.QuitRound();
+        }
+
+        game.ReturnToMenu();
+        Assert.Equal(0, rounds.CurrentScore);
+    }
+
     [Fact]
     public void Losing_focus_pauses_a_round_until_the_countdown_has_run()
     {

@@ -20,5 +20,6 @@ public sealed class RoundSystem : InjectableFeature
         Add(new ScoreSystem(contexts));
         Add(new AnalyticsLogRoundEndSystem(contexts));
         Add(new DropPendingDefeatSystem(contexts));
+        Add(new DropPreservedScoreSystem(contexts));
     }
 }
