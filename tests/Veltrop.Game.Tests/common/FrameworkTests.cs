@@ -12,24 +12,35 @@ public sealed class FrameworkTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void An_event_is_walked_by_position_while_its_callbacks_change_it()
+    public void An_event_calls_each_callback_once_in_order_while_they_change_it()
     {
-        var changing = new BetterEvent();
-        changing.Add(Once);
-        changing.Add(() => _calls += "B");
-        changing.Add(() => _calls += "C");
+        var plain = new BetterEvent();
+        var withText = new BetterEvent<string>();
+        Dictionary<Action, Action<string>> taking = [];
+        Script(plain.Add, plain.Remove, plain.Invoke);
+        Script(
+            callback => withText.Add(Taking(callback)), callback => withText.Remove(Taking(callback)),
+            () => withText.Invoke("text"));
 
-        changing.Invoke();
-        changing.Invoke();
+        Action<string> Taking(Action callback) =>
+            taking.TryGetValue(callback, out var taken) ? taken : taking[callback] = _ => callback();
+    }
 
-        Assert.Equal("ACD" + "BCD", _calls);
+    [Fact]
+    public void An_event_that_has_been_called_once_allocates_nothing_when_called_again()
+    {
+        var plain = new BetterEvent();
+        var withFlag = new BetterEvent<bool>();
+        Action leave = null!;
+        leave = () => plain.Remove(leave);
+        withFlag.Add(_ => plain.Invoke());
+        plain.Add(leave);
+        withFlag.Invoke(true);
+        plain.Add(leave);
 
-        void Once()
-        {
-            _calls += "A";
-            changing.Remove(Once);
-            changing.Add(() => _calls += "D");
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        withFlag.Invoke(true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -164,5 +175,36 @@ public sealed class FrameworkTests : IDisposable
     private sealed class ActionCallback(Action action) : Callback
     {
         public override void Invoke() => action();
+    }
+
+    // A removes itself and adds D, and B removes C before its turn, so a pass calls A, B and D, and the next B and D.
+    private void Script(Action<Action> add, Action<Action> remove, Action invoke)
+    {
+        _calls = "";
+        add(A);
+        add(B);
+        add(C);
+
+        invoke();
+        invoke();
+
+        Assert.Equal("ABD" + "BD", _calls);
+
+        void A()
+        {
+            _calls += "A";
+            remove(A);
+            add(D);
+        }
+
+        void B()
+        {
+            _calls += "B";
+            remove(C);
+        }
+
+        void C() => _calls += "C";
+
+        void D() => _calls += "D";
     }
 }

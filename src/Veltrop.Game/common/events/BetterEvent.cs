@@ -1,28 +1,24 @@
 namespace Veltrop.Common;
 
 /// <summary>
-/// Callbacks, called by position in the order they were added. One added during an invocation is still called, and
-/// one that removes itself makes that invocation skip the next.
+/// Callbacks, called in the order they were added. An invocation calls every one that is still there when its turn
+/// comes, also one added meanwhile, whichever others are removed.
 /// </summary>
 public sealed class BetterEvent(int prealocate = 10)
 {
-    private readonly List<Action> _list = new(prealocate);
+    private readonly CallbackList<Action> _list = new(prealocate);
 
     public void Add(Action callback) => _list.Add(callback);
 
     public void Remove(Action callback) => _list.Remove(callback);
 
-    public void Invoke()
-    {
-        for (var i = 0; i < _list.Count; i++)
-            _list[i]();
-    }
+    public void Invoke() => _list.Walk<object?>(null, static (callback, _) => callback());
 }
 
 /// <inheritdoc cref="BetterEvent"/>
 public sealed class BetterEvent<T>(int prealocate = 10)
 {
-    private readonly List<Action<T>> _list = new(prealocate);
+    private readonly CallbackList<Action<T>> _list = new(prealocate);
 
     public void Add(Action<T> callback) => _list.Add(callback);
 
@@ -30,9 +26,5 @@ public sealed class BetterEvent<T>(int prealocate = 10)
 
     public bool Contains(Action<T> callback) => _list.Contains(callback);
 
-    public void Invoke(T args)
-    {
-        for (var i = 0; i < _list.Count; i++)
-            _list[i](args);
-    }
+    public void Invoke(T args) => _list.Walk(args, static (callback, args) => callback(args));
 }

@@ -53,6 +53,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_subscriber_that_leaves_as_the_lesson_begins_keeps_no_other_from_hearing_of_it()
+    {
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, Tutorial = true });
+        var roundStarts = game.Resolve<TutorialConfig>().Milestones.Single().Trigger;
+        var heard = 0;
+        roundStarts.Subscribe(Leave);
+        roundStarts.Subscribe(() => heard++);
+
+        game.StartRound();
+
+        Assert.True(IsTeaching(game));
+        Assert.Equal(1, heard);
+
+        void Leave() => roundStarts.Unsubsribe(Leave);
+    }
+
+    [Fact]
     public void A_tutorial_that_was_quit_halfway_starts_over()
     {
         using (var game = StartFirstRound())
