@@ -56,16 +56,23 @@ public static class ModalTemplates
                 Element("Text", label).Stretched(margin, 0f, 1f - margin, 1f).Scaled(TextScale).Shifted(0f, 1f));
     }
 
-    /// <summary>Gives Space and Enter to the last button, the one that is shown in green.</summary>
+    /// <summary>
+    /// Gives Space and Enter to the button that the back key presses, so that no key says yes where there is a way
+    /// back, and otherwise to the last button, the one that is shown in green.
+    /// </summary>
     private sealed class DefaultChoice : Component
     {
         protected override void Wake()
         {
             var keys = Owner.Add(new KeyBinding { Keys = [Key.Space, Key.Enter] });
-            Owner.RequireInParents<ModalWindow>().Opened.Add(() => keys.Enabled = IsLast());
+            Owner.RequireInParents<ModalWindow>().Opened.Add(() => keys.Enabled = IsDefault());
         }
 
-        private bool IsLast() =>
-            Transform.Parent!.Children.ToArray().LastOrDefault(choice => choice.Owner.IsActiveSelf) == Transform;
+        private bool IsDefault()
+        {
+            var shown = Transform.Parent!.Children.ToArray().Where(choice => choice.Owner.IsActiveSelf).ToList();
+            var back = shown.Find(choice => choice.Owner.Require<HardwareButton>().Enabled);
+            return (back ?? shown.LastOrDefault()) == Transform;
+        }
     }
 }
