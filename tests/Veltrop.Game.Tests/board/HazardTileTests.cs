@@ -57,15 +57,17 @@ public sealed class HazardTileTests : IDisposable
     }
 
     [Fact]
-    public void A_player_whose_fall_ends_before_the_collapse_arrives_still_dies()
+    public void A_player_who_falls_through_a_tile_before_the_collapse_dies_as_it_sinks_below_the_depth()
     {
         HopOnto(_game.TileTypes.Crumbling);
-        _game.Run(3f);
-        Assert.True(_game.Player.isFalling && _game.Contexts.tiles.lastFallingRow.number <= 0);
+        _game.RunUntil(() => _game.Player.position.value.Y < _game.Design.Board.Config.killingDepth, seconds: 3f);
+        Assert.Empty(_deaths);
 
-        _game.RunUntil(GameState.GameOver);
+        _game.Step();
 
         Assert.Equal([DamageTypes.FallingTile], _deaths);
+        Assert.InRange(_game.Contexts.tiles.lastFallingRow.number, int.MinValue, 0);
+        _game.RunUntil(GameState.GameOver, seconds: 1f);
     }
 
     [Fact]
