@@ -13,10 +13,14 @@ public sealed class SafePathTests
         for (var round = 0; round < rounds; round++)
         {
             using var game = HeadlessGame.Boot(new() { Level = firstLevel + round });
-            Assert.Contains(game.AllTiles, tile => tile is { isAccesible: true, tileCoords: { x: 9 } or { y: 9 } });
-
+            var rays = game.Contexts.tiles.GetGroup(TilesMatcher.RayOfLight);
+            var player = new CarefulPlayer(game, round);
             game.StartRound();
-            if (new CarefulPlayer(game, round).PlayRound() == GameState.StageCompleted)
+
+            // As soon as the end is laid, a way over the board as it stands leads there from wherever the player is.
+            if (player.PlayUntil(() => rays.Count > 0))
+                Assert.Contains(rays.Single().rayOfLight.parent.tileCoords.Cell, SafelyReached(game));
+            if (player.PlayRound() == GameState.StageCompleted)
                 wins++;
         }
 
@@ -96,4 +100,30 @@ public sealed class SafePathTests
             return true;
         }
     }
+
+    // The cells that the player reaches from its own, hopping forward and right onto safe tiles that no hostile enemy
+    // stands on, as the board stands.
+    private static HashSet<Vector2Int> SafelyReached(HeadlessGame game)
+    {
+        var player = game.Player;
+        var enemies = game.Contexts.core.GetGroup(CoreMatcher.AllOf(CoreMatcher.Enemy, CoreMatcher.TileCoords));
+        var blocked = enemies.Where(enemy => enemy.IsHostileTo(player)).Select(enemy => enemy.tileCoords.Cell).ToHashSet();
+        var reached = new HashSet<Vector2Int>();
+        var next = new Queue<Vector2Int>([game.Contexts.PlayerCell]);
+        while (next.TryDequeue(out var cell))
+        {
+            if (!reached.Add(cell))
+                continue;
+            foreach (var step in new Vector2Int[] { new(1, 0), new(0, 1) })
+            {
+                if (IsSafeGround(game.FindTile(cell.X + step.X, cell.Y + step.Y)) && !blocked.Contains(cell + step))
+                    next.Enqueue(cell + step);
+            }
+        }
+
+        return reached;
+    }
+
+    private static bool IsSafeGround(TilesEntity? tile) =>
+        tile is { tileType.value: BasicTile { walkable: true } type } && type.IsSafe();
 }
