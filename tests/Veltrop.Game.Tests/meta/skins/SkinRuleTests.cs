@@ -61,15 +61,16 @@ public sealed class SkinRuleTests
     {
         using var host = new HeadlessHost();
         var (contexts, image, trigger) = (new Contexts(), new Image { FillAmount = 1f }, new HighscoreTrigger());
+        var progress = new SkinsProgressBehaviour();
         trigger.Init(contexts);
 
         host.Load(scene =>
         {
             scene.Container.Instance(contexts);
             scene.Container.Instance(new SkinsService(contexts, new(Language.en_US, [], isForcedLanguage: false)));
-            scene.Add(Elements.Element("Progress", image, new SkinsProgressBehaviour()));
+            scene.Add(Elements.Element("Progress", image, progress));
         });
 
-        Assert.Equal((0f, 0f), (image.FillAmount, trigger.GetCurrentValue()));
+        Assert.Equal((0f, 0f, 0f), (progress.Progress, image.FillAmount, trigger.GetCurrentValue()));
     }
 }

@@ -12,8 +12,10 @@ public sealed class SkinsProgressBehaviour : Component, IUnlockedListener
         Refresh();
     }
 
+    /// <summary>The share of the skins that are unlocked, from 0 to 1; 0 while there are none.</summary>
+    public float Progress => (float)_skinsService.UnlockedSkinsCount() / Math.Max(_skinsService.TotalSkinsCount(), 1);
+
     public void OnUnlocked(MetaEntity entity) => Refresh();
 
-    private void Refresh() => Owner.Require<Image>().FillAmount =
-        (float)_skinsService.UnlockedSkinsCount() / Math.Max(_skinsService.TotalSkinsCount(), 1);
+    private void Refresh() => Owner.Require<Image>().FillAmount = Progress;
 }
