@@ -55,18 +55,33 @@ public sealed class RestartTests : IDisposable
         Assert.Empty(oldGame.Where(old => old.IsAlive).Select(old => old.Target?.GetType().Name).Distinct());
     }
 
+    // The advertisements give the time back as the restart begins; only a pause that comes after shows that the
+    // restart gives it back as well.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_pause_pressed_while_the_game_restarts_neither_breaks_nor_freezes_the_new_game(int framesLater)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_pause_or_a_lost_focus_while_the_game_restarts_neither_breaks_nor_freezes_the_new_game(
+        int framesLater, bool looksAway)
     {
         _game.StartRound();
         var oldDesign = _game.Design;
 
         _game.Contexts.meta.CreateEntity().flagCloudSaveSyncCompleted = true;
         _game.RunFrames(framesLater);
-        _game.Tap(Key.Escape);
+        if (looksAway)
+        {
+            _game.Host.Runtime.ReportFocus(false);
+            _game.Step();
+            _game.Host.Runtime.ReportFocus(true);
+        }
+        else
+        {
+            _game.Tap(Key.Escape);
+        }
 
         _game.RunUntil(() => _game.Design != oldDesign && _game.IsMenuReady);
         Assert.Equal(1f, Time.Scale);
