@@ -258,16 +258,21 @@ public sealed class TrapTests
         Assert.Equal(DamageTypes.Obstacle, arena.Cause);
     }
 
+    // Each kind is safe as it is, so that only the flag can make it unsafe.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_trap_that_always_kills_is_never_safe(bool alwaysKills)
+    [InlineData(CycleTrapTile.TrapType.AlwaysSafe)]
+    [InlineData(CycleTrapTile.TrapType.Random)]
+    public void A_trap_that_always_kills_is_never_safe(CycleTrapTile.TrapType cycles)
     {
         var traps = new TrapKinds();
-        TrapTile[] kinds = [traps.Spikes, traps.Boulder, traps.SkeletonHand];
-        Array.ForEach(kinds, kind => kind.isTileAlwaysDeadly = alwaysKills);
+        var spikes = traps.Spikes;
+        spikes.trapType = cycles;
+        Assert.True(spikes.IsSafe());
 
-        Assert.Equal([!alwaysKills, false, false], kinds.Select(kind => kind.IsSafe()));
+        spikes.isTileAlwaysDeadly = true;
+
+        Assert.False(spikes.IsSafe());
+        Assert.All<TrapTile>([traps.Boulder, traps.SkeletonHand], kind => Assert.False(kind.IsSafe()));
     }
 
     private static SpikeTrapBehaviour SpikesOf(Arena arena) =>
