@@ -188,7 +188,7 @@ public sealed class FrameworkTests : IDisposable
         invoke();
         invoke();
 
-        Assert.Equal("ABD" + "BD", _calls);
+        Assert.Equal("ABC" + "BD", _calls);
 
         void A()
         {

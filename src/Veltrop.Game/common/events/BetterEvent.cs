@@ -1,8 +1,8 @@
 namespace Veltrop.Common;
 
 /// <summary>
-/// Callbacks, called in the order they were added. An invocation calls every one that is still there when its turn
-/// comes, also one added meanwhile, whichever others are removed.
+/// Callbacks, called in the order they were added. An invocation calls every one that was there when it began, also
+/// one that another removes meanwhile, and none that is added meanwhile.
 /// </summary>
 public sealed class BetterEvent(int prealocate = 10)
 {

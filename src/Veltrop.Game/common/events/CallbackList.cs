@@ -1,48 +1,38 @@
+using System.Buffers;
+
 namespace Veltrop.Common;
 
 /// <summary>
-/// Callbacks in the order they were added, which they may change while they are called. A walk keeps its place when
-/// one is removed, and reaches those added meanwhile.
+/// Callbacks in the order they were added, which they may change while they are called. A walk calls those that were
+/// there when it began, each once, whichever of them come or go meanwhile.
 /// </summary>
 internal sealed class CallbackList<TCallback>(int capacity) where TCallback : Delegate
 {
     private readonly List<TCallback> _callbacks = new(capacity);
 
-    // For each walk under way, the innermost last, the index of the callback that it called last.
-    private readonly List<int> _places = [];
-
     public void Add(TCallback callback) => _callbacks.Add(callback);
 
-    /// <summary>Removes the first equal callback. One whose turn has not come in a walk is not called there.</summary>
-    public void Remove(TCallback callback)
-    {
-        var index = _callbacks.IndexOf(callback);
-        if (index < 0)
-            return;
-
-        _callbacks.RemoveAt(index);
-        for (var walk = 0; walk < _places.Count; walk++)
-        {
-            if (_places[walk] >= index)
-                _places[walk]--;
-        }
-    }
+    /// <summary>Removes the first equal callback. A walk under way still calls it.</summary>
+    public void Remove(TCallback callback) => _callbacks.Remove(callback);
 
     public bool Contains(TCallback callback) => _callbacks.Contains(callback);
 
     /// <summary>Calls each callback in turn. One that throws ends the walk, and the failure goes on to the caller.</summary>
     public void Walk<TArgs>(TArgs args, Action<TCallback, TArgs> call)
     {
-        var walk = _places.Count;
-        _places.Add(-1);
+        // A walk within a walk takes a copy of its own; once the pool is warm, none of them allocates.
+        var count = _callbacks.Count;
+        var callbacks = ArrayPool<TCallback>.Shared.Rent(count);
+        _callbacks.CopyTo(callbacks);
         try
         {
-            while (++_places[walk] < _callbacks.Count)
-                call(_callbacks[_places[walk]], args);
+            for (var index = 0; index < count; index++)
+                call(callbacks[index], args);
         }
         finally
         {
-            _places.RemoveAt(walk);
+            Array.Clear(callbacks, 0, count);
+            ArrayPool<TCallback>.Shared.Return(callbacks);
         }
     }
 }
