@@ -52,8 +52,9 @@ public sealed class ReviveTests : IDisposable
         Refuse(refusal);
 
         _game.RunUntil(GameState.GameOver, seconds: 0.5f);
+        _game.RunUntil(() => _game.IsMenuReady);
+        Assert.False(_game.IsOpen("Revive") || _game.IsOpen("Lost"));
         _game.StartRound();
-        Assert.False(_game.IsOpen("Revive"));
         Assert.Equal(score, _game.Store.GetInt("vlt.meta.topScore"));
         Assert.Equal(GameState.StageCompleted, new CarefulPlayer(_game).PlayRound());
     }

@@ -52,23 +52,19 @@ public sealed class Window : Component, IUpdateable
             return;
 
         SetActive(true);
-
-        // A listener may have closed the window again.
-        if (IsActive)
-            _animation = openAnimation?.Animate(Group);
+        _animation = openAnimation?.Animate(Group);
     }
 
     public void Close()
     {
         SetActive(false);
-        if (!IsActive)
-            _animation = closeAnimation?.Animate(Group);
+        _animation = closeAnimation?.Animate(Group);
     }
 
     /// <summary>Shows or hides the window without an animation, and raises its events.</summary>
     public void SetActive(bool isActive)
     {
-        // Left running, it would undo the change.
+        // Left running, it would undo the change: a window closed while it fades in would show again.
         _animation?.Complete();
 
         if (isActive)
