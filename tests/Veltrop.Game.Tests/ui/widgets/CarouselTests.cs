@@ -63,6 +63,20 @@ public sealed class CarouselTests : WidgetScene
     }
 
     [Fact]
+    public void An_instant_move_only_shifts_the_row_and_leaves_the_snap_to_input()
+    {
+        _swiper.interactable = false;
+        _swiper.positionDifference = new(Spacing, 1f, 1f);
+        _swiper.PopulateContainer(Themes.All.Take(4));
+        var row = _swiper.GetAllObjects();
+
+        _swiper.CenterSwiperOnObject(row[3], instant: true);
+        Host.Run(1f);
+
+        Assert.Equal(new Vector3(0f, 3f, 0f), row[3].Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Arrows_step_the_row_with_a_sound_and_hide_at_its_ends()
     {
         var heard = Host.ListClips();

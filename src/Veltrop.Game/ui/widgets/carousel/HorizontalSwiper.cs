@@ -219,11 +219,20 @@ public sealed class HorizontalSwiper : Behaviour
 
     private void UpdatePositionsOverTime()
     {
-        var step = _isInstantMove ? _targetDistance : Maths.Lerp(0f, _targetDistance, Time.Delta * 5f * scrollSpeed);
-        MoveAllObjects(step);
-        _targetDistance -= step;
-        if (MathF.Round(_targetDistance, 2) != 0f)
+        if (_isInstantMove)
+        {
+            MoveAllObjects(_targetDistance);
+            _isMovingAutomatically = false;
             return;
+        }
+
+        var step = Maths.Lerp(0f, _targetDistance, Time.Delta * 5f * scrollSpeed);
+        MoveAllObjects(step);
+        if (MathF.Round(Math.Abs(_targetDistance) - Math.Abs(step), 2) > 0f)
+        {
+            _targetDistance -= step;
+            return;
+        }
 
         _isMovingAutomatically = false;
         SnapObjects();
@@ -241,10 +250,11 @@ public sealed class HorizontalSwiper : Behaviour
         UpdateTargetPositions();
     }
 
-    // On the way to a chosen element, those that pass the centre are not selected.
+    // On the way to a chosen element none is selected: the one that is left would be, and a second step would repeat
+    // the first.
     private void UpdateTargetPositions()
     {
-        var smallSwipe = _isMovingAutomatically ? 0 : SmallSwipeDirection();
+        var smallSwipe = SmallSwipeDirection();
         for (var i = 0; i < _container.Count; i++)
         {
             _targets[i] = GetTargetPointForObject(_container[i], smallSwipe);
