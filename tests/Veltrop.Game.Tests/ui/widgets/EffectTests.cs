@@ -35,6 +35,19 @@ public sealed class EffectTests : WidgetScene
     }
 
     [Fact]
+    public void A_floating_value_that_leaves_before_it_has_faded_in_fades_out_as_fast()
+    {
+        var value = new DisplayFloatingValueBehaviour { startDelay = 0f, duration = 0.1f };
+        Show(Element("Value", _label, value));
+        value.Play(Vector3.Zero, "+5");
+
+        Host.Run(0.1f);
+        Assert.InRange(_label.Alpha, 0.1f, 0.9f);
+        Host.Run(0.1f);
+        Assert.Equal(0f, _label.Alpha);
+    }
+
+    [Fact]
     public void A_popping_element_is_hidden_during_its_delay_every_time()
     {
         var pop = new PoppingTween { duration = 0.2f };

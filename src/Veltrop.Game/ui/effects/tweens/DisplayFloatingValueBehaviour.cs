@@ -12,22 +12,24 @@ public sealed class DisplayFloatingValueBehaviour : UIEffectBehaviour
 
     private Color? _defaultColor;
     private Timeline? _sequence;
+    private Motion? _fade;
 
     public void Play(Vector3 worldPosition, string value, Action? callback = null)
     {
         var label = Owner.Require<Label>();
         var shown = _defaultColor ??= label.Color;
-        var hidden = shown.WithAlpha(0f);
-        (label.Color, label.Text, Transform.Position) = (hidden, value, worldPosition);
+        (label.Color, label.Text, Transform.Position) = (shown.WithAlpha(0f), value, worldPosition);
 
         _sequence?.Pause();
+        _fade?.Pause();
+
+        // It fades out by fading in backwards, from wherever the fade in got to.
+        var fade = _fade = Tweens.Of(label, () => label.Color, color => label.Color = color, shown, FadeTime).Paused();
         _sequence = new Timeline(this)
             .At(0f, () => Owner.SetActive(true))
-            .At(startDelay, Tint(shown))
+            .At(startDelay, fade.Restart)
             .At(startDelay + duration, Transform.MoveBy(Vector3.UnitY * Rise, RiseTime).Eased(Ease.InCubic))
-            .At(startDelay + duration, Tint(hidden).Eased(Ease.InQuad))
+            .At(startDelay + duration, fade.PlayBackwards)
             .WhenDone(() => callback?.Invoke());
-
-        Motion Tint(Color end) => Tweens.Of(label, () => label.Color, color => label.Color = color, end, FadeTime);
     }
 }
