@@ -23,8 +23,9 @@ public sealed class CheerTextAnimationBehaviour : Component, IKillScoreChangeLis
         _sequence = new Timeline(this)
             .At(0f, _label.Transform.ScaleTo(1f, Duration).Eased(Ease.OutElastic))
             .At(0f, _label.FadeTo(0f, Duration).Eased(Ease.InQuint))
-            .Then(OnSequenceFinish)
-            .Paused();
+            .Then(OnSequenceFinish);
+
+        // The sequence plays once while hidden, and is put back at its end.
         Owner.SetActive(false);
     }
 

@@ -5,6 +5,7 @@ public sealed class KillScoreGainedAnimationBehaviour : Component
 {
     private Label _label = null!;
     private Timeline _show = null!;
+    private Timeline _quickShow = null!;
     private Timeline _hide = null!;
     private Action? _onFinished;
 
@@ -14,6 +15,7 @@ public sealed class KillScoreGainedAnimationBehaviour : Component
         _label = Owner.Require<Label>();
         _hide = _label.ShrinkAway(1f, delay: 0.5f).WhenDone(() => _onFinished?.Invoke());
         _show = _label.GrowIn(0.5f, Ease.OutElastic).WhenDone(_hide.Restart);
+        _quickShow = _label.GrowIn(0.2f, Ease.OutElastic).WhenDone(_hide.Restart);
         (Transform.LocalScale, _label.Alpha) = (Vector3.Zero, 0f);
     }
 
