@@ -103,6 +103,20 @@ public sealed class SkinWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_presented_in_the_popup_stays_new_also_after_an_earlier_visit_to_the_carousel()
+    {
+        using var game = HeadlessGame.Boot();
+        game.OpenCarousel();
+        game.Run(2f);
+        game.TapSlowly(Key.Escape);
+        game.Skin(Frog).unlockedOn!.Notify();
+        game.Run(2f);
+        game.Press("Later");
+
+        Assert.True(game.SkinEntity(Frog).isNotSeen && game.Shows("NEW"));
+    }
+
+    [Fact]
     public void An_unlock_while_browsing_returns_to_a_working_carousel()
     {
         using var game = HeadlessGame.Boot();

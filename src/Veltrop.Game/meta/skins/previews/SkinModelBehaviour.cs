@@ -35,7 +35,7 @@ public sealed class SkinModelBehaviour : SkinViewElementBehaviour
             _poolService.Destroy(child.Owner);
     }
 
-    private SceneObject FindPreviewPrefab() => Skin.prefab.GetInChildren<SkinPreview>(includeInactive: true)?.Owner
+    private SceneObject FindPreviewPrefab() => Skin.prefab.GetInChildren<SkinPreview>()?.Owner
         ?? throw new InvalidOperationException($"The template of '{Skin.Name}' has no {nameof(SkinPreview)}.");
 
     private void SetModel(SceneObject preview)
