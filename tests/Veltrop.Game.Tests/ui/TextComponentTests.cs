@@ -39,6 +39,24 @@ public sealed class TextComponentTests
         Assert.Equal("BEST: YES", shown.Require<Label>().Text);
     }
 
+    [Fact]
+    public void A_text_after_an_empty_one_is_typed_out_in_full()
+    {
+        using var game = HeadlessGame.Boot();
+        var shown = Show(game, new DialogTextAnimation { Arrow = new SceneObject("Arrow") });
+        var (typing, label) = (shown.Require<DialogTextAnimation>(), shown.Require<Label>());
+        label.Font = Fonts.Text;
+
+        foreach (var text in new[] { "", "Hop on" })
+        {
+            label.Text = text;
+            typing.StartAnimation();
+            game.Run(1f);
+        }
+
+        Assert.Equal((true, 6), (typing.Finished, label.VisibleCharacters));
+    }
+
     private static SceneObject Show(HeadlessGame game, Component behaviour, string text = "")
     {
         var shown = Elements.Element("Text", new Label { Text = text }, behaviour)
