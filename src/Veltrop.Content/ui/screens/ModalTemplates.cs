@@ -29,7 +29,19 @@ public static class ModalTemplates
         var panel = Panel(Title(header, close).Holding(icon), pictureRow, textBottom, buttons)
             .With(new WindowTweenBehaviour());
 
-        return Element("Dialogue", new CanvasGroup()).Holding(background, panel).With(new ModalWindow
+        var choice = Choice();
+        var layout = new ModalLayout
+        {
+            Name = "Dialogue",
+            Content = textBottom.Label,
+            Header = header.Label,
+            IconImage = icon.Require<Image>(),
+            ButtonPrefab = choice,
+            CloseButton = close.Require<Button>(),
+            ModalPanelObject = panel,
+            ButtonsPanelTransform = buttons.Transform,
+        };
+        return Element("Dialogue", new CanvasGroup()).Holding(background, panel).With(layout, new ModalWindow
         {
             closeButton = close.Require<CanvasGroup>(),
             icon = icon.Require<Image>(),
@@ -40,7 +52,7 @@ public static class ModalTemplates
             textRight = textRight,
             textBottom = textBottom,
             buttonsPanel = buttons,
-            buttonPrefab = Choice(),
+            buttonPrefab = choice,
             bgButton = background.Require<Button>(),
         });
     }
