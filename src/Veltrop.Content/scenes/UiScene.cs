@@ -11,7 +11,7 @@ public static class UiScene
     public static void Build(Scene scene, Design design)
     {
         design.Interface.Windows.Holding(
-            [.. CloudSyncScreens.Build(design.Interface.Settings.SyncRow), ReviveScreen.Build()]);
+            [.. CloudSyncScreens.Build(design.Interface.Settings.SyncRow), ReviveScreen.Build(), OutdatedVersionScreen.Build()]);
         design.Interface.AddTo(scene);
         SkinWindows.AddTo(scene, design);
         MenuServices.AddTo(scene, design.Interface.Menu);

@@ -10,10 +10,13 @@ public sealed class SettingsScreen
         Setting(Icons.Speaker, "settings.effects", Switch<SFXToggle>("Effects")),
         Languages(),
         SyncRow,
-        Row("Footer", 14f).Holding(
-            Text("Version", "", UiStyle.SmallText).Flat(UiStyle.Muted).With(new VersionLabel()).Inset(0f, -4f)));
+        VersionLine());
 
     public SceneObject Window { get; }
+
+    /// <summary>The version that is running, in small print at the foot of a panel.</summary>
+    public static SceneObject VersionLine() => Row("Footer", 14f).Holding(
+        Text("Version", "", UiStyle.SmallText).Flat(UiStyle.Muted).With(new VersionLabel()).Inset(0f, -4f));
 
     /// <summary>An empty row for the cloud sync's button.</summary>
     public SceneObject SyncRow { get; } = Row("Cloud sync", UiStyle.PillHeight);
