@@ -17,7 +17,7 @@ public static class ReviveScreen
 
         return Popup("Revive")
             .With(new ReviveStateWindow { openOnState = ReviveState.ModalDisplayed },
-                new ReviveModalView { countdown = countdown })
+                new ReviveModalView { countdown = countdown, UnaffordableColor = UiStyle.Muted })
             .Holding(Dimmer(), Panel(
                 Title(Localized("revive.title", UiStyle.TitleText)),
                 Shape("Clock", ring, UiStyle.Well).Sized(RingSize, RingSize)

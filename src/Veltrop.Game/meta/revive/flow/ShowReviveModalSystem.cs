@@ -10,6 +10,8 @@ public sealed class ShowReviveModalSystem(Contexts contexts) : EnterGameStateSys
     {
         contexts.meta.ReplaceRevivePrice(_reviveService.GetRevivePrice(_reviveService.GetSCRevivesCount()));
         HandleReviveDelaySystem.Schedule(contexts.core, ReviveState.ModalDisplayed, _reviveConfig.reviveDisplayDelay);
-        contexts.ui.reviveModalView.view.SetAdReviveButtonActive(true);
+        var view = contexts.ui.reviveModalView.view;
+        view.Init();
+        view.SetAdReviveButtonActive(true);
     }
 }

@@ -10,8 +10,21 @@ public sealed class ReviveModalView : Behaviour
     [Inject] private readonly Contexts _contexts = null!;
     [Inject] private readonly ReviveConfig _reviveConfig = null!;
 
+    // For a price that the player cannot pay, which the offer does not show.
+#pragma warning disable CS0414
+    [Inject] private readonly LocalizationService _localizationService = null!;
+#pragma warning restore CS0414
+    [Designer] private Color _unaffordableColor;
+
     private ReviveAdRequestButton _reviveForAdButton = null!;
     private CanvasGroup _canvasGroup = null!;
+
+    public Color UnaffordableColor { init => _unaffordableColor = value; }
+
+    /// <summary>Readies the offer as it opens. Its parts need nothing before the window shows them.</summary>
+    public void Init()
+    {
+    }
 
     public void OnReviveModalOpened()
     {

@@ -5,6 +5,9 @@ public sealed class ReviveStateWindow : Behaviour, IReviveStateListener
 {
     public ReviveState openOnState;
 
+    /// <summary>A line about the round that is offered back; the window leaves it as the designer wrote it.</summary>
+    public Label? progress;
+
     private Contexts _contexts = null!;
 
     private Window Window => field ??= Owner.Require<Window>();
