@@ -57,6 +57,18 @@ public sealed class TextComponentTests
         Assert.Equal((true, 6), (typing.Finished, label.VisibleCharacters));
     }
 
+    [Fact]
+    public void A_cheer_plays_once_unseen_as_it_is_set_up_and_is_put_back()
+    {
+        using var game = HeadlessGame.Boot();
+        var shown = Show(game, new CheerTextAnimationBehaviour());
+
+        game.Run(0.5f);
+        Assert.InRange(shown.Require<Label>().Alpha, 0f, 0.99f);
+        game.Run(1f);
+        Assert.Equal((false, 1f), (shown.IsActiveSelf, shown.Require<Label>().Alpha));
+    }
+
     private static SceneObject Show(HeadlessGame game, Component behaviour, string text = "")
     {
         var shown = Elements.Element("Text", new Label { Text = text }, behaviour)
