@@ -57,6 +57,12 @@ public static class ScreenTours
         yield return "settings";
         game.GoBack();
 
+        // The notice of a newer version has no way in, so the tour opens it.
+        Scenes.FindAll<OutdatedVersionWindowBehaviour>().Single().Owner.Require<Window>().Open();
+        game.AwaitWindow("Outdated version");
+        yield return "outdated-version";
+        game.GoBack();
+
         game.Press("Achievements");
         game.AwaitText(OverlayTexts.Achievements);
         yield return "achievements";
