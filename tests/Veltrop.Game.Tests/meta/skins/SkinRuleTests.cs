@@ -5,6 +5,21 @@ namespace Veltrop.Game.Tests;
 public sealed class SkinRuleTests
 {
     [Fact]
+    public void A_preview_shows_the_first_model_of_its_skin_that_is_active()
+    {
+        using var game = HeadlessGame.Boot();
+        var frog = game.SkinEntity(Frog);
+        frog.skin.config.prefab = new SceneObject("Frog").Holding(
+            new SceneObject("Hidden").With(new SkinPreview()).Inactive(),
+            new SceneObject("Shown").With(new SkinPreview(), new MeshRenderer(null, new Material(Shader.Lit))));
+        var preview = SkinStage.Model(1f, 0f, 0f).Copy(container: game.Resolve<Container>());
+
+        SkinViewElementBehaviour.InitializeElement(preview, frog);
+
+        Assert.Equal(["Shown"], preview.Transform.Children.ToArray().Select(child => child.Owner.Name));
+    }
+
+    [Fact]
     public void A_new_player_owns_the_cube_alone_without_a_badge_or_a_stored_unlock()
     {
         using var game = HeadlessGame.Boot();
