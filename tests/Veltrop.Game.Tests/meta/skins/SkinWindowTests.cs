@@ -41,6 +41,19 @@ public sealed class SkinWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_earned_in_a_round_makes_no_swipe_behind_the_result()
+    {
+        using var game = HeadlessGame.Boot(new() { Store = store => store.SetInt("vlt.gamesPlayed", 2) });
+        var heard = game.ListClips();
+
+        game.IdleRoundAway();
+        game.Run(1.5f);
+
+        Assert.True(game.SkinEntity(Bunny).isUnlocked);
+        Assert.DoesNotContain(UiSounds.Swipe, heard);
+    }
+
+    [Fact]
     public void Coming_back_the_next_day_is_rewarded_as_the_game_opens()
     {
         var setup = new GameSetup { DataFolder = _folder.FullName, Start = new(2030, 1, 31, 12, 0, 0, TimeSpan.Zero) };
