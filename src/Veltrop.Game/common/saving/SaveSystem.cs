@@ -1,7 +1,8 @@
 namespace Veltrop;
 
 /// <summary>
-/// Saves the store when asked, outside rounds, and reloads the game after the cloud copy was adopted.
+/// Saves the store when asked and when a round has ended, never during one, and reloads the game after the cloud
+/// copy was adopted.
 /// </summary>
 public sealed class SaveSystem : InjectableFeature
 {
@@ -11,5 +12,6 @@ public sealed class SaveSystem : InjectableFeature
         Add(new ReloadDataOnCloudSyncSystem(contexts));
         Add(new SaveOnModeChangeSystem(contexts));
         Add(new HandleSaveRequestSystem(contexts));
+        Add(new SaveRoundResultSystem(contexts));
     }
 }

@@ -22,4 +22,39 @@ public sealed class SavePointTests
         game.RunFrames(5);
         Assert.Equal((2, false), (saves, game.Contexts.meta.flagSaveRequest));
     }
+
+    [Fact]
+    public void A_game_stopped_on_a_result_panel_keeps_the_level_the_best_score_and_the_count_of_games()
+    {
+        using var folder = new TemporaryFolder();
+        using var leftByAKill = new TemporaryFolder();
+        int score;
+        using (var game = HeadlessGame.Boot(new() { DataFolder = folder.FullName }))
+        {
+            game.StartRound();
+            Assert.Equal(GameState.StageCompleted, new CarefulPlayer(game).PlayRound());
+            game.Run(1f);
+            score = game.Resolve<RoundService>().CurrentScore;
+            CopyFiles(folder.FullName, leftByAKill.FullName);
+        }
+
+        using var next = HeadlessGame.Boot(new() { DataFolder = leftByAKill.FullName });
+        Assert.True(score > 0);
+        Assert.Equal(
+            (2, score, 1),
+            (next.Contexts.meta.level.value, next.Store.GetInt(UpdateBestScoreSystem.StorageKey),
+                next.Store.GetInt("vlt.gamesPlayed")));
+    }
+
+    // What the disk holds at this moment: all that a killed process leaves behind.
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (Path.GetFileName(file) != ".lock")
+                File.Copy(file, copy);
+        }
+    }
 }
