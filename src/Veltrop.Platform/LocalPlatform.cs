@@ -13,7 +13,7 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         DataFolder = new(options.DataFolder);
         Device = new(Files, DataFolder);
         SavedGames = new(runtime, Files, options.CloudFolder ?? DataFolder.PathOf("cloud"));
-        RemoteSettings = new(Files, DataFolder);
+        RemoteSettings = new(runtime, Files, DataFolder);
         Tuning = new(runtime, RemoteSettings);
         Analytics = new(runtime, Files, DataFolder);
         Ads = new(runtime, Overlays);

@@ -15,10 +15,14 @@ public sealed class RemoteSettingsTests : IDisposable
     [InlineData("3", false, 3, 3f)]
     [InlineData("true", true, -1, -1f)]
     [InlineData("2.5", false, -1, 2.5f)]
+    [InlineData("2.0", false, 2, 2f)]
+    [InlineData("1e1", false, 10, 10f)]
+    [InlineData("-3E+0", false, -3, -3f)]
+    [InlineData("2147483648", false, -1, 2147483648f)]
     [InlineData("1e300", false, -1, -1f)]
     [InlineData("\"3\"", false, -1, -1f)]
     [InlineData("null", false, -1, -1f)]
-    public void A_value_of_the_wrong_type_or_not_finite_counts_as_absent(string json, bool flag, int whole, float real)
+    public void A_value_of_the_wrong_type_or_not_finite_counts_as_absent_and_a_whole_number_may_be_written_2_0(string json, bool flag, int whole, float real)
     {
         Edit($$"""{"k": {{json}}}""");
 
@@ -39,6 +43,31 @@ public sealed class RemoteSettingsTests : IDisposable
         Edit(garbage);
 
         Assert.Contains("is ignored", Assert.Single(_run.Host.TakeErrors()));
+        Assert.Equal((1, 1), (Settings.GetInt("k", 0), _updates));
+    }
+
+    [Fact]
+    public void A_file_of_more_than_64_KB_is_ignored_with_a_message()
+    {
+        Edit("""{"k": 1}""");
+        var padding = new string(' ', LocalRemoteSettings.LargestFile);
+
+        Edit($$"""{"k": 2}{{padding}}""");
+
+        Assert.Contains("more than 64 KB", Assert.Single(_run.Host.TakeErrors()));
+        Assert.Equal((1, 1), (Settings.GetInt("k", 0), _updates));
+    }
+
+    [Fact]
+    public void The_file_is_read_off_the_main_thread_and_its_values_take_over_in_a_later_frame()
+    {
+        _run.Host.HoldsWork = true;
+        Edit("""{"k": 1}""");
+        Assert.Equal((0, 0), (Settings.GetInt("k", 0), _updates));
+
+        _run.Host.HoldsWork = false;
+        _run.Host.Step();
+
         Assert.Equal((1, 1), (Settings.GetInt("k", 0), _updates));
     }
 

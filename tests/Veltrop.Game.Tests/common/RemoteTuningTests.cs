@@ -66,11 +66,11 @@ public sealed class RemoteTuningTests
     }
 
     [Fact]
-    public void An_edit_of_the_remote_settings_reaches_the_running_game_and_at_most_halves_the_advertisement_gaps()
+    public void An_edit_of_the_remote_settings_reaches_the_running_game_and_keeps_half_the_designed_advertisement_gaps()
     {
         using var game = HeadlessGame.Boot();
         var (ads, score) = (game.Resolve<AdConfig>(), game.Resolve<ScoreConfig>());
-        ads.minGamesBetweenIntestitials = 10;
+        var halfGap = ads.minGamesBetweenIntestitials / 2;
         var scoreForKill = score.baseScoreForKill;
 
         game.EditRemoteSettings("""
@@ -80,11 +80,11 @@ public sealed class RemoteTuningTests
             }
             """);
         Assert.Equal(
-            (5, true, 3, 0.5f, scoreForKill),
+            (halfGap, true, 3, 0.5f, scoreForKill),
             (ads.minGamesBetweenIntestitials, ads.bannerEnabled, game.Design.Revive.distanceTreshold,
                 game.Resolve<LevelsConfig>().minTileFallingSpeed, score.baseScoreForKill));
 
         game.EditRemoteSettings("""{"interstitials.minGamesBetween": 2}""");
-        Assert.Equal((2, 3), (ads.minGamesBetweenIntestitials, game.Design.Revive.distanceTreshold));
+        Assert.Equal((halfGap, 3), (ads.minGamesBetweenIntestitials, game.Design.Revive.distanceTreshold));
     }
 }

@@ -46,6 +46,7 @@ public sealed class GarbageTests : IDisposable
     private void PlayARound(string? remoteSettings = null)
     {
         using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, RemoteSettings = remoteSettings });
+        Assert.All(game.Host.TakeErrors(), refused => Assert.Contains("is ignored", refused));
 
         // A save that has reached many goals announces its skins first.
         game.SetState(GameState.Gameplay);
