@@ -135,6 +135,37 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_of_more_than_1024_pixels_a_side_is_skipped_like_one_that_is_no_picture()
+    {
+        _server.Pages["/large"] = GreyPng.OfSide(Quillmere.View.LargestIconSide + 1);
+        _server.Pages["/largest"] = GreyPng.OfSide(Quillmere.View.LargestIconSide);
+        Serve(List(1, 100, Game("large", "/large"), Game("largest", "/largest")));
+
+        Assert.Equal("largest largest", VisitMenu(2));
+    }
+
+    [Fact]
+    public void An_icon_is_decoded_once_and_then_shown_at_every_return_to_the_menu_without_waiting_for_work()
+    {
+        Serve(List(1, 100, Game("only")));
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        var background = Assert.Single(Scenes.FindAll<Crosspromo>()).Background.Require<Image>();
+        game.Enter(GameState.PreGameplay);
+        var icon = background.Sprite;
+        Assert.Equal(8, icon?.Texture.Width);
+
+        game.Host.HoldsWork = true;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Enter(GameState.Gameplay, GameState.GameOver, GameState.PreGameplay);
+            Assert.Same(icon, background.Sprite);
+        }
+
+        game.Host.HoldsWork = false;
+    }
+
+    [Fact]
     public void A_download_that_is_too_large_or_never_answered_ends_as_an_error()
     {
         using var host = new HeadlessHost();

@@ -42,13 +42,17 @@ public class Texture : Asset
         return texture;
     }
 
-    /// <summary>Reads a JPEG file; none if the bytes are no picture, or one of more than 4096 pixels a side.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>
+    /// Reads a JPEG file; none if the bytes are no picture, or one of more than the largest side's pixels a side, which
+    /// are never more than 4096. Only the picture's header is read to refuse it.
+    /// </summary>
+    public static Texture? Decode(byte[] file, int largestSide = LargestDecodedSide)
     {
+        largestSide = Math.Min(largestSide, LargestDecodedSide);
         try
         {
             using var stream = new StrictStream(file);
-            if (ImageInfo.FromStream(stream) is not { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide })
+            if (ImageInfo.FromStream(stream) is not { } info || info.Width > largestSide || info.Height > largestSide)
                 return null;
 
             stream.Position = 0;

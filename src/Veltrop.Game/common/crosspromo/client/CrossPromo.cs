@@ -4,29 +4,49 @@ using System.Text.Json;
 namespace Quillmere;
 
 /// <summary>Fetches the maker's other games, shows their icons in turn, and opens the shown one's page.</summary>
-public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
+public sealed class CrossPromo
 {
     private const int NoGame = -1;
 
-    private readonly GamesInfoDataCache _dataCache = new(files, dataFolder, http);
-    private readonly View _view = new(files);
+    private readonly IHttpClient _http;
+    private readonly IAddressOpener _opener;
+    private readonly GamesInfoDataCache _dataCache;
+    private readonly View _view;
     private string _hostBundleId = "";
     private int _activeGame = NoGame;
     private bool _initSuccess;
 
+    public CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
+    {
+        (_http, _opener, _view) = (http, opener, new(files));
+        _dataCache = new(files, dataFolder, http, _view.Prepare);
+    }
+
     private GameEntry ActiveEntry => _dataCache.gamesInfo.games[_activeGame];
 
-    /// <summary>The requests run on the parent's first behaviour, and stop when that object goes inactive.</summary>
+    /// <summary>
+    /// The requests run on the parent's first behaviour, and stop when that object goes inactive. Whatever goes wrong
+    /// leaves the promotion out of this run and the game as it was.
+    /// </summary>
     public void Init(
         string apiBaseUrl, string bundleId, SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
     {
-        _hostBundleId = GetBundleId(bundleId);
-        _view.Init(parentObj, viewObj, background);
-        if (DetectOS() is { } os && parentObj is { IsActive: true } && parentObj.Get<Behaviour>() is { } runner)
-            runner.StartSteps(FetchList($"{apiBaseUrl}?platform={os}", runner));
+        try
+        {
+            _hostBundleId = GetBundleId(bundleId);
+            _view.Init(parentObj, viewObj, background);
+            if (DetectOS() is { } os && parentObj is { IsActive: true } && parentObj.Get<Behaviour>() is { } runner)
+                runner.StartSteps(FetchList($"{apiBaseUrl}?platform={os}", runner));
+        }
+        catch (Exception exception)
+        {
+            LeaveOut(exception);
+        }
     }
 
-    /// <summary>Shows the next game whose icon is there and is a picture.</summary>
+    /// <summary>
+    /// Shows the next game whose icon is there and is a picture. An icon that is still being decoded waits its turn.
+    /// </summary>
     public void Refresh()
     {
         while (_initSuccess && NextGame() && !_view.UpdateImage(_dataCache.FullPath(ActiveEntry.local_file)))
@@ -36,7 +56,7 @@ public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient
     public void OnClick()
     {
         if (_initSuccess && _activeGame != NoGame)
-            opener.Open(ActiveEntry.url);
+            _opener.Open(ActiveEntry.url);
     }
 
     private static string GetBundleId(string bundleId) => bundleId.Length > 0 ? bundleId : App.Identifier;
@@ -50,7 +70,7 @@ public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient
 
     private IEnumerator<Wait> FetchList(string address, Behaviour runner)
     {
-        using var download = http.Get(address);
+        using var download = _http.Get(address);
         yield return Wait.Until(() => download.IsDone);
         PostInit(Encoding.UTF8.GetString(download.Body), runner);
     }
@@ -61,11 +81,14 @@ public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient
         {
             _initSuccess = _dataCache.Init(gamesJson, runner);
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (Exception exception)
         {
-            Log.Info($"No games are promoted in this run: {exception.Message}");
+            LeaveOut(exception);
         }
     }
+
+    private static void LeaveOut(Exception exception) =>
+        Log.Info($"No games are promoted in this run: {exception.Message}");
 
     private bool NextGame()
     {
@@ -73,7 +96,8 @@ public sealed class CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient
         for (var tries = 0; tries < count; tries++)
         {
             _activeGame = (_activeGame + 1) % count;
-            if (_dataCache.IsAvailable(_activeGame) && ActiveEntry.bundle_id != _hostBundleId)
+            if (_dataCache.IsAvailable(_activeGame) && ActiveEntry.bundle_id != _hostBundleId
+                && !_view.IsDecoding(_dataCache.FullPath(ActiveEntry.local_file)))
                 return true;
         }
 

@@ -3,8 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Quillmere;
 
-/// <summary>Chooses between the online and the cached list, and keeps the chosen one and its icons on disk.</summary>
-public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFolder, IHttpClient http)
+/// <summary>
+/// Chooses between the online and the cached list, and keeps the chosen one and its icons on disk. Each icon that is
+/// there, from the cache or downloaded, is handed to <paramref name="iconReady"/> by its full path.
+/// </summary>
+public sealed partial class GamesInfoDataCache(
+    IFiles files, IDataFolder dataFolder, IHttpClient http, Action<string>? iconReady = null)
 {
     public const int COMPATIBLE_GAMES_INFO_FORMAT_VERSION = 100;
 
@@ -113,7 +117,10 @@ public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFol
         for (var i = 0; i < gamesInfo.gamesCount; i++)
         {
             if (IsAvailable(i))
+            {
+                iconReady?.Invoke(FullPath(gamesInfo.games[i].local_file));
                 continue;
+            }
 
             var entry = gamesInfo.games[i];
             foreach (var wait in DownloadToFile(entry.icon_url, BuildImageFileName(entry.bundle_id), i))
@@ -127,5 +134,7 @@ public sealed partial class GamesInfoDataCache(IFiles files, IDataFolder dataFol
         yield return Wait.Until(() => download.IsDone);
         var isStored = download.Error is null && TryWrite(() => files.WriteBytes(FullPath(fileName), download.Body));
         SetIcon(gamesInfoIndex, isStored ? fileName : null);
+        if (isStored)
+            iconReady?.Invoke(FullPath(fileName));
     }
 }

@@ -1,10 +1,18 @@
 namespace Quillmere;
 
-/// <summary>The icon of the promoted game, hidden until there is one.</summary>
+/// <summary>
+/// The icon of the promoted game, hidden until there is one. Each icon is decoded once, off the main thread, and kept
+/// for the run.
+/// </summary>
 public sealed class View(IFiles files)
 {
+    /// <summary>A larger icon is refused as if it were no picture; it would only be shrunk on the screen.</summary>
+    public const int LargestIconSide = 1024;
+
+    private readonly Dictionary<string, IconFile> _icons = [];
     private CanvasGroup? _gameObjectViewCanvasGroup;
     private Image? _background;
+    private IconFile? _wanted;
 
     public void Init(SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
     {
@@ -21,29 +29,78 @@ public sealed class View(IFiles files)
             (group.Alpha, group.Interactable, group.BlocksRaycasts) = (active ? 1f : 0f, active, active);
     }
 
-    /// <returns>False, with nothing changed, when the file is no picture.</returns>
+    /// <summary>Begins to decode an icon file, unless that was begun before.</summary>
+    public void Prepare(string image_path)
+    {
+        if (!_icons.ContainsKey(image_path))
+            _icons[image_path] = new(files, image_path, Show);
+    }
+
+    /// <summary>Whether the icon file's decoding was begun and is not over yet.</summary>
+    public bool IsDecoding(string image_path) => _icons.GetValueOrDefault(image_path) is { IsDecoded: false };
+
+    /// <summary>
+    /// Shows the icon, at once if it was decoded before and otherwise as soon as it is, unless another one is asked
+    /// for meanwhile.
+    /// </summary>
+    /// <returns>False, with nothing changed, when the file is known to be no picture or too large.</returns>
     public bool UpdateImage(string image_path)
     {
-        if (Load(image_path) is not { } icon)
+        Prepare(image_path);
+        var icon = _icons[image_path];
+        if (icon is { IsDecoded: true, Texture: null })
             return false;
 
-        _background?.Sprite = new(icon);
-        SetActive(true);
+        _wanted = icon;
+        if (icon.IsDecoded)
+            Show(icon);
         return true;
     }
 
     /// <inheritdoc cref="UpdateImage"/>
     public bool Refresh(string new_image_path) => UpdateImage(new_image_path);
 
-    private Texture? Load(string path)
+    private void Show(IconFile icon)
     {
-        try
+        if (icon != _wanted || icon.Texture is not { } texture)
+            return;
+
+        _background?.Sprite = icon.Sprite ??= new(texture);
+        SetActive(true);
+    }
+
+    private sealed class IconFile
+    {
+        public IconFile(IFiles files, string path, Action<IconFile> decoded)
         {
-            return Texture.Decode(files.ReadBytes(path));
+            var runtime = Runtime.Current;
+            runtime.Workers.Start(() =>
+            {
+                var texture = Decode(files, path);
+                runtime.Post(() =>
+                {
+                    (IsDecoded, Texture) = (true, texture);
+                    decoded(this);
+                });
+            });
         }
-        catch (IOException)
+
+        public bool IsDecoded { get; private set; }
+
+        public Texture? Texture { get; private set; }
+
+        public Sprite? Sprite { get; set; }
+
+        private static Texture? Decode(IFiles files, string path)
         {
-            return null;
+            try
+            {
+                return Texture.Decode(files.ReadBytes(path), LargestIconSide);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
         }
     }
 }
