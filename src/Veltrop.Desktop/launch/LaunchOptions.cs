@@ -90,7 +90,8 @@ public sealed record LaunchOptions(PlatformOptions Platform, Vector2Int? WindowS
                 : null;
     }
 
-    private static Uri? ParseAddress(ArgumentResult argument)
+    /// <summary>Reads an http or https address, as the command line takes one.</summary>
+    public static Uri? ParseAddress(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")

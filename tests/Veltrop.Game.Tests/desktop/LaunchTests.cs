@@ -57,6 +57,19 @@ public sealed class LaunchTests
         Assert.Contains(output, line => line.Contains(told, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_shown_to_the_player_before_the_game_ends_with_1()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("file"), "");
+        List<string> shown = [];
+
+        var code = DesktopHost.Run(new(new() { DataFolder = folder.PathOf("file", "saves") }, null), shown.Add);
+
+        Assert.Equal(1, code);
+        Assert.Contains("cannot be used", Assert.Single(shown), StringComparison.Ordinal);
+    }
+
     private static (int Code, LaunchOptions? Options, string[] Output, string[] Error) Launch(string arguments)
     {
         using StringWriter output = new(), error = new();
