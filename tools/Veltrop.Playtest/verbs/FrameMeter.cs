@@ -11,6 +11,8 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
 
     public int Frames => _milliseconds.Count;
 
+    public double Longest => _milliseconds.DefaultIfEmpty().Max();
+
     /// <summary>Boots by the wall clock, and returns the time from the start of the process to the menu.</summary>
     public TimeSpan BootInRealTime()
     {
@@ -42,6 +44,33 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         }
 
         game.FinishRound(PlayerKind.Idle.For(game, new(0)));
+    }
+
+    /// <summary>Loses a round by standing still, and measures every frame from its end to the menu taking presses.</summary>
+    public void MeasureMenuEntry()
+    {
+        game.StartRoundFromAnywhere();
+        while (game.State == GameState.Gameplay)
+            RunFrame(HeadlessHost.FrameLength);
+
+        var last = Stopwatch.GetTimestamp();
+        game.Stepped += Measure;
+        try
+        {
+            game.FinishRound(PlayerKind.Idle.For(game, new(0)));
+            game.RunUntil(() => game.IsMenuReady);
+        }
+        finally
+        {
+            game.Stepped -= Measure;
+        }
+
+        void Measure()
+        {
+            var now = Stopwatch.GetTimestamp();
+            _milliseconds.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            last = now;
+        }
     }
 
     public void Forget()

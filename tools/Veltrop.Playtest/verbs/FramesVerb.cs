@@ -3,21 +3,39 @@ using System.Diagnostics;
 
 namespace Veltrop.Playtest;
 
-/// <summary>Times the careful player's gameplay frames, without the player's own thinking.</summary>
+/// <summary>
+/// Times the careful player's gameplay frames, without the player's own thinking, or every frame of the way from a
+/// round's end into the menu.
+/// </summary>
 internal sealed class FramesVerb : Verb
 {
     private const int MeasuredFrames = 3000;
+    private const int MenusBeforeTheDownload = 10;
+
+    // Enough for the runtime to have compiled the way into the menu.
+    private const int WarmUpMenus = 3;
 
     // Long enough for the runtime to have optimised the hot code.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
     private readonly Option<int> _level;
     private readonly Option<bool> _window;
+    private readonly Option<int> _menus;
+    private readonly Option<Uri?> _promotion;
 
     public FramesVerb() : base("frames", "Time the frames of a level.")
     {
         _level = Count("--level", 50, "The level to play.");
         _window = Added<bool>(new("--window") { Description = "Time the whole unpaced frame in a real window." });
+        _menus = Added<int>(new("--menus")
+        {
+            Description = "Time this many returns to the menu instead, once a promoted game's icon has been downloaded.",
+        });
+        _promotion = Added<Uri?>(new("--crosspromo-url")
+        {
+            Description = "Fetch the promoted games from this address.",
+            CustomParser = LaunchOptions.ParseAddress,
+        });
     }
 
     protected override void Run(ParseResult line, int seed, Report report)
@@ -31,7 +49,13 @@ internal sealed class FramesVerb : Verb
         {
             Level = line.GetValue(_level),
             Device = window is null ? null : DesktopHost.DeviceOf(window),
+            CrossPromoAddress = line.GetValue(_promotion),
         };
+        if (line.GetValue(_menus) is > 0 and var menus)
+        {
+            report.Play($"{menus} menus", setup, game => MeasureMenus(game, menus, report));
+            return;
+        }
 
         report.Play($"level {setup.Level}", setup, game =>
         {
@@ -54,4 +78,30 @@ internal sealed class FramesVerb : Verb
             meter.WriteTo(report);
         });
     }
+
+    private static void MeasureMenus(HeadlessGame game, int menus, Report report)
+    {
+        var meter = new FrameMeter(game, null);
+        for (var entry = 0; entry < WarmUpMenus || (!IsIconDownloaded(game) && entry < MenusBeforeTheDownload); entry++)
+            meter.MeasureMenuEntry();
+        report["iconDownloaded"] = IsIconDownloaded(game);
+        report["iconShown"] = IsIconShown();
+        meter.Forget();
+        for (var entry = 0; entry < menus; entry++)
+        {
+            meter.MeasureMenuEntry();
+            report.ShowProgress($"{entry + 1} of {menus} menus");
+        }
+
+        meter.WriteTo(report);
+        report["longestMs"] = Math.Round(meter.Longest, 3);
+        report["iconShown"] = IsIconShown();
+    }
+
+    private static bool IsIconDownloaded(HeadlessGame game) =>
+        Directory.Exists(game.Platform.DataFolder.PathOf("crosspromocache"))
+        && Directory.EnumerateFiles(game.Platform.DataFolder.PathOf("crosspromocache"), "*.jpg").Any();
+
+    private static bool IsIconShown() =>
+        Scenes.FindAll<Crosspromo>().Any(promotion => promotion.ViewObj.Get<CanvasGroup>() is { Alpha: > 0f });
 }
