@@ -55,11 +55,12 @@ public sealed class AdFlowController(Contexts contexts, AnalyticsService analyti
         OnAdFinished.Add(onAdEnded);
     }
 
-    public bool IsAdReady(AdType adType) => config.adsForecedEnabled && adType switch
+    // The provider is asked first, whatever the master switch says.
+    public bool IsAdReady(AdType adType) => adType switch
     {
-        AdType.Interstitial => _adProvider.IsInterstitialReady(),
-        AdType.Rewarded or AdType.Skipable => _adProvider.IsRewardedReady(),
-        AdType.Banner => _adProvider.IsBannerReady() && config.bannerEnabled,
+        AdType.Interstitial => _adProvider.IsInterstitialReady() && config.adsForecedEnabled,
+        AdType.Rewarded or AdType.Skipable => _adProvider.IsRewardedReady() && config.adsForecedEnabled,
+        AdType.Banner => _adProvider.IsBannerReady() && config.adsForecedEnabled && config.bannerEnabled,
         _ => false,
     };
 
