@@ -18,8 +18,8 @@ public sealed class RoundSystem : InjectableFeature
         Add(new IncrementRoundsFinishedSystem(contexts, GameState.StageCompleted));
         Add(new SaveRoundsFinishedSystem(contexts));
         Add(new ScoreSystem(contexts));
-        Add(new AnalyticsLogRoundEndSystem(contexts));
         Add(new DropPendingDefeatSystem(contexts));
         Add(new DropPreservedScoreSystem(contexts));
+        Add(new AnalyticsLogRoundEndSystem(contexts));
     }
 }
