@@ -13,7 +13,7 @@ public static class MainScene
         scene.Install(
             new UpdateManagerInstaller { updateManager = updates },
             new AppEventsInstaller { appEventManager = appEvents },
-            new StorageInstaller(),
+            new StorageInstaller { skinNames = [.. design.Skins.Catalogue.skins.Select(skin => skin.Name)] },
             new CloudSavesInstaller(),
             Texts.Installer());
 

@@ -25,7 +25,8 @@ public sealed class InterfaceContent
             Windows,
             PauseScreen.Build(Round.PauseButton),
             ScreenCanvas("Dialogues", UiLayers.Modal).With(new ModalWindowRoot()),
-            ScreenCanvas("Messages", UiLayers.Messages).Holding(Element("Toasts", messages, new AdsOverlayMessage())));
+            ScreenCanvas("Messages", UiLayers.Messages)
+                .Holding(Element("Toasts", messages, new AdsOverlayMessage(), new KeptAsideMessage())));
         scene.Install(
             new WindowsHistoryInstaller(),
             new ModalInstaller { modalConfig = ModalTemplates.Config() },

@@ -28,6 +28,30 @@ public sealed class TextFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_messages_of_the_rules_fit_their_card_in_every_language()
+    {
+        using var game = HeadlessGame.Boot();
+        var (texts, messages) = (game.Resolve<LocalizationService>(), game.Resolve<OverlayMessageManager>());
+        List<string> faults = [];
+
+        foreach (var language in Texts.ByLanguage.Keys)
+        {
+            texts.CurrentLanguage = language;
+            foreach (var code in (string[])["AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud])
+            {
+                var text = texts.GetLocalizedText(code);
+                messages.ShowWarning(text);
+                game.Step();
+                Canvas.ArrangeAll();
+                faults.AddRange(FaultsOf(game.VisibleLabels.Where(label => label.Text == text), $"{language}"));
+                game.Run(3f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void No_screen_shows_a_text_that_overflows_is_tiny_lacks_a_glyph_or_is_unknown(Language language)

@@ -7,6 +7,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     public const string cloudFileName = "cloudData.dat";
     public const string PasswordVariable = "VELTROP_SAVE_PASSWORD";
 
+    /// <summary>Marks on this device that an adopted copy was kept aside, until the next start has read it.</summary>
+    public const string KeptAsideKey = "vlt.save.keptAside";
+
     private const string DefaultPassword = "Qb7!rK2v";
 
     [Inject] private readonly UpdateManager _updateManager = null!;
@@ -14,6 +17,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
 
     private readonly string _password = Password;
+    private readonly StoredRanges _ranges;
+    private readonly KeptAsideNotice _notice;
     private readonly SaveFile _localFile;
     private readonly SaveFile _cloudFile;
     private readonly EncryptedSaveWorker _saveWorker;
@@ -21,12 +26,13 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     private bool _isAnotherSaveDue;
     private bool _isCloudSync;
 
-    public EncryptedFileStorage(IFiles files, IDataFolder dataFolder)
+    public EncryptedFileStorage(IFiles files, IDataFolder dataFolder, StoredRanges ranges, KeptAsideNotice notice)
     {
+        (_ranges, _notice) = (ranges, notice);
         LocalFilePath = dataFolder.PathOf(localFileName);
         CloudFilePath = dataFolder.PathOf(cloudFileName);
-        _localFile = new(files, LocalFilePath, _password);
-        _cloudFile = new(files, CloudFilePath, _password);
+        _localFile = new(files, LocalFilePath, _password, ranges);
+        _cloudFile = new(files, CloudFilePath, _password, ranges);
         _saveWorker = new(Contents, _localFile, _cloudFile);
 
         // Before any collaborator is created, since those may read the store at once.
@@ -131,6 +137,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         _saveWorker.Finish();
         LoadLocalFile(_localFile);
         LoadLocalFile(_cloudFile);
+        if (Contents.Values.Remove(KeptAsideKey))
+            _notice.Raise();
 
         // The cloud copy may now be the only good one, so the player must choose before anything is uploaded.
         if (_cloudFile.IsUnreadable)
@@ -140,7 +148,10 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
     private void LoadLocalFile(SaveFile file)
     {
-        if (file.Read() is { } save)
+        var save = file.Read();
+        if (file.IsDamaged)
+            _notice.Raise();
+        if (save is not null)
             Contents.Merge(save);
     }
 
@@ -158,6 +169,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         var isAdopting = _isCloudSync;
         _isCloudSync = false;
         var copy = Util.DeserializeAndDecrypt(data, _password) as Dictionary<string, object?>;
+        var isReadable = copy is not null && !IsOfLaterFormat(copy);
+        _notice.HasCloudCopy = isReadable && data.Length > 0;
 
         if (!_cloudSaveService.IsSyncCompleted())
         {
@@ -170,15 +183,20 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
                 _cloudSaveService.CheckAndSyncDevice(values);
             FinishLoadProcess();
         }
-        else if (copy is null && data.Length > 0)
+        else if (!isReadable && data.Length > 0)
         {
             Log.Error("The cloud copy cannot be read, so it is not adopted.");
         }
         else
         {
-            Adopt(copy ?? []);
+            Adopt(copy ?? [], data);
         }
     }
+
+    // The format marks its sections with two underscores: one that it does not know comes from a later version.
+    private static bool IsOfLaterFormat(Dictionary<string, object?> save) => save.Keys.Any(key =>
+        key.StartsWith("__", StringComparison.Ordinal) && key is not (StoreContents.StorageKey
+            or StoreContents.StringListsKey or StoreContents.ObjectsKey or StoreContents.IntsKey));
 
     private void ClaimEmptyCopy()
     {
@@ -188,8 +206,28 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         _cloudSaveService.SetSyncCompleted();
     }
 
-    private void Adopt(Dictionary<string, object?> copy)
+    private void Adopt(Dictionary<string, object?> copy, string text)
     {
+        _saveWorker.Finish();
+        try
+        {
+            _localFile.MoveAside("replaced");
+            _cloudFile.MoveAside("replaced");
+            if (_ranges.DropUnfit(copy) is [_, ..] dropped)
+            {
+                _cloudFile.KeepAsideAsDamaged(text);
+                Log.Error($"The cloud copy holds values out of range, which are ignored: {string.Join(", ", dropped)}. "
+                    + $"It is kept aside beside '{CloudFilePath}'.");
+                SetDontSync(KeptAsideKey);
+                SetBool(KeptAsideKey, true);
+            }
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"The cloud copy is not adopted: this device's saves cannot be kept aside. {exception.Message}");
+            return;
+        }
+
         Contents.Merge(copy);
         FinishLoadProcess();
         _cloudSaveService.SyncThisDevice(syncedFromCloud: true);

@@ -4,8 +4,8 @@ namespace Veltrop;
 public sealed class ConsecutiveDaysSystem(Contexts contexts)
     : EnterGameStateSystem(contexts, GameState.PreGameplay), ITearDownSystem
 {
-    private const string LastGameDateKey = "vlt.dateOfLastGame";
-    private const string DaysPlayedKey = "vlt.consecutiveDaysPlayed";
+    public const string LastGameDateKey = "vlt.dateOfLastGame";
+    public const string DaysPlayedKey = "vlt.consecutiveDaysPlayed";
 
     [Inject] private readonly IStorageService _storageService = null!;
     private IApplicationEventService _appEventService = null!;
@@ -43,7 +43,7 @@ public sealed class ConsecutiveDaysSystem(Contexts contexts)
     {
         var days = _storageService.GetInt(DaysPlayedKey, 0);
         if (IsOtherDay(lastGameDate))
-            return days + 1;
+            return StoredRanges.Raised(days, 1);
         return IsTheSameDay(lastGameDate) ? days : 1;
     }
 

@@ -19,7 +19,7 @@ public sealed class SetNewLevelSystem(Contexts contexts) : PlayerChangeSystem(co
             return;
 
         _lastWonRound = meta.round.number;
-        meta.ReplaceLevel(meta.level.value + 1);
+        meta.ReplaceLevel(Math.Min(meta.level.value, StoredRanges.MaxLevel - 1) + 1);
         _storage.SetInt(LevelsService.StorageKey, meta.level.value);
     }
 

@@ -18,7 +18,7 @@ public abstract class LifetimeCounterSystem<TEntity>(Contexts contexts, string s
 
     protected sealed override void Execute(List<TEntity> entities)
     {
-        var total = Read(_stat) + Gain(entities);
+        var total = StoredRanges.Raised(Read(_stat), Gain(entities));
         _storage.SetInt(storageKey, total);
         Write(_stat, total);
     }

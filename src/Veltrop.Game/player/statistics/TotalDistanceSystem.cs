@@ -3,8 +3,10 @@ namespace Veltrop;
 /// <summary>Adds up the distances of all finished rounds.</summary>
 public sealed class TotalDistanceSystem(Contexts contexts)
     : LifetimeCounterSystem<MetaEntity>(
-        contexts, "vlt.meta.totalDistance", contexts.meta.CreateCollector(MetaMatcher.GameState))
+        contexts, StorageKey, contexts.meta.CreateCollector(MetaMatcher.GameState))
 {
+    public const string StorageKey = "vlt.meta.totalDistance";
+
     protected override bool Filter(MetaEntity entity) =>
         entity is { hasGameState: true, gameState.current: GameState.GameOver or GameState.StageCompleted };
 

@@ -3,8 +3,10 @@ namespace Veltrop;
 /// <summary>Counts the revives ever confirmed, whether or not their rounds went on.</summary>
 public sealed class TotalRevivesUsedSystem(Contexts contexts)
     : LifetimeCounterSystem<MetaEntity>(
-        contexts, "vlt.meta.totalRevivesUsed", contexts.meta.CreateCollector(MetaMatcher.ReviveState))
+        contexts, StorageKey, contexts.meta.CreateCollector(MetaMatcher.ReviveState))
 {
+    public const string StorageKey = "vlt.meta.totalRevivesUsed";
+
     protected override bool Filter(MetaEntity entity) =>
         entity is { hasReviveState: true, reviveState.current: ReviveState.Confirmed };
 

@@ -76,7 +76,8 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("""{"__storage":{"score":""")]
     [InlineData("[1, 2]")]
     [InlineData("\0")]
-    public void An_unreadable_copy_is_neither_claimed_nor_adopted_nor_written_over(string json)
+    [InlineData("""{"__storage":{"score":8},"__format":2}""")]
+    public void An_unreadable_copy_or_one_of_a_later_format_is_neither_claimed_nor_adopted_nor_written_over(string json)
     {
         var text = PutCopy(json);
         using (var run = Start("first"))

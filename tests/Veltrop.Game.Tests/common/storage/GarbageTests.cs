@@ -46,7 +46,7 @@ public sealed class GarbageTests : IDisposable
     private void PlayARound(string? remoteSettings = null)
     {
         using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, RemoteSettings = remoteSettings });
-        Assert.All(game.Host.TakeErrors(), refused => Assert.Contains("is ignored", refused));
+        Assert.All(game.Host.TakeErrors(), error => Assert.Contains("out of range", error));
 
         // A save that has reached many goals announces its skins first.
         game.SetState(GameState.Gameplay);

@@ -11,7 +11,7 @@ public sealed class AddAdWatchedCurrencySystem(Contexts contexts)
 
     protected override void Execute(MetaEntity entity)
     {
-        var balance = contexts.meta.adsWatched.value + 1;
+        var balance = StoredRanges.Raised(contexts.meta.adsWatched.value, 1);
         contexts.meta.ReplaceAdsWatched(balance);
         _storage.SetInt(AdCurrencyConfig.BalanceKey, balance);
     }

@@ -7,6 +7,6 @@ public sealed class IncrementRoundsFinishedSystem(Contexts contexts, GameState s
     protected override void OnEnter(GameState previous)
     {
         contexts.meta.ReplaceRoundsInSession(contexts.meta.roundsInSession.value + 1);
-        contexts.meta.ReplaceRoundsFinished(contexts.meta.roundsFinished.value + 1);
+        contexts.meta.ReplaceRoundsFinished(StoredRanges.Raised(contexts.meta.roundsFinished.value, 1));
     }
 }
