@@ -53,6 +53,21 @@ public sealed class StoredRangeTests : IDisposable
     }
 
     [Fact]
+    public void Counts_at_their_highest_stay_there_through_a_round()
+    {
+        string[] keys = ["vlt.gamesPlayed", "vlt.meta.roundsFinished", "vlt.sessionsCount", "vlt.meta.totalDistance"];
+        Directory.CreateDirectory(_folder.PathOf("device"));
+        File.WriteAllText(DeviceSave, StoreRun.Scramble(Save([.. keys.Select(key => $"\"{key}\":{int.MaxValue}")])));
+
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("device") });
+        game.PlayRound(new CarefulPlayer(game));
+        game.Host.Runtime.ReportQuit();
+
+        Assert.All(keys, key => Assert.Equal(int.MaxValue, game.Store.GetInt(key)));
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
     public void A_device_whose_save_cannot_be_read_is_told_that_the_settings_can_bring_back_the_cloud_copy()
     {
         HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("first"), CloudFolder = Cloud, Level = 4 }).Dispose();
