@@ -4,8 +4,6 @@ public sealed class TextFitTests
 {
     private const float SmallestText = 14f;
 
-    public static TheoryData<Language> Languages { get; } = [.. Texts.Tags.Keys];
-
     [Fact]
     public void Every_label_fits_its_box_and_has_its_glyphs_in_every_language()
     {
@@ -52,24 +50,37 @@ public sealed class TextFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void No_screen_shows_a_text_that_overflows_is_tiny_lacks_a_glyph_or_is_unknown(Language language)
+    /// <summary>
+    /// A walk is the costly part, so each one looks at every sight in every language. A window that puts its text
+    /// together as it opens keeps that text's language, so the walks start in each language in turn, from the
+    /// device's setting, and every language is the first of at least one walk.
+    /// </summary>
+    [Fact]
+    public void No_screen_shows_a_text_that_overflows_is_tiny_lacks_a_glyph_or_is_unknown_in_any_language()
     {
+        List<Language> languages = [.. Texts.Tags.Keys];
+        var tours = ScreenTours.All;
         List<string> faults = [];
-        foreach (var tour in ScreenTours.All)
+        for (var walk = 0; walk < Math.Max(tours.Count, languages.Count); walk++)
         {
-            using var game = new HeadlessGame(tour.SetupFor(Texts.Tags[language], new(540, 960)));
-            Assert.Equal(language, game.Resolve<LocalizationService>().CurrentLanguage);
+            var (tour, first) = (tours[walk % tours.Count], languages[walk % languages.Count]);
+            using var game = new HeadlessGame(tour.SetupFor(Texts.Tags[first], new(540, 960)));
+            var texts = game.Resolve<LocalizationService>();
+            Assert.Equal(first, texts.CurrentLanguage);
             foreach (var sight in tour.Walk(game))
             {
-                var labels = game.VisibleLabels.ToList();
-                Assert.True(labels.Count > 0, $"No text is to be seen at {sight}.");
-                faults.AddRange(FaultsOf(labels, sight));
+                foreach (var language in languages.Append(first))
+                {
+                    texts.CurrentLanguage = language;
+                    Canvas.ArrangeAll();
+                    var labels = game.VisibleLabels.ToList();
+                    Assert.True(labels.Count > 0, $"No text is to be seen at {sight}.");
+                    faults.AddRange(FaultsOf(labels, $"{sight} in {language}, from {first}:"));
+                }
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     private static IEnumerable<string> FaultsOf(IEnumerable<Label> labels, string where) => labels
