@@ -52,6 +52,27 @@ public sealed class FormulaTests
         Assert.Equal(expected, new ScoreConfig().ScoreForKills(kills, frenzy, level));
 
     [Fact]
+    public void Scores_at_the_highest_level_with_the_largest_factors_stop_at_the_largest_whole_number()
+    {
+        var generous = new ScoreConfig
+        {
+            baseScoreForKill = 100f,
+            scoreForKillLvlMultiplier = 100f,
+            scoreForKillBoostMultiplier = 100f,
+            baseScoreForDistance = 100f,
+            baseScoreForDistanceLvlMultiplier = 100f,
+        };
+        var contexts = new Contexts();
+        var round = contexts.meta.SetRound(1);
+        round.AddCurrentKillScore(int.MaxValue - 1);
+        round.AddCurrentDistanceScore(generous.ScoreForDistance(1000f, StoredRanges.MaxLevel));
+
+        Assert.Equal(int.MaxValue, generous.ScoreForDistance(1000f, StoredRanges.MaxLevel));
+        Assert.Equal(int.MaxValue, generous.ScoreForKills(40, 5, StoredRanges.MaxLevel));
+        Assert.Equal(int.MaxValue, new RoundService(contexts).CurrentScore);
+    }
+
+    [Fact]
     public void Enemies_defeated_in_one_frame_make_one_gain_and_all_count()
     {
         using var game = HeadlessGame.InRound(new() { Level = 12 });

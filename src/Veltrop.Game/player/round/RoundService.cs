@@ -4,7 +4,7 @@ namespace Veltrop;
 public sealed class RoundService(Contexts contexts)
 {
     /// <summary>There is none before the first reset.</summary>
-    public int CurrentScore => Current.currentKillScore.value + Current.currentDistanceScore.value;
+    public int CurrentScore => StoredRanges.Raised(Current.currentKillScore.value, Current.currentDistanceScore.value);
 
     private MetaEntity Current => contexts.meta.RequireRound();
 

@@ -16,6 +16,6 @@ public sealed class AddScoreForKillSystem(Contexts contexts)
         contexts.meta.CreateEntity().AddKillScoreChange(gain, frenzyLevel);
 
         var round = contexts.meta.RequireRound();
-        round.ReplaceCurrentKillScore(round.currentKillScore.value + gain);
+        round.ReplaceCurrentKillScore(StoredRanges.Raised(round.currentKillScore.value, gain));
     }
 }

@@ -10,13 +10,16 @@ public sealed class ScoreConfig : Asset
     public float baseScoreForDistanceLvlMultiplier = 0.2f;
 
     public int ScoreForDistance(float distance, int level) =>
-        (int)(LevelFactor(level, baseScoreForDistanceLvlMultiplier) * (distance * baseScoreForDistance));
+        Whole(LevelFactor(level, baseScoreForDistanceLvlMultiplier) * (distance * (double)baseScoreForDistance));
 
     public int ScoreForKills(int kills, int frenzyLevel, int level)
     {
-        var frenzyBonus = kills * (int)(frenzyLevel * scoreForKillBoostMultiplier);
-        return (int)(LevelFactor(level, scoreForKillLvlMultiplier) * (kills * baseScoreForKill) + frenzyBonus);
+        var frenzyBonus = kills * Math.Floor(frenzyLevel * (double)scoreForKillBoostMultiplier);
+        return Whole(LevelFactor(level, scoreForKillLvlMultiplier) * (kills * (double)baseScoreForKill) + frenzyBonus);
     }
 
-    private static float LevelFactor(int level, float slope) => (int)(level * slope) + 1;
+    private static double LevelFactor(int level, float slope) => Math.Floor(level * (double)slope) + 1;
+
+    // The highest level and the largest remote factors give more than a whole number holds.
+    private static int Whole(double score) => (int)Math.Min(score, int.MaxValue);
 }
