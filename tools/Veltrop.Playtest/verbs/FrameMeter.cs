@@ -8,10 +8,15 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
     private readonly List<double> _milliseconds = [];
     private long _bytes;
     private int _mostDrawCalls;
+    private int _collections;
+    private double _longestUncollected;
 
     public int Frames => _milliseconds.Count;
 
     public double Longest => _milliseconds.DefaultIfEmpty().Max();
+
+    /// <summary>The longest frame in which the runtime collected no garbage.</summary>
+    public double LongestUncollected => _longestUncollected;
 
     /// <summary>Boots by the wall clock, and returns the time from the start of the process to the menu.</summary>
     public TimeSpan BootInRealTime()
@@ -34,12 +39,13 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         while (game.State == GameState.Gameplay && !IsEndNear())
         {
             player.Think();
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (bytes, collections, start) =
+                (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
             RunFrame(HeadlessHost.FrameLength);
             var elapsed = Stopwatch.GetElapsedTime(start);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-            _milliseconds.Add(elapsed.TotalMilliseconds);
+            Add(elapsed.TotalMilliseconds, GC.CollectionCount(0) != collections);
             _mostDrawCalls = Math.Max(_mostDrawCalls, painter?.DrawCalls ?? 0);
         }
 
@@ -53,7 +59,8 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         while (game.State == GameState.Gameplay)
             RunFrame(HeadlessHost.FrameLength);
 
-        var last = Stopwatch.GetTimestamp();
+        var (bytes, collections, last) =
+            (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
         game.Stepped += Measure;
         try
         {
@@ -63,20 +70,21 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         finally
         {
             game.Stepped -= Measure;
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
 
         void Measure()
         {
             var now = Stopwatch.GetTimestamp();
-            _milliseconds.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
-            last = now;
+            Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds, GC.CollectionCount(0) != collections);
+            (last, collections) = (now, GC.CollectionCount(0));
         }
     }
 
     public void Forget()
     {
         _milliseconds.Clear();
-        (_bytes, _mostDrawCalls) = (0, 0);
+        (_bytes, _mostDrawCalls, _collections, _longestUncollected) = (0, 0, 0, 0);
     }
 
     public void WriteTo(Report report)
@@ -86,11 +94,23 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         report["medianMs"] = Math.Round(_milliseconds[Frames / 2], 3);
         report["p99Ms"] = Math.Round(_milliseconds[Frames * 99 / 100], 3);
         report["bytesPerFrame"] = _bytes / Frames;
+        report["framesWithCollection"] = _collections;
+        report["longestUncollectedMs"] = Math.Round(_longestUncollected, 3);
         if (painter is null)
             return;
 
         report["drawCalls"] = _mostDrawCalls;
         report["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+    }
+
+    // A collection stops the whole process, so its frames are told apart from those that the game itself made long.
+    private void Add(double milliseconds, bool collected)
+    {
+        _milliseconds.Add(milliseconds);
+        if (collected)
+            _collections++;
+        else
+            _longestUncollected = Math.Max(_longestUncollected, milliseconds);
     }
 
     private bool IsEndNear()
