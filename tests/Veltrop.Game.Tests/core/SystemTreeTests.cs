@@ -18,6 +18,37 @@ public sealed class SystemTreeTests
         Assert.Equal((0, 2), (hidden.Injections, hidden.Ticks));
     }
 
+    [Fact]
+    public void The_committed_frame_order_is_the_tree_that_the_game_runs()
+    {
+        using var game = HeadlessGame.Boot();
+        var controller = Scenes.Find(CoreScene.Name)!.Roots.SelectMany(o => o.GetAllInChildren<GameController>()).Single();
+        using var tree = new StringWriter { NewLine = "\n" };
+        controller.DescribeSystems(tree);
+
+        Repository.AssertListing("docs/frame-order.txt", tree.ToString());
+    }
+
+    [Fact]
+    public void A_tree_lists_its_systems_in_the_order_they_run_with_the_names_of_its_features()
+    {
+        var inner = new Feature("Inner").Add(new Ticker());
+        var root = new InjectableFeature().Add(inner).Add(new InjectableFeature()).Add(new Ticker()).Add(inner);
+        using var listing = new StringWriter { NewLine = "\n" };
+        root.Describe(listing);
+
+        Assert.Equal("""
+            InjectableFeature
+              Feature "Inner"
+                Ticker
+              InjectableFeature
+              Ticker
+              Feature "Inner"
+                Ticker
+
+            """, listing.ToString());
+    }
+
     private sealed class Ticker() : TickExecuteSystem(period: 3)
     {
         public int Injections { get; private set; }

@@ -25,6 +25,9 @@ public sealed class GameController : Behaviour, IStorageReloadListener
         StartSteps(Restart());
     }
 
+    /// <summary>Writes the whole tree in the order of a pass, as <c>docs/frame-order.txt</c> keeps it.</summary>
+    public void DescribeSystems(TextWriter writer) => _systems.Describe(writer);
+
     protected override void Start()
     {
         _contexts.meta.CreateEntity().AddStoregeReloadListener(this);
@@ -41,6 +44,7 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     }
 
     // This is the order of the whole game's rules: what an entry changes, those above it see in the next frame.
+    // docs/frame-order.txt lists the systems inside each entry too.
     private void CreateSystems(Contexts contexts)
     {
         _systems.Add(new RemoteSettingsSystem());
