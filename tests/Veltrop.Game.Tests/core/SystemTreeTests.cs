@@ -22,7 +22,9 @@ public sealed class SystemTreeTests
     public void The_committed_frame_order_is_the_tree_that_the_game_runs()
     {
         using var game = HeadlessGame.Boot();
-        var controller = Scenes.Find(CoreScene.Name)!.Roots.SelectMany(o => o.GetAllInChildren<GameController>()).Single();
+        var controller = Scenes.Find(CoreScene.Name)!.Roots
+            .SelectMany(root => root.GetAllInChildren<GameController>())
+            .Single();
         using var tree = new StringWriter { NewLine = "\n" };
         controller.DescribeSystems(tree);
 

@@ -6,7 +6,7 @@ public sealed class TestProjectTests
     [Fact]
     public void Every_test_file_of_the_game_belongs_to_a_feature_project()
     {
-        var root = Path.Combine(RepositoryRoot(), "tests", "Veltrop.Game.Tests");
+        var root = Path.GetFullPath(Repository.PathOf("tests/Veltrop.Game.Tests"));
         var support = Path.Combine(root, "support") + Path.DirectorySeparatorChar;
         var homeless = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.StartsWith(support, StringComparison.Ordinal))
@@ -19,15 +19,4 @@ public sealed class TestProjectTests
     private static bool HasProject(string folder, string root) =>
         folder != root && (Directory.EnumerateFiles(folder, "*.csproj").Any()
             || HasProject(Path.GetDirectoryName(folder)!, root));
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
-        {
-            if (File.Exists(Path.Combine(folder, "Veltrop.slnx")))
-                return folder;
-        }
-
-        throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
-    }
 }

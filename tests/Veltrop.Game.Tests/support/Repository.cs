@@ -15,7 +15,8 @@ internal static class Repository
     public static void AssertListing(string path, string actual)
     {
         var expected = File.Exists(PathOf(path)) ? File.ReadAllText(PathOf(path)) : "";
-        string[] have = expected.ReplaceLineEndings("\n").Split('\n'), want = actual.ReplaceLineEndings("\n").Split('\n');
+        string[] have = expected.ReplaceLineEndings("\n").Split('\n');
+        string[] want = actual.ReplaceLineEndings("\n").Split('\n');
         var line = Enumerable.Range(0, Math.Max(have.Length, want.Length))
             .FirstOrDefault(i => i >= have.Length || i >= want.Length || have[i] != want[i], -1);
         if (line < 0)
