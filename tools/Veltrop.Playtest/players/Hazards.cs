@@ -1,7 +1,7 @@
 namespace Veltrop.Playtest;
 
-/// <summary>What a player can tell about each cell by looking at the board.</summary>
-public sealed class Hazards(HeadlessGame game)
+/// <summary>What a player can tell about each cell from what it has seen of the board.</summary>
+public sealed class Hazards(HeadlessGame game, Sight sight)
 {
     public const int Impassable = int.MaxValue;
 
@@ -9,82 +9,145 @@ public sealed class Hazards(HeadlessGame game)
     private const int Crate = 5;
     private const int BoulderLane = 3;
     private const int BesideBoulder = 12;
+    private const int Unseen = 20;
     private const int Timed = 40;
 
     // How long a hop and the pause before the next one keep the player on a cell.
-    private const float SecondsOnCell = 0.3f;
+    private const float SecondsOnCell = 0.45f;
     private const float SafeDistance = 1.6f;
 
-    private readonly Group<CoreEntity> _enemies = game.Contexts.core.GetGroup(CoreMatcher.Enemy);
-    private readonly Group<CoreEntity> _projectiles = game.Contexts.core.GetGroup(CoreMatcher.Projectile);
+    // A walker or a saw that stands still may set off at any moment, at up to this many cells a second.
+    private const float FastestWalk = 3f;
+
+    // Spikes that were seen to sink stay down for longer than this; spikes that were found down may rise at once.
+    private const float SpikesSurelyDown = 0.6f;
+
+    // How far back in the pictures a motion is measured.
+    private const float Glance = 0.1f;
+
     private readonly List<Vector2Int> _boulders = [];
     private readonly HashSet<Vector2Int> _closed = [];
-    private readonly HashSet<Vector2Int> _patrolled = [];
-    private readonly List<Vector3> _patrols = [];
+    private readonly List<(Vector3 At, Vector3 Velocity)> _walkers = [];
+    private readonly Dictionary<Vector2Int, float> _spikesSunk = [];
+    private readonly Dictionary<Vector2Int, Look> _spikesBefore = [];
+    private Picture _seen = null!;
 
-    private TilePositionIndex Tiles => field ??= game.Resolve<TilePositionIndex>();
-    private BoardConfig Config => field ??= game.Resolve<BoardConfig>();
-
-    /// <summary>Takes in what stands and moves on the board at this moment.</summary>
+    /// <summary>Takes in what the player saw a reaction time ago, and what moved then.</summary>
     public void Look()
     {
+        _seen = sight.Seen;
+        var before = sight.Before(_seen.Time - Glance);
         _closed.Clear();
-        _patrolled.Clear();
-        _patrols.Clear();
+        _walkers.Clear();
         _boulders.Clear();
-        foreach (var boulder in _projectiles)
+        foreach (var boulder in _seen.Boulders)
         {
-            _boulders.Add(boulder.tileCoords.Cell);
-            _closed.Add(boulder.tileCoords.Cell);
+            _boulders.Add(CellOf(boulder.Position));
+            _closed.Add(CellOf(boulder.Position));
         }
 
-        foreach (var enemy in _enemies)
+        foreach (var enemy in _seen.Enemies)
         {
-            if (enemy.hasKilled || enemy.colorAlignment.value == game.Player.colorAlignment.value)
+            var cell = CellOf(enemy.Position);
+            if (LookAt(cell) != Playtest.Look.Track)
+            {
+                _closed.Add(cell);
                 continue;
+            }
 
-            if (enemy.hasPath)
-                NotePatrol(enemy);
-            else
-                _closed.Add(enemy.tileCoords.Cell);
+            var earlier = before.Enemies.Find(figure => figure.View == enemy.View);
+            var moved = earlier.View is null ? Vector3.Zero : enemy.Position - earlier.Position;
+            _walkers.Add((enemy.Position, moved / MathF.Max(_seen.Time - before.Time, Glance)));
         }
+
+        NoteSpikes();
     }
+
+    /// <summary>Whether the cell shows a tile that has risen.</summary>
+    public bool IsSeen(Vector2Int cell) => LookAt(cell) is { } look && look != Playtest.Look.Void;
+
+    public bool IsEnd(Vector2Int cell) => LookAt(cell) == Playtest.Look.End;
 
     /// <summary>How much the player would rather not pass the cell: 0 for a plain one.</summary>
     public int RiskOf(Vector2Int cell)
     {
-        if (Tiles.Get(cell) is not { IsLive: true } tile || _closed.Contains(cell))
+        if (_closed.Contains(cell))
             return Impassable;
 
-        var traffic = (_patrolled.Contains(cell) ? Timed : 0) + RiskOfBoulders(cell);
-        return tile switch
+        var traffic = RiskOfBoulders(cell);
+        return LookAt(cell) switch
         {
-            { hasTileType: false } => 0,
-            { hasDestroyAfterHits: true, isWalkable: false } => Crate,
-            { isWalkable: false } => Impassable,
-            { hasCycleTrapTile: true } => Timed + traffic,
-            { hasDestroyAfterTime: true } => Crumbling + traffic,
-            _ => tile.tileType.value.IsSafe() && !tile.isTrap ? traffic : Impassable,
+            null => Unseen + traffic,
+            Playtest.Look.Plain or Playtest.Look.End => traffic,
+            Playtest.Look.Track => Timed + traffic,
+            Playtest.Look.Crumbling => Crumbling + traffic,
+            Playtest.Look.Crate => Crate,
+            Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => Timed + traffic,
+            _ => Impassable,
         };
     }
 
     /// <summary>Whether a passable cell would kill a player who hopped onto it now.</summary>
-    public bool IsDangerousNow(Vector2Int cell)
+    public bool IsDangerousNow(Vector2Int cell) => LookAt(cell) switch
     {
-        if (Tiles.Get(cell) is { hasCycleTrapTile: true } trap
-            && (trap.isDeadly || (trap.hasTimer && trap.timer.timeLeft < SecondsOnCell)))
-        {
-            return true;
-        }
-
-        var center = Config.CenterOf(cell);
-        return _patrolled.Contains(cell) && _patrols.Exists(patrol => Vector3.Distance(patrol, center) < SafeDistance);
-    }
+        Playtest.Look.SpikesDown => !_spikesSunk.TryGetValue(cell, out var sunk) || Time.Real - sunk > SpikesSurelyDown,
+        Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => true,
+        Playtest.Look.Track => IsWalkedSoon(cell),
+        _ => false,
+    };
 
     /// <summary>Whether waiting on the cell is as bad as any hop.</summary>
-    public bool IsUntenable(Vector2Int cell) =>
-        _patrolled.Contains(cell) || RiskOfBoulders(cell) > 0
-        || Tiles.Get(cell) is null or { isFalling: true } or { hasTimer: true };
+    public bool IsUntenable(Vector2Int cell) => RiskOfBoulders(cell) > 0 || LookAt(cell) switch
+    {
+        null or Playtest.Look.Void or Playtest.Look.Crumbling => true,
+        Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => true,
+        Playtest.Look.Track => IsWalkedSoon(cell),
+        _ => IsSinkingBehind(cell),
+    };
+
+    private Look? LookAt(Vector2Int cell) => _seen.Cells.TryGetValue(cell, out var look) ? look : null;
+
+    private Vector2Int CellOf(Vector3 position) => game.Resolve<BoardConfig>().CellOf(position);
+
+    // Whether a walker that was seen a reaction time ago may be near the cell by the time that the player leaves it.
+    private bool IsWalkedSoon(Vector2Int cell)
+    {
+        var center = new Vector3(cell.X, 0f, cell.Y);
+        var ahead = Time.Real - _seen.Time + SecondsOnCell;
+        foreach (var (at, velocity) in _walkers)
+        {
+            var reach = velocity == Vector3.Zero ? SafeDistance + FastestWalk * ahead : SafeDistance;
+            for (var t = 0f; t <= ahead; t += Glance)
+            {
+                if (Vector3.Distance(at + velocity * t, center) < reach)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The row behind the player has begun to fall.
+    private bool IsSinkingBehind(Vector2Int cell) =>
+        LookAt(cell - SafeWay.Right) == Playtest.Look.Void || LookAt(cell - SafeWay.Forward) == Playtest.Look.Void;
+
+    // Spikes that were seen to go down are crossed only soon after, the rest are waited for.
+    private void NoteSpikes()
+    {
+        foreach (var (cell, look) in _seen.Cells)
+        {
+            if (look is not (Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp))
+                continue;
+
+            if (look == Playtest.Look.SpikesDown && _spikesBefore.TryGetValue(cell, out var before)
+                && before != Playtest.Look.SpikesDown)
+            {
+                _spikesSunk[cell] = _seen.Time;
+            }
+
+            _spikesBefore[cell] = look;
+        }
+    }
 
     // A boulder rolls along the line on which it has seen the player, so the best way crosses that line in one hop.
     private int RiskOfBoulders(Vector2Int cell)
@@ -97,20 +160,5 @@ public sealed class Hazards(HeadlessGame game)
         }
 
         return risk;
-    }
-
-    // A patrol walks its steps there and back, and is about to take the one at its state.
-    private void NotePatrol(CoreEntity enemy)
-    {
-        var path = enemy.path;
-        var next = enemy.hasMovementDestination ? enemy.movementDestination.value : enemy.position.value;
-        _patrols.Add(enemy.position.value with { Y = 0f });
-        _patrolled.Add(Config.CellOf(next));
-
-        var (ahead, behind) = (next, next);
-        for (var step = path.state; step >= 0 && step < path.points.Length; step += path.direction)
-            _patrolled.Add(Config.CellOf(ahead += path.points[step]));
-        for (var step = path.state - path.direction; step >= 0 && step < path.points.Length; step -= path.direction)
-            _patrolled.Add(Config.CellOf(behind -= path.points[step]));
     }
 }

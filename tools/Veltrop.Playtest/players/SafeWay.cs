@@ -1,14 +1,16 @@
 namespace Veltrop.Playtest;
 
-/// <summary>The least risky ways from the player to the far edge, or to the end tile once there is one.</summary>
+/// <summary>
+/// The least risky ways from the player to the far edge of the board, or to the end tile once it has been seen.
+/// </summary>
 public sealed class SafeWay(HeadlessGame game)
 {
-    /// <summary>Ways that stop short cost this much and more, less for each row that they gain.</summary>
+    /// <summary>Takes in the board and the longest ending line beyond it.</summary>
+    public const int Sight = 24;
+
+    /// <summary>Ways that stop short cost this much and more, less for each row that they gain in sight.</summary>
     private const int DeadEnd = 1_000_000;
     private const int RowGained = 1_000;
-
-    // Takes in the board and the longest ending line beyond it.
-    private const int Sight = 24;
 
     private readonly int[,] _risk = new int[Sight + 1, Sight + 1];
 
@@ -16,13 +18,15 @@ public sealed class SafeWay(HeadlessGame game)
     public static Vector2Int Right => new(1, 0);
 
     /// <summary>Whether a way leads all the way there.</summary>
-    public bool Exists => Math.Min(RiskVia(Forward), RiskVia(Right)) < DeadEnd;
+    public bool Exists => LeadsOn(Forward) || LeadsOn(Right);
 
-    private TilePositionIndex Tiles => field ??= game.Resolve<TilePositionIndex>();
     private BoardConfig Config => field ??= game.Resolve<BoardConfig>();
 
     /// <summary>The risk of the best way that starts with this hop.</summary>
     public int RiskVia(Vector2Int hop) => _risk[hop.X, hop.Y];
+
+    /// <summary>Whether a way that starts with this hop leads all the way there.</summary>
+    public bool LeadsOn(Vector2Int hop) => RiskVia(hop) < DeadEnd;
 
     public void Plan(Hazards hazards)
     {
@@ -33,18 +37,20 @@ public sealed class SafeWay(HeadlessGame game)
             {
                 var offset = new Vector2Int(x, z);
                 var risk = x < Sight && z < Sight ? hazards.RiskOf(origin + offset) : Hazards.Impassable;
-                _risk[x, z] = risk == Hazards.Impassable ? risk : risk + RiskOnwards(origin, offset);
+                _risk[x, z] = risk == Hazards.Impassable ? risk : risk + RiskOnwards(hazards, origin, offset);
             }
         }
     }
 
-    private int RiskOnwards(Vector2Int origin, Vector2Int offset)
+    // The far edge may still be rising, but an ending line is a goal only where the ray of light has been seen.
+    private int RiskOnwards(Hazards hazards, Vector2Int origin, Vector2Int offset)
     {
         var (x, z) = offset;
         var isGoal = game.Contexts.tiles.hasEndingLinePhase
-            ? Tiles.Get(origin + offset) is { isEndOfLevel: true }
+            ? hazards.IsEnd(origin + offset)
             : Math.Max(x, z) >= Config.boardSize - 1;
-        var stopHere = isGoal ? 0 : DeadEnd + (2 * Sight - x - z) * RowGained;
+        var gained = hazards.IsSeen(origin + offset) ? x + z : 0;
+        var stopHere = isGoal ? 0 : DeadEnd + (2 * Sight - gained) * RowGained;
         return Math.Min(stopHere, Math.Min(_risk[x + 1, z], _risk[x, z + 1]));
     }
 }
