@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Veltrop.Game.Tests;
 
@@ -36,6 +37,35 @@ public sealed class VerbTests
         Assert.Equal(2 - wins, figures["deaths"]!.AsObject().Sum(cause => (int)cause.Value!));
         Assert.Equal(neverWon, figures["levelsNeverWon"]!.ToJsonString());
         Assert.Matches("^[0-9a-f]{16}$", (string?)figures["hash"]);
+    }
+
+    [Fact]
+    public void Levels_lists_what_each_round_varied_and_names_the_hazard_of_each_death()
+    {
+        var (code, output, error) = Run("levels --from 30 --to 30 --rounds 4 --player random --json", Verbs.All());
+        Assert.True(code == 0, string.Join('\n', error));
+
+        // The level, the round, its seed, the clock's start, the rounds lost before it and the terrain's seed.
+        var rounds = output.Select(line => Regex.Match(line, @"^ +30 +[1-4] +\d+ +2026-\S+ \S+ +[0-3] +(\S+ \S+) "));
+        var terrains = rounds.Where(round => round.Success).Select(round => round.Groups[1].Value).ToList();
+        Assert.Equal(4, terrains.Count);
+        var (figures, boards) = (JsonNode.Parse(output[^1])!, terrains.Distinct().Count());
+        var level = output.Single(line => line.StartsWith("   30       4     0", StringComparison.Ordinal));
+        Assert.EndsWith($"{boards,6}  {Named(figures)}", level, StringComparison.Ordinal);
+        Assert.Equal(boards == 1 ? "[30]" : "[]", figures["levelsOfOneBoard"]!.ToJsonString());
+
+        var design = new Design();
+        var tiles = design.Board.Biome.tiles.Concat(design.Board.Biome.tilesets.SelectMany(tileset => tileset.tiles));
+        string[] hazards =
+        [
+            .. tiles.Select(tile => tile.Name), .. design.Combat.Enemies.All.Select(enemy => enemy.Name),
+            "Boulder", DamageTypes.FallingTile.Name,
+        ];
+        Assert.All(figures["hazards"]!.AsObject(), hazard => Assert.Contains(hazard.Key, hazards));
+        Assert.Equal(4, figures["hazards"]!.AsObject().Sum(hazard => (int)hazard.Value!));
+
+        static string Named(JsonNode figures) =>
+            string.Join(", ", figures["hazards"]!.AsObject().Select(hazard => $"{hazard.Key} {hazard.Value}"));
     }
 
     [Fact]
