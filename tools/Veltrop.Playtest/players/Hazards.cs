@@ -61,12 +61,16 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
         }
 
         NoteSpikes();
+        SeesEnd = _seen.Cells.ContainsValue(Playtest.Look.End);
     }
 
     /// <summary>Whether the cell shows a tile that has risen.</summary>
-    public bool IsSeen(Vector2Int cell) => LookAt(cell) is { } look && look != Playtest.Look.Void;
+    public bool IsSeen(Vector2Int cell) => LookAt(cell) is not (null or Playtest.Look.Sinking or Playtest.Look.Void);
 
     public bool IsEnd(Vector2Int cell) => LookAt(cell) == Playtest.Look.End;
+
+    /// <summary>Whether the ray of light stands on a cell in sight.</summary>
+    public bool SeesEnd { get; private set; }
 
     /// <summary>How much the player would rather not pass the cell: 0 for a plain one.</summary>
     public int RiskOf(Vector2Int cell)
@@ -99,7 +103,7 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     /// <summary>Whether waiting on the cell is as bad as any hop.</summary>
     public bool IsUntenable(Vector2Int cell) => RiskOfBoulders(cell) > 0 || LookAt(cell) switch
     {
-        null or Playtest.Look.Void or Playtest.Look.Crumbling => true,
+        null or Playtest.Look.Sinking or Playtest.Look.Void or Playtest.Look.Crumbling => true,
         Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => true,
         Playtest.Look.Track => IsWalkedSoon(cell),
         _ => IsSinkingBehind(cell),
@@ -128,8 +132,8 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     }
 
     // The row behind the player has begun to fall.
-    private bool IsSinkingBehind(Vector2Int cell) =>
-        LookAt(cell - SafeWay.Right) == Playtest.Look.Void || LookAt(cell - SafeWay.Forward) == Playtest.Look.Void;
+    private bool IsSinkingBehind(Vector2Int cell) => LookAt(cell - SafeWay.Right) == Playtest.Look.Sinking
+        || LookAt(cell - SafeWay.Forward) == Playtest.Look.Sinking;
 
     // Spikes that were seen to go down are crossed only soon after, the rest are waited for.
     private void NoteSpikes()

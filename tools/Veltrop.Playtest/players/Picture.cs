@@ -20,6 +20,9 @@ public enum Look
     SpikesUp,
 
     /// <summary>The tile has begun to sink or to shake.</summary>
+    Sinking,
+
+    /// <summary>The sky shows through: there is no tile.</summary>
     Void,
 }
 

@@ -1,7 +1,7 @@
 namespace Veltrop.Playtest;
 
 /// <summary>
-/// The least risky ways from the player to the far edge of the board, or to the end tile once it has been seen.
+/// The least risky ways from the player to the far edge of the board, or to the end tile once it is in sight.
 /// </summary>
 public sealed class SafeWay(HeadlessGame game)
 {
@@ -42,13 +42,11 @@ public sealed class SafeWay(HeadlessGame game)
         }
     }
 
-    // The far edge may still be rising, but an ending line is a goal only where the ray of light has been seen.
+    // The far edge may still be rising, but the end tile is the goal only once the ray of light on it has been seen.
     private int RiskOnwards(Hazards hazards, Vector2Int origin, Vector2Int offset)
     {
         var (x, z) = offset;
-        var isGoal = game.Contexts.tiles.hasEndingLinePhase
-            ? hazards.IsEnd(origin + offset)
-            : Math.Max(x, z) >= Config.boardSize - 1;
+        var isGoal = hazards.SeesEnd ? hazards.IsEnd(origin + offset) : Math.Max(x, z) >= Config.boardSize - 1;
         var gained = hazards.IsSeen(origin + offset) ? x + z : 0;
         var stopHere = isGoal ? 0 : DeadEnd + (2 * Sight - gained) * RowGained;
         return Math.Min(stopHere, Math.Min(_risk[x + 1, z], _risk[x, z + 1]));

@@ -82,9 +82,15 @@ public sealed class Sight(HeadlessGame game)
             for (var z = -Behind; z < SafeWay.Sight; z++)
             {
                 var cell = origin + new Vector2Int(x, z);
-                if (Tiles.Get(cell) is { hasActor: true, hasTileType: true } tile
-                    && tile.actor.instance.Owner is var view && Shows(view.Transform.Position)
-                    && LookOf(tile, view, wasSeen: last?.Cells.ContainsKey(cell) == true) is { } look)
+                var before = last is not null && last.Cells.TryGetValue(cell, out var seen) ? seen : Playtest.Look.Void;
+                if (Tiles.Get(cell) is not { } tile)
+                {
+                    if (Shows(new(cell.X, 0f, cell.Y)))
+                        picture.Cells[cell] = Playtest.Look.Void;
+                }
+                else if (tile is { hasActor: true, hasTileType: true } && tile.actor.instance.Owner is var view
+                    && Shows(view.Transform.Position) && LookOf(tile, view, wasStanding: before != Playtest.Look.Void)
+                    is { } look)
                 {
                     picture.Cells[cell] = look;
                 }
@@ -114,11 +120,11 @@ public sealed class Sight(HeadlessGame game)
     private static bool IsHostile(SceneObject view) => view.GetInChildren<EnemyBodyBehaviour>() is not { } body
         || body.Owner.Require<MeshRenderer>().Mesh == body.hostileMesh;
 
-    // A tile below its height that was seen before is sinking or shaking; one that was not is still rising.
-    private Look? LookOf(TilesEntity tile, SceneObject view, bool wasSeen)
+    // A tile below its height that was seen standing is sinking or shaking; one that was not is still rising.
+    private Look? LookOf(TilesEntity tile, SceneObject view, bool wasStanding)
     {
         if (view.Transform.Position.Y < tile.height.value - Standing)
-            return wasSeen ? Playtest.Look.Void : null;
+            return wasStanding ? Playtest.Look.Sinking : null;
 
         return tile switch
         {
