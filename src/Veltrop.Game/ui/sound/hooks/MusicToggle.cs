@@ -4,6 +4,10 @@ namespace Veltrop.Sound;
 public sealed class MusicToggle : CustomToogle
 {
     [Inject] private readonly SoundsService _sounds = null!;
+    private Contexts? _contexts;
+
+    [Inject]
+    public void Init(Contexts contexts) => _contexts = contexts;
 
     protected override void Wake()
     {
