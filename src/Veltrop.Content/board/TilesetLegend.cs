@@ -11,6 +11,9 @@ public sealed class TilesetLegend
     /// <summary>Keeps tilesets on the part of the far edge that the player can still reach.</summary>
     public SpawnCondition Placement { get; } = new CenteredSpawnCondition { maxOffset = 7 };
 
+    /// <summary>The tile types that a map can name.</summary>
+    public IEnumerable<Tile> Tiles => _symbols.Values.Select(symbol => symbol.Tile).Distinct();
+
     public TilesetLegend With(char symbol, Tile tile) => With(symbol, new Symbol(tile));
 
     /// <summary>A tile that random enemies keep off.</summary>

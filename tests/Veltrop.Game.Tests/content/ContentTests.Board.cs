@@ -7,6 +7,11 @@ public sealed partial class ContentTests
     private IEnumerable<BasicTile> TileTypes =>
         Board.Biome.tiles.Union(Board.Biome.tilesets.SelectMany(tileset => tileset.tiles)).Cast<BasicTile>();
 
+    /// <summary>Every tile type that the classes of kinds declare, whether or not a list holds it.</summary>
+    private IEnumerable<Tile> Kinds => new object[] { Board.Tiles, _game.Design.Combat.Traps }.SelectMany(kinds =>
+        kinds.GetType().GetProperties().Where(property => property.PropertyType.IsAssignableTo(typeof(Tile)))
+            .Select(property => (Tile)property.GetValue(kinds)!));
+
     [Fact]
     public void The_fallback_tile_is_plain_safe_and_flat()
     {
@@ -33,6 +38,27 @@ public sealed partial class ContentTests
             DeadlyTile water => -2f * water.waterAmplitude,
             _ => 0f,
         };
+    }
+
+    [Fact]
+    public void Every_kind_of_tile_is_laid_by_chance_or_in_a_tileset_and_a_map_can_name_it()
+    {
+        var drawn = Board.Biome.tilesets.SelectMany(tileset => tileset.tiles).ToHashSet();
+        var named = Board.Legend.Tiles.ToHashSet();
+        List<string> faults = [];
+
+        foreach (var kind in Kinds)
+        {
+            if (kind.weightConfig is not null && !Board.Biome.tiles.Contains(kind))
+                faults.Add($"{kind.Name} has odds: list it in BoardContent.Biome, or a trap in TrapKinds.Scattered.");
+            if (kind.weightConfig is null && !drawn.Contains(kind))
+                faults.Add($"{kind.Name} has no odds: give odds, or draw it in a map in CombatTilesets or Tilesets.");
+            if (!named.Contains(kind))
+                faults.Add($"{kind.Name} has no symbol: add one to BoardContent's legend, a trap's to CombatTilesets.");
+        }
+
+        Assert.NotEmpty(Kinds);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

@@ -138,6 +138,22 @@ public sealed partial class ContentTests
         });
     }
 
+    [Fact]
+    public void The_gallery_meets_every_kind_of_hazard()
+    {
+        var sighted = BoardTours.Sighted;
+        var hazards = Kinds.OfType<BasicTile>()
+            .Where(kind => !kind.walkable || kind is ProjectileTrapTile || kind.prefabs.Any(HasVolume))
+            .Select(kind => kind.Name)
+            .Concat(_game.Design.Combat.Enemies.All.Select(enemy => enemy.Name));
+
+        var unseen = hazards.Where(name => !sighted.Any(start => name.StartsWith(start, StringComparison.Ordinal)));
+
+        Assert.True(!unseen.Any(), $"Add a sighting to BoardTours of: {string.Join(", ", unseen)}.");
+
+        static bool HasVolume(SceneObject view) => VolumesOf(view).Count > 0;
+    }
+
     private static Tile TileAt(Tileset tileset, Vector3 position)
     {
         var (x, z) = (Maths.RoundToInt(position.X), Maths.RoundToInt(position.Z));

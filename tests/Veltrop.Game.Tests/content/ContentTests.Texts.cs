@@ -37,6 +37,28 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void Every_language_is_known_by_its_tag_and_name_and_keeps_its_own_texts()
+    {
+        var localization = _game.Resolve<LocalizationService>();
+        var element = new LocalizationElement();
+        List<string> faults = [];
+        foreach (var (language, tag) in Texts.Tags)
+            element.SetText(language, tag);
+
+        foreach (var (language, tag) in Texts.Tags)
+        {
+            if (LocalizationService.MapSystemLanguage(tag) != language)
+                faults.Add($"LocalizationService.MapSystemLanguage does not map {tag} to {language}.");
+            if (localization.GetLanguageText(language) == localization.GetLanguageText(Language.None))
+                faults.Add($"LocalizationService.GetLanguageText lacks the name of {language}.");
+            if (element.Localize(language) != tag)
+                faults.Add($"LocalizationElement has no field of its own for {language}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void The_fonts_have_every_character_of_every_text_and_language_name_also_in_capitals()
     {
         var texts = Texts.ByLanguage.Values.SelectMany(language => language.Values)
