@@ -27,7 +27,7 @@ public static class Texts
         [Language.ZHT] = "zh-Hant",
     };
 
-    /// <summary>Each language's texts by code, in the order of the settings' list.</summary>
+    /// <summary>Each language's texts by code. The settings list the languages by the names of their members.</summary>
     public static OrderedDictionary<Language, Dictionary<string, string>> ByLanguage { get; } =
         new(Tags.Select(language => KeyValuePair.Create(language.Key, Read(language.Value))));
 

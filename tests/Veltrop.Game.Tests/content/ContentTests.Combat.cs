@@ -139,6 +139,18 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void The_rules_find_every_traps_view_on_the_root_of_its_template()
+    {
+        var tiles = Kinds.OfType<TrapTile>().SelectMany(kind => kind.prefabs);
+        var projectiles = Kinds.OfType<ProjectileTrapTile>()
+            .SelectMany(kind => kind.projectiles.SelectMany(projectile => projectile.prefabs));
+
+        Assert.All(tiles, view => Assert.True(view.Get<ITrapBehaviour>() is not null, view.Name));
+        Assert.All(projectiles, view => Assert.True(
+            view.Get<ITrapBehaviour>() is not null && view.Get<IProjectileBehaviour>() is not null, view.Name));
+    }
+
+    [Fact]
     public void The_gallery_meets_every_kind_of_hazard()
     {
         var sighted = BoardTours.Sighted;

@@ -1,6 +1,9 @@
 namespace Veltrop.Board;
 
-/// <summary>A type of tile: how often it is picked, and what it makes of a tile's entity.</summary>
+/// <summary>
+/// A type of tile: how often it is picked, and what it makes of a tile's entity. Chance lays the types of the biome;
+/// only the tilesets that hold it lay any other.
+/// </summary>
 public abstract class Tile : Asset
 {
     /// <summary>Counts only for a type without a <see cref="weightConfig"/>.</summary>

@@ -13,7 +13,11 @@ public sealed class LocalizationService(
 
     public event Action? OnLanguageChange;
 
-    /// <summary>The values are stored, so they never change.</summary>
+    /// <summary>
+    /// The values are stored, so they never change. A new language goes after <see cref="None"/>, whose value stands
+    /// for a device language that the game does not know, and needs its tag in <see cref="MapSystemLanguage"/>, its
+    /// name in <see cref="GetLanguageText"/>, a text of its own in <see cref="LocalizationElement"/>, and its file.
+    /// </summary>
     public enum Language { en_US, PL, DE, FR, ES, PTBR, ZHT, KO, RU, JA, IT, ZHS, None }
 
     public IReadOnlyList<Language> SupportedLanguages => supportedLanguages;
