@@ -104,7 +104,8 @@ public sealed class BoardContent
         var tiles = Biome.tiles.Concat(Biome.tilesets.SelectMany(tileset => tileset.tiles));
         var views = tiles.OfType<BasicTile>().SelectMany(tile => tile.prefabs)
             .Concat(_combat.Enemies.All.OfType<BasicEnemy>().Select(enemy => enemy.prefab))
-            .Concat(_combat.Traps.Boulder.projectiles.SelectMany(projectile => projectile.prefabs))
+            .Concat(tiles.OfType<ProjectileTrapTile>().SelectMany(trap => trap.projectiles)
+                .SelectMany(projectile => projectile.prefabs))
             .Distinct();
         return new()
         {

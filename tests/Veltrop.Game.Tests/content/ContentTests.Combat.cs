@@ -4,6 +4,9 @@ public sealed partial class ContentTests
 {
     private static readonly Collider PlayerBody = Contacts.Player();
 
+    private IEnumerable<SceneObject> ProjectileViews => Kinds.OfType<ProjectileTrapTile>()
+        .SelectMany(trap => trap.projectiles.SelectMany(projectile => projectile.prefabs));
+
     [Fact]
     public void The_names_of_the_damage_types_pick_their_sounds_and_only_falls_say_fall()
     {
@@ -87,9 +90,8 @@ public sealed partial class ContentTests
     [Fact]
     public void What_a_boulder_can_defeat_reports_it_too_and_saws_and_boulders_report_the_player_alone()
     {
-        var combat = _game.Design.Combat;
-        var views = combat.Enemies.All.Cast<BasicEnemy>().Select(enemy => enemy.prefab)
-            .Concat(combat.Traps.Boulder.projectiles.SelectMany(projectile => projectile.prefabs));
+        var views = _game.Design.Combat.Enemies.All.Cast<BasicEnemy>().Select(enemy => enemy.prefab)
+            .Concat(ProjectileViews);
 
         Assert.All(views, view => Assert.Equal(
             Contacts.PlayerLayer | (view.Get<EnemyAnimationBehaviour>() is null ? 0 : Contacts.ProjectileLayer),
@@ -142,11 +144,9 @@ public sealed partial class ContentTests
     public void The_rules_find_every_traps_view_on_the_root_of_its_template()
     {
         var tiles = Kinds.OfType<TrapTile>().SelectMany(kind => kind.prefabs);
-        var projectiles = Kinds.OfType<ProjectileTrapTile>()
-            .SelectMany(kind => kind.projectiles.SelectMany(projectile => projectile.prefabs));
 
         Assert.All(tiles, view => Assert.True(view.Get<ITrapBehaviour>() is not null, view.Name));
-        Assert.All(projectiles, view => Assert.True(
+        Assert.All(ProjectileViews, view => Assert.True(
             view.Get<ITrapBehaviour>() is not null && view.Get<IProjectileBehaviour>() is not null, view.Name));
     }
 
