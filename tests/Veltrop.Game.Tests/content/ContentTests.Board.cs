@@ -52,7 +52,7 @@ public sealed partial class ContentTests
             if (kind.weightConfig is not null && !Board.Biome.tiles.Contains(kind))
                 faults.Add($"{kind.Name} has odds: list it in BoardContent.Biome, or a trap in TrapKinds.Scattered.");
             if (kind.weightConfig is null && !drawn.Contains(kind))
-                faults.Add($"{kind.Name} has no odds: give odds, or draw it in a map in CombatTilesets or Tilesets.");
+                faults.Add($"{kind.Name} is in no map: draw it into one in CombatTilesets or Tilesets, or give odds.");
             if (!named.Contains(kind))
                 faults.Add($"{kind.Name} has no symbol: add one to BoardContent's legend, a trap's to CombatTilesets.");
         }

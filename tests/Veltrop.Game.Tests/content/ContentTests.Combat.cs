@@ -105,7 +105,8 @@ public sealed partial class ContentTests
             from tileset in Board.Biome.tilesets
             from x in Enumerable.Range(0, tileset.size.X)
             from z in Enumerable.Range(0, tileset.size.Y)
-            where tileset.GetTile(x, z) is TrapTile { trapId: >= 0, walkable: false }
+            where tileset.GetTile(x, z) is TrapTile { trapId: >= 0, prefabs: [var view] }
+                && view.Get<RemoteFireTotemBehaviour>() is not null
             select (Tileset: tileset, X: x, Z: z);
 
         Assert.NotEmpty(totems);
