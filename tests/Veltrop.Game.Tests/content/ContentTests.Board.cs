@@ -8,9 +8,12 @@ public sealed partial class ContentTests
         Board.Biome.tiles.Union(Board.Biome.tilesets.SelectMany(tileset => tileset.tiles)).Cast<BasicTile>();
 
     /// <summary>Every tile type that the classes of kinds declare, whether or not a list holds it.</summary>
-    private IEnumerable<Tile> Kinds => new object[] { Board.Tiles, _game.Design.Combat.Traps }.SelectMany(kinds =>
-        kinds.GetType().GetProperties().Where(property => property.PropertyType.IsAssignableTo(typeof(Tile)))
-            .Select(property => (Tile)property.GetValue(kinds)!));
+    private IEnumerable<Tile> Kinds => Declared<Tile>(Board.Tiles).Concat(Declared<Tile>(_game.Design.Combat.Traps));
+
+    /// <summary>The properties of the type <typeparamref name="T"/> of a class of kinds.</summary>
+    private static IEnumerable<T> Declared<T>(object kinds) => kinds.GetType().GetProperties()
+        .Where(property => property.PropertyType.IsAssignableTo(typeof(T)))
+        .Select(property => (T)property.GetValue(kinds)!);
 
     [Fact]
     public void The_fallback_tile_is_plain_safe_and_flat()

@@ -142,6 +142,16 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void Every_kind_of_enemy_is_one_of_all()
+    {
+        var enemies = _game.Design.Combat.Enemies;
+
+        var unlisted = Declared<Enemy>(enemies).Except(enemies.All).Select(enemy => enemy.Name);
+
+        Assert.True(!unlisted.Any(), $"Add to EnemyKinds.All: {string.Join(", ", unlisted)}.");
+    }
+
+    [Fact]
     public void The_rules_find_every_traps_view_on_the_root_of_its_template()
     {
         var tiles = Kinds.OfType<TrapTile>().SelectMany(kind => kind.prefabs);
