@@ -1,19 +1,9 @@
 namespace Veltrop.Sound;
 
 /// <summary>The switch for the music.</summary>
-public sealed class MusicToggle : CustomToogle
+public sealed class MusicToggle : SoundSwitch
 {
-    [Inject] private readonly SoundsService _sounds = null!;
-    private Contexts? _contexts;
+    protected override bool IsEnabledIn(SoundsService sounds) => sounds.MusicIsEnabled;
 
-    [Inject]
-    public void Init(Contexts contexts) => _contexts = contexts;
-
-    protected override void Wake()
-    {
-        StartEnabled = _sounds.MusicIsEnabled;
-        base.Wake();
-    }
-
-    protected override void ValueChanged(bool value) => _sounds.MusicIsEnabled = value;
+    protected override void Enable(SoundsService sounds, bool enabled) => sounds.MusicIsEnabled = enabled;
 }

@@ -1,19 +1,9 @@
 namespace Veltrop.Sound;
 
 /// <summary>The switch for the sound effects.</summary>
-public sealed class SFXToggle : CustomToogle
+public sealed class SFXToggle : SoundSwitch
 {
-    [Inject] private readonly SoundsService _sounds = null!;
-    private Contexts? _contexts;
+    protected override bool IsEnabledIn(SoundsService sounds) => sounds.SFXIsEnabled;
 
-    [Inject]
-    public void Init(Contexts contexts) => _contexts = contexts;
-
-    protected override void Wake()
-    {
-        StartEnabled = _sounds.SFXIsEnabled;
-        base.Wake();
-    }
-
-    protected override void ValueChanged(bool value) => _sounds.SFXIsEnabled = value;
+    protected override void Enable(SoundsService sounds, bool enabled) => sounds.SFXIsEnabled = enabled;
 }
