@@ -9,7 +9,7 @@ namespace Veltrop.Platform;
 /// </summary>
 internal sealed class EventLog(Runtime runtime, IFiles files, string path)
 {
-    private const int ByteLimit = 512 << 10;
+    public const int ByteLimit = 512 << 10;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -70,19 +70,20 @@ internal sealed class EventLog(Runtime runtime, IFiles files, string path)
 
     private void Append(byte[] lines)
     {
-        _fileLength = (_fileLength ?? ReadFile().Length) + lines.Length;
+        // A file already past the limit, which this never writes, starts again.
+        _fileLength = (_fileLength ?? ReadFile()?.Length ?? ByteLimit) + lines.Length;
         if (_fileLength <= ByteLimit)
         {
             files.Append(path, lines);
             return;
         }
 
-        byte[] all = [.. ReadFile(), .. lines];
+        byte[] all = [.. ReadFile() ?? [], .. lines];
         var newest = all.AsSpan(Math.Max(0, all.Length - ByteLimit / 2));
         var wholeLines = newest[(newest.IndexOf((byte)'\n') + 1)..].ToArray();
         files.WriteBytes(path, wholeLines);
         _fileLength = wholeLines.Length;
     }
 
-    private byte[] ReadFile() => files.Exists(path) ? files.ReadBytes(path) : [];
+    private byte[]? ReadFile() => files.Exists(path) ? files.ReadBytes(path, ByteLimit) : [];
 }

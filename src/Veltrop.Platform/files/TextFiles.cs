@@ -7,8 +7,6 @@ public static class TextFiles
 {
     extension(IFiles files)
     {
-        public string ReadText(string path) => Encoding.UTF8.GetString(files.ReadBytes(path));
-
         /// <inheritdoc cref="IFiles.ReadBytes(string, int)"/>
         public string? ReadText(string path, int maxLength) =>
             files.ReadBytes(path, maxLength) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

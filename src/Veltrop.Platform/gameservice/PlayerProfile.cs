@@ -7,6 +7,11 @@ public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
 {
     public const int ScoresKept = 5;
 
+    /// <summary>In bytes: a profile with every achievement and all its scores takes a few kilobytes.</summary>
+    public const int LargestFile = 256 << 10;
+
+    private const string TooLarge = "It holds more than 256 KB.";
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     private IWork? _writing;
@@ -51,8 +56,11 @@ public sealed class PlayerProfile(Runtime runtime, IFiles files, string path)
         {
             if (!files.Exists(path))
                 return new([], []);
-            if (JsonSerializer.Deserialize<Contents>(files.ReadBytes(path), Format) is { } kept)
+            if (JsonSerializer.Deserialize<Contents>(
+                    files.ReadBytes(path, LargestFile) ?? throw new IOException(TooLarge), Format) is { } kept)
+            {
                 return new(kept.Achievements ?? [], kept.Leaderboards ?? []);
+            }
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -101,8 +101,9 @@ public sealed class LocalRemoteSettings : IRemoteSettings
             if (!files.Exists(path))
                 return ([], null);
 
-            var bytes = files.ReadBytes(path);
-            return bytes.Length > LargestFile ? (null, TooLarge) : (Parse(Encoding.UTF8.GetString(bytes)), null);
+            return files.ReadBytes(path, LargestFile) is { } bytes
+                ? (Parse(Encoding.UTF8.GetString(bytes)), null)
+                : (null, TooLarge);
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -7,7 +7,7 @@ namespace Veltrop.Platform;
 public sealed class LocalSavedGames : ISavedGames
 {
     // What is known of a saved game besides its bytes takes a line; a larger file is not one that this wrote.
-    private const int MaxInfoLength = 1 << 16;
+    public const int MaxInfoLength = 1 << 16;
 
     private readonly Runtime _runtime;
     private readonly IFiles _files;
@@ -76,18 +76,17 @@ public sealed class LocalSavedGames : ISavedGames
     private SavedGame ReadInfo(string name)
     {
         var blank = new SavedGame(name, TimeSpan.Zero, "");
-        if (!_files.Exists(InfoPath(name)) || _files.ReadBytes(InfoPath(name), MaxInfoLength) is not { } bytes)
-            return blank;
-
         try
         {
             // The name steers paths, so it is never taken from the file.
-            return JsonSerializer.Deserialize<SavedGame>(bytes) is { } info
+            return _files.Exists(InfoPath(name))
+                && _files.ReadBytes(InfoPath(name), MaxInfoLength) is { } bytes
+                && JsonSerializer.Deserialize<SavedGame>(bytes) is { } info
                 && info.PlayedTime.TotalDays is >= 0 and < 100_000
-                ? new(name, info.PlayedTime, info.Description ?? "")
-                : blank;
+                    ? new(name, info.PlayedTime, info.Description ?? "")
+                    : blank;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is IOException or JsonException)
         {
             return blank;
         }

@@ -36,7 +36,8 @@ public sealed class TextFitTests
         foreach (var language in Texts.ByLanguage.Keys)
         {
             texts.CurrentLanguage = language;
-            foreach (var code in (string[])["AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud])
+            foreach (var code in (string[])
+                     ["AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotSaved])
             {
                 var text = texts.GetLocalizedText(code);
                 messages.ShowWarning(text);

@@ -7,6 +7,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     public const string cloudFileName = "cloudData.dat";
     public const string PasswordVariable = "VELTROP_SAVE_PASSWORD";
 
+    /// <summary>In bytes: the largest save file that the game reads, and so the largest that it writes.</summary>
+    public const int MaxFileLength = SaveFile.MaxLength;
+
     /// <summary>Marks on this device that an adopted copy was kept aside, until the next start has read it.</summary>
     public const string KeptAsideKey = "vlt.save.keptAside";
 
@@ -31,9 +34,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         (_ranges, _notice) = (ranges, notice);
         LocalFilePath = dataFolder.PathOf(localFileName);
         CloudFilePath = dataFolder.PathOf(cloudFileName);
-        _localFile = new(files, LocalFilePath, _password, ranges);
-        _cloudFile = new(files, CloudFilePath, _password, ranges);
-        _saveWorker = new(Contents, _localFile, _cloudFile);
+        _localFile = new(files, LocalFilePath, _password);
+        _cloudFile = new(files, CloudFilePath, _password);
+        _saveWorker = new(Contents, _localFile, _cloudFile, notice);
 
         // Before any collaborator is created, since those may read the store at once.
         LoadLocalFiles();
@@ -135,8 +138,13 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     private void LoadLocalFiles()
     {
         _saveWorker.Finish();
-        LoadLocalFile(_localFile);
-        LoadLocalFile(_cloudFile);
+        var saves = new[] { (File: _localFile, Save: _localFile.Read()), (File: _cloudFile, Save: _cloudFile.Read()) };
+
+        // Each value is judged as the load leaves it, so the kinds that either file lists come first.
+        foreach (var (_, save) in saves)
+            Contents.MergeKinds(save ?? []);
+        foreach (var (file, save) in saves)
+            LoadLocalFile(file, save);
         if (Contents.Values.Remove(KeptAsideKey))
             _notice.Raise();
 
@@ -146,9 +154,10 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         FinishLoadProcess();
     }
 
-    private void LoadLocalFile(SaveFile file)
+    private void LoadLocalFile(SaveFile file, Dictionary<string, object?>? save)
     {
-        var save = file.Read();
+        if (save is not null && _ranges.DropUnfit(save, Contents.AsLoaded) is [_, ..] dropped)
+            file.MarkDamaged(dropped);
         if (file.IsDamaged)
             _notice.Raise();
         if (save is not null)
@@ -169,7 +178,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         var isAdopting = _isCloudSync;
         _isCloudSync = false;
         var copy = Util.DeserializeAndDecrypt(data, _password) as Dictionary<string, object?>;
-        var isReadable = copy is not null && !IsOfLaterFormat(copy);
+        var isReadable = copy is not null && SaveShape.FaultOf(copy) is null;
         _notice.HasCloudCopy = isReadable && data.Length > 0;
 
         if (!_cloudSaveService.IsSyncCompleted())
@@ -193,11 +202,6 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         }
     }
 
-    // The format marks its sections with two underscores: one that it does not know comes from a later version.
-    private static bool IsOfLaterFormat(Dictionary<string, object?> save) => save.Keys.Any(key =>
-        key.StartsWith("__", StringComparison.Ordinal) && key is not (StoreContents.StorageKey
-            or StoreContents.StringListsKey or StoreContents.ObjectsKey or StoreContents.IntsKey));
-
     private void ClaimEmptyCopy()
     {
         FinishLoadProcess();
@@ -213,7 +217,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         {
             _localFile.MoveAside("replaced");
             _cloudFile.MoveAside("replaced");
-            if (_ranges.DropUnfit(copy) is [_, ..] dropped)
+            Contents.MergeKinds(copy);
+            if (_ranges.DropUnfit(copy, Contents.AsLoaded) is [_, ..] dropped)
             {
                 _cloudFile.KeepAsideAsDamaged(text);
                 Log.Error($"The cloud copy holds values out of range, which are ignored: {string.Join(", ", dropped)}. "

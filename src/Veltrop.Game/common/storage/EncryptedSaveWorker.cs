@@ -4,11 +4,13 @@ namespace Veltrop;
 /// Writes the two save files, one save at a time. Only the copy of the store is made on the main thread, unless the
 /// save is blocking.
 /// </summary>
-internal sealed class EncryptedSaveWorker(StoreContents contents, SaveFile localFile, SaveFile cloudFile)
+internal sealed class EncryptedSaveWorker(
+    StoreContents contents, SaveFile localFile, SaveFile cloudFile, KeptAsideNotice notice)
 {
     private Dictionary<string, object?> _localStorage = [];
     private Dictionary<string, object?> _cloudStorage = [];
     private IWork? _work;
+    private bool _isTooLargeTold;
 
     public bool isRunning => _work is { IsDone: false };
 
@@ -49,6 +51,15 @@ internal sealed class EncryptedSaveWorker(StoreContents contents, SaveFile local
             WriteLocal();
             WriteCloud();
             isSuccess = true;
+        }
+        catch (SaveTooLargeException exception)
+        {
+            // Every later save of the run fails alike, until the store holds less.
+            if (_isTooLargeTold)
+                return;
+            _isTooLargeTold = true;
+            Log.Error($"The game could not be saved: {exception.Message}");
+            notice.RaiseUnsaved();
         }
         catch (IOException exception)
         {

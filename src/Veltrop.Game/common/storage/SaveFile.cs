@@ -1,12 +1,14 @@
+using System.Text;
+
 namespace Veltrop.Common;
 
 /// <summary>
 /// One of the store's files. One that cannot be read, or holds values out of range, is never written over, but kept
-/// under another name.
+/// under another name. Whatever stands at its path, a folder or a pipe too, counts as such a file.
 /// </summary>
-internal sealed class SaveFile(IFiles files, string path, string password, StoredRanges ranges)
+internal sealed class SaveFile(IFiles files, string path, string password)
 {
-    /// <summary>In bytes: a hundred times the largest save that a player makes.</summary>
+    /// <summary>In bytes: a hundred times the largest save that a player makes. The game writes no larger one.</summary>
     public const int MaxLength = 1 << 20;
 
     /// <summary>Set by a read that failed, until the file has been moved aside.</summary>
@@ -15,32 +17,27 @@ internal sealed class SaveFile(IFiles files, string path, string password, Store
     /// <summary>Set by a read that failed or found values out of range, until the file has been moved aside.</summary>
     public bool IsDamaged { get; private set; }
 
-    /// <summary>
-    /// The save that the file holds, less its values out of range; null if it is missing, empty or unreadable.
-    /// </summary>
+    /// <summary>The save that the file holds; null if it is missing, empty or unreadable.</summary>
     public Dictionary<string, object?>? Read()
     {
         string fault;
         try
         {
-            var text = files.Exists(path) ? files.ReadText(path, MaxLength) : "";
+            if (!files.Exists(path))
+                return null;
+
+            var text = files.ReadText(path, MaxLength);
             if (text?.Length == 0)
                 return null;
-            if (Util.DeserializeAndDecrypt(text, password) is Dictionary<string, object?> save)
-            {
-                if (ranges.DropUnfit(save) is [_, ..] dropped)
-                {
-                    Log.Error($"The save file '{path}' holds values out of range, which are ignored: "
-                        + $"{string.Join(", ", dropped)}. It will be kept aside.");
-                    IsDamaged = true;
-                }
 
+            var save = text is null ? null : Util.DeserializeAndDecrypt(text, password) as Dictionary<string, object?>;
+            var shapeFault = save is null ? null : SaveShape.FaultOf(save);
+            if (save is not null && shapeFault is null)
                 return save;
-            }
 
-            fault = text is null
+            fault = shapeFault ?? (text is null
                 ? $"It is larger than {MaxLength} bytes, which no save is."
-                : "It is damaged, or was written with another password.";
+                : "It is damaged, or was written with another password.");
         }
         catch (IOException exception)
         {
@@ -50,6 +47,14 @@ internal sealed class SaveFile(IFiles files, string path, string password, Store
         Log.Error($"The save file '{path}' is ignored and will be kept aside. {fault}");
         IsUnreadable = IsDamaged = true;
         return null;
+    }
+
+    /// <summary>Has the file kept aside at the next write, for values of it that the store did not take.</summary>
+    public void MarkDamaged(IEnumerable<string> droppedKeys)
+    {
+        Log.Error($"The save file '{path}' holds values out of range, which are ignored: "
+            + $"{string.Join(", ", droppedKeys)}. It will be kept aside.");
+        IsDamaged = true;
     }
 
     /// <summary>
@@ -71,7 +76,12 @@ internal sealed class SaveFile(IFiles files, string path, string password, Store
         files.KeepAside(path, "unreadable");
     }
 
-    public string Encode(Dictionary<string, object?> save) => Util.SerializeAndEncrypt(save, password);
+    /// <exception cref="SaveTooLargeException">The text would be longer than any save that a read takes.</exception>
+    public string Encode(Dictionary<string, object?> save) =>
+        Util.SerializeAndEncrypt(save, password) is var text && Encoding.UTF8.GetByteCount(text) is var length
+        && length > MaxLength
+            ? throw new SaveTooLargeException(path, length)
+            : text;
 
     public void Write(string text)
     {

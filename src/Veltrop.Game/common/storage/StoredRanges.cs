@@ -57,8 +57,9 @@ public sealed class StoredRanges
 
     /// <summary>
     /// Drops every value out of its range from a save, at the top and in its values' section, and tells their keys.
+    /// A value is judged as the load will leave it, which <paramref name="asLoaded"/> tells.
     /// </summary>
-    internal List<string> DropUnfit(Dictionary<string, object?> save)
+    internal List<string> DropUnfit(Dictionary<string, object?> save, Func<string, object?, object?> asLoaded)
     {
         List<string> dropped = [];
         foreach (var values in (Dictionary<string, object?>?[])
@@ -66,7 +67,7 @@ public sealed class StoredRanges
         {
             foreach (var (key, value) in values ?? [])
             {
-                if (!Fits(key, value) && values!.Remove(key))
+                if (!Fits(key, asLoaded(key, value)) && values!.Remove(key))
                     dropped.Add(key);
             }
         }
@@ -79,8 +80,9 @@ public sealed class StoredRanges
             && key.EndsWith(tail, StringComparison.Ordinal)
         : key == pattern;
 
+    // Each rule reads a value as its reader does, so that "7" and 7.0 are a level as much as 7 is.
     private static bool IsWhole(object? value, long min, long max) =>
-        value is int or long && Convert.ToInt64(value, null) is var number && number >= min && number <= max;
+        StoreContents.TryConvert(value, out long number) && number >= min && number <= max;
 
     private static bool IsCount(object? value) => IsWhole(value, 0, int.MaxValue);
 
@@ -88,5 +90,5 @@ public sealed class StoredRanges
     private static bool IsDate(object? value) =>
         IsWhole(value, 0, 0) || IsWhole(value, EarliestDate, DateTime.MaxValue.Ticks);
 
-    private static bool IsFlag(object? value) => value is bool;
+    private static bool IsFlag(object? value) => StoreContents.TryConvert(value, out bool _);
 }

@@ -12,6 +12,9 @@ public sealed partial class GamesInfoDataCache(
 {
     public const int COMPATIBLE_GAMES_INFO_FORMAT_VERSION = 100;
 
+    /// <summary>In bytes: as large as a download of the list may be.</summary>
+    public const int LargestList = 2 << 20;
+
     private const string ListFileName = "gamesInfo.json";
 
     public readonly string cacheDir = dataFolder.PathOf("crosspromocache");
@@ -70,12 +73,22 @@ public sealed partial class GamesInfoDataCache(
         try
         {
             var path = FullPath(ListFileName);
-            return files.Exists(path) ? GamesInfo.Parse(files.ReadText(path)) : null;
+            if (!files.Exists(path))
+                return null;
+            if (files.ReadText(path, LargestList) is { } json)
+                return GamesInfo.Parse(json);
+            Log.Error($"The promoted games' list '{path}' is ignored: it holds more than {LargestList} bytes.");
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (IOException exception)
         {
-            return null;
+            Log.Error($"The promoted games' list is ignored: {exception.Message}");
         }
+        catch (JsonException)
+        {
+            // Replaced by the next online list, as one that is missing.
+        }
+
+        return null;
     }
 
     public void SaveLocalGamesInfo(GamesInfo list) => SaveJson(list.ToJson(), ListFileName);

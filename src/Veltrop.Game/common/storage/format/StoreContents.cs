@@ -61,9 +61,14 @@ internal sealed class StoreContents
     /// <summary>Lays a save over the values. One without sections has its keys at the top level.</summary>
     public void Merge(Dictionary<string, object?> save)
     {
+        MergeKinds(save);
         MergeValues(save);
         MergeValues(save.GetValueOrDefault(StorageKey) as Dictionary<string, object?> ?? []);
+    }
 
+    /// <summary>Takes the keys whose kind the save lists, before its values are merged.</summary>
+    public void MergeKinds(Dictionary<string, object?> save)
+    {
         // The sets only grow, since a value that the save does not replace must keep its kind, such as one that only
         // this device holds when it adopts the cloud copy.
         StringLists.UnionWith(KeysIn(save.GetValueOrDefault(StringListsKey)));
@@ -71,12 +76,26 @@ internal sealed class StoreContents
         Ints.UnionWith(KeysIn(save.GetValueOrDefault(IntsKey)));
     }
 
-    public void ConvertLists() =>
-        Restore(StringLists, value => value is List<object?> list ? TextsIn(list).ToList() : null);
+    /// <summary>
+    /// A value as the end of a load leaves it under the key, with the kinds known now: a list of texts, or a 32-bit
+    /// whole number. Objects are left as they are.
+    /// </summary>
+    public object? AsLoaded(string key, object? value)
+    {
+        if (StringLists.Contains(key) && ToList(value) is { } list)
+            value = list;
+        return Ints.Contains(key) && ToInt(value) is { } number ? number : value;
+    }
 
-    public void ConvertInts() => Restore(Ints, value => TryConvert(value, out int number) ? number : null);
+    public void ConvertLists() => Restore(StringLists, ToList);
+
+    public void ConvertInts() => Restore(Ints, ToInt);
 
     public void UnboxObjects() => Restore(Objects, value => value is string boxed ? ObjectEntry.Unbox(boxed) : null);
+
+    private static List<string>? ToList(object? value) => value is List<object?> list ? TextsIn(list).ToList() : null;
+
+    private static object? ToInt(object? value) => TryConvert(value, out int number) ? number : null;
 
     private static IEnumerable<string> TextsIn(object? list) => (list as List<object?> ?? []).OfType<string>();
 
