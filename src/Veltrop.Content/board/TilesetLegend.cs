@@ -21,7 +21,7 @@ public sealed class TilesetLegend
 
     /// <summary>An enemy on the tile that another symbol stands for.</summary>
     public TilesetLegend With(char symbol, BasicEnemy enemy, EnemyStrength strength, char on = '.') =>
-        With(symbol, new Symbol(_symbols[on].Tile, Enemy: enemy, Strength: strength));
+        With(symbol, new Symbol(Meaning(on, $"The enemy '{symbol}'").Tile, Enemy: enemy, Strength: strength));
 
     /// <summary>A tileset that the board places by chance from a level on, and most often in its home theme.</summary>
     public Tileset Draw(string name, int fromLevel, ColorSchema home, string map)
@@ -60,7 +60,7 @@ public sealed class TilesetLegend
         {
             for (var x = 0; x < tileset.size.X; x++)
             {
-                var symbol = _symbols[lines[^(z + 1)][x]];
+                var symbol = Meaning(lines[^(z + 1)][x], $"The map of '{name}'");
                 tileset.tiles.Add(symbol.Tile);
                 if (symbol.IsEmpty)
                     tileset.dontSpawnTiles.Add(new(x, z));
@@ -71,6 +71,12 @@ public sealed class TilesetLegend
 
         return tileset;
     }
+
+    /// <exception cref="ArgumentException">The legend has no entry for the symbol.</exception>
+    private Symbol Meaning(char symbol, string user) =>
+        _symbols.TryGetValue(symbol, out var meaning)
+            ? meaning
+            : throw new ArgumentException($"{user} uses the symbol '{symbol}', which the legend does not have.");
 
     private sealed record Symbol(
         Tile Tile, bool IsEmpty = false, BasicEnemy? Enemy = null, EnemyStrength Strength = default);

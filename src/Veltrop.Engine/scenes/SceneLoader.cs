@@ -14,6 +14,8 @@ internal sealed class SceneLoader
 
     public event Action<Scene>? Opened;
 
+    public event Action<string, Exception>? Failed;
+
     public Scene Persistent { get; }
     public Scene Active { get; set; }
     public List<Scene> Loaded { get; } = [];
@@ -39,7 +41,16 @@ internal sealed class SceneLoader
         if (!_requested.TryDequeue(out var load))
             return;
 
-        Log.Guard(load, Load);
+        try
+        {
+            Load(load);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            Failed?.Invoke(load.Name, exception);
+        }
+
         load.IsDone = true;
         foreach (var waiting in _requested)
             waiting.LoadsPassed++;

@@ -10,6 +10,13 @@ public static class Scenes
         remove => Loader.Opened -= value;
     }
 
+    /// <summary>Raised with a scene's name when loading it threw; what it threw has been logged.</summary>
+    public static event Action<string, Exception> LoadFailed
+    {
+        add => Loader.Failed += value;
+        remove => Loader.Failed -= value;
+    }
+
     /// <summary>The scene that takes the objects made while the game runs.</summary>
     public static Scene Active => Loader.Active;
 

@@ -26,6 +26,38 @@ public sealed class BootTests
         Assert.Equal(GameState.None, second.Contexts.meta.gameState.previous);
     }
 
+    [Theory]
+    [InlineData("Steam vents", false)]
+    [InlineData("Arena", true)]
+    public void A_map_with_a_symbol_that_its_legend_lacks_fails_by_both_names_and_leaves_the_next_game_alone(
+        string map, bool isLaidDuringPlay)
+    {
+        var failure = Assert.ThrowsAny<Exception>(() =>
+        {
+            if (isLaidDuringPlay)
+                _ = new Arena("_ V");
+            else
+                BootWithBrokenMap(map);
+        });
+
+        Assert.Contains($"The map of '{map}' uses the symbol 'V'", failure.Message, StringComparison.Ordinal);
+        using var next = HeadlessGame.Boot();
+        next.StartRound();
+    }
+
+    /// <summary>Boots a game whose board, built with the second scene, holds a map with a symbol of no meaning.</summary>
+    private static void BootWithBrokenMap(string map)
+    {
+        var game = new HeadlessGame(new());
+        var design = game.Design;
+        Scenes.Define(CoreScene.Name, scene =>
+        {
+            design.Board.Legend.Draw(map, fromLevel: 1, Themes.Dusk, "_ V");
+            CoreScene.Build(scene, design);
+        });
+        game.RunUntil(() => game.IsMenuReady);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> BootAndStop()
     {

@@ -31,31 +31,65 @@ public sealed class CarefulPlayerTests : IDisposable
         Assert.InRange(_aims[0].At - shown, Quickest, Slowest);
     }
 
-    [Fact]
-    public void It_judges_spikes_by_how_they_look_and_never_by_their_timer()
+    [Theory]
+    [InlineData("Spikes")]
+    [InlineData("Steam vent")]
+    public void It_judges_a_trap_of_any_make_by_how_it_looks_and_never_by_its_timer(string kind)
     {
-        _game.Lay(_game.Design.Combat.Traps.Spikes, (0, 1));
+        _game.Lay(kind == "Spikes" ? _game.Design.Combat.Traps.Spikes : SteamVent(), (0, 1));
         _game.Lay(_game.TileTypes.Block, (1, 0));
         var trap = _game.TileAt(0, 1);
-        var spikes = trap.actor.instance.Owner.Require<SpikeTrapBehaviour>();
+        var view = trap.trapBehaviour.instance;
         trap.isDeadly = false;
         trap.ReplaceTimer(1000f);
 
-        // Up, although the trap is safe for a long while yet.
-        spikes.Enable();
+        // Deadly to see, although the trap is safe for a long while yet.
+        view.Enable();
         _player.PlayUntil(() => false, seconds: 1f);
         Assert.Empty(_aims);
 
-        // Seen to sink, although the trap turns deadly before the player would have left it.
-        spikes.Disable();
-        _game.RunUntil(() => spikes.spikes.LocalPosition.Y < spikes.alertYPos - 0.1f);
-        var sunk = Time.Real;
+        // Seen to turn safe, although the trap turns deadly before the player would have left it.
+        // The vent's steam goes at once, while the spikes take a while to sink.
+        view.Disable();
+        if (view is SpikeTrapBehaviour spikes)
+            _game.RunUntil(() => spikes.spikes.LocalPosition.Y < spikes.alertYPos - 0.1f);
+        var turned = Time.Real;
         trap.ReplaceTimer(0.5f);
         Assert.True(_player.PlayUntil(() => _aims.Count > 0, seconds: 1f));
 
         Assert.Equal(new(0, 1), _aims[0].Cell);
-        Assert.InRange(_aims[0].At - sunk, Quickest, Slowest);
+        Assert.InRange(_aims[0].At - turned, Quickest, Slowest);
+    }
+
+    // A cycle trap made as the how-to allows, with a view of its own that shows harm by switching its volume.
+    private static CycleTrapTile SteamVent()
+    {
+        var steam = new SceneObject("Steam").With(Contacts.Tile(), new CollisionTriggerBehaviour());
+        steam.SetActive(false);
+        return new()
+        {
+            Name = "Steam vent",
+            prefabs = [TileViews.Floor("Steam vent tile").With(new Vent { steam = steam }).Holding(steam)],
+            damageType = DamageTypes.Obstacle,
+            onCycles = 2,
+            offCycles = 6,
+        };
     }
 
     public void Dispose() => _game.Dispose();
+
+    private sealed class Vent : Component, ITrapBehaviour
+    {
+        public required SceneObject steam;
+
+        public void Enable() => steam.SetActive(true);
+
+        public void Disable() => steam.SetActive(false);
+
+        public void Alert()
+        {
+        }
+
+        protected override void OnDisable() => steam.SetActive(false);
+    }
 }

@@ -13,20 +13,29 @@ internal sealed class Arena : IDisposable
     public Arena(string map)
     {
         Game = new(new());
-        var board = Game.Design.Board;
-        _tileset = board.Legend.Draw("Arena", fromLevel: int.MaxValue, Themes.Dusk, map);
-        board.Biome.tilesets.RemoveAll(tileset => !tileset.isBonfire);
-        board.Biome.tilesets.Add(_tileset);
-        board.Biome.enemies.Clear();
+        try
+        {
+            var board = Game.Design.Board;
+            _tileset = board.Legend.Draw("Arena", fromLevel: int.MaxValue, Themes.Dusk, map);
+            board.Biome.tilesets.RemoveAll(tileset => !tileset.isBonfire);
+            board.Biome.tilesets.Add(_tileset);
+            board.Biome.enemies.Clear();
 
-        Game.StartRound();
-        Game.Run(1f);
+            Game.StartRound();
+            Game.Run(1f);
 
-        // The start tileset would claim the new tiles, and the safe zone would keep the enemies off them.
-        Game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).FlagAllDestroyed();
-        board.Config.safeZoneSizeAfterRevive = 0;
-        LayAt(Corner);
-        Heard = Game.ListClips();
+            // The start tileset would claim the new tiles, and the safe zone would keep the enemies off them.
+            Game.Contexts.tiles.GetGroup(TilesMatcher.TilesetInstance).FlagAllDestroyed();
+            board.Config.safeZoneSizeAfterRevive = 0;
+            LayAt(Corner);
+            Heard = Game.ListClips();
+        }
+        catch
+        {
+            // Nobody else can end this game, and the next one of the process would find it running.
+            Game.Dispose();
+            throw;
+        }
     }
 
     public HeadlessGame Game { get; }

@@ -4,12 +4,15 @@ namespace Veltrop.Playtest;
 
 /// <summary>
 /// The shipped game without a window, stepped by hand and played through its real controls. Disposing it quits the
-/// game, and throws if an error was logged that nobody took.
+/// game, and throws if an error was logged that nobody took. A scene that fails to load ends the game at once, and the
+/// step that loaded it throws, so that the next game of the process can start.
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
     private readonly VeltropGame _game;
     private readonly DirectoryInfo? _temporaryFolder;
+    private Exception? _failedLoad;
+    private bool _isDisposed;
 
     /// <summary>Runs the first frame, which loads the first scene.</summary>
     public HeadlessGame(GameSetup setup)
@@ -19,6 +22,8 @@ public sealed class HeadlessGame : IDisposable
         Contexts = Contexts.sharedInstance;
         try
         {
+            Scenes.LoadFailed += (scene, error) => _failedLoad ??=
+                new InvalidOperationException($"The game could not load its scene '{scene}': {error.Message}", error);
             var dataFolder = setup.DataFolder ?? _temporaryFolder!.FullName;
             if (setup.RemoteSettings is { } settings)
                 File.WriteAllText(Path.Combine(dataFolder, LocalRemoteSettings.FileName), settings);
@@ -36,9 +41,14 @@ public sealed class HeadlessGame : IDisposable
         }
         catch
         {
-            Host.Runtime.Dispose();
-            _game?.Dispose();
-            _temporaryFolder?.Delete(recursive: true);
+            // A first scene that failed to load has ended the game already.
+            if (!_isDisposed)
+            {
+                Host.Runtime.Dispose();
+                _game?.Dispose();
+                _temporaryFolder?.Delete(recursive: true);
+            }
+
             throw;
         }
     }
@@ -88,7 +98,7 @@ public sealed class HeadlessGame : IDisposable
     public void Step(float seconds = HeadlessHost.FrameLength)
     {
         Host.Step(seconds);
-        Stepped?.Invoke();
+        AfterFrame();
     }
 
     public void RunFrames(int count)
@@ -121,18 +131,22 @@ public sealed class HeadlessGame : IDisposable
     public void Tap(Key key)
     {
         Host.Tap(key);
-        Stepped?.Invoke();
+        AfterFrame();
     }
 
     /// <summary>Clicks at a pixel, with y up, and runs the frame that takes it.</summary>
     public void Click(Vector2 position)
     {
         Host.Click(position);
-        Stepped?.Invoke();
+        AfterFrame();
     }
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         try
         {
             Host.Runtime.ReportQuit();
@@ -149,6 +163,28 @@ public sealed class HeadlessGame : IDisposable
                 _temporaryFolder?.Delete(recursive: true);
             }
         }
+    }
+
+    /// <exception cref="InvalidOperationException">A scene failed to load in this frame; the game has ended.</exception>
+    private void AfterFrame()
+    {
+        if (_failedLoad is { } failure)
+        {
+            // What was logged in the failed frame follows from the failure, which is reported instead.
+            Host.TakeErrors();
+            try
+            {
+                Dispose();
+            }
+            catch (Exception disposing)
+            {
+                throw new AggregateException(failure, disposing);
+            }
+
+            throw failure;
+        }
+
+        Stepped?.Invoke();
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / HeadlessHost.FrameLength);

@@ -19,8 +19,8 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     // A walker or a saw that stands still may set off at any moment, at up to this many cells a second.
     private const float FastestWalk = 3f;
 
-    // Spikes that were seen to sink stay down for longer than this; spikes that were found down may rise at once.
-    private const float SpikesSurelyDown = 0.6f;
+    // A trap that was seen to turn safe stays so for longer than this; one that was found safe may turn at once.
+    private const float TrapSurelySafe = 0.6f;
 
     // How far back in the pictures a motion is measured.
     private const float Glance = 0.1f;
@@ -28,8 +28,8 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     private readonly List<Vector2Int> _boulders = [];
     private readonly HashSet<Vector2Int> _closed = [];
     private readonly List<(Vector3 At, Vector3 Velocity)> _walkers = [];
-    private readonly Dictionary<Vector2Int, float> _spikesSunk = [];
-    private readonly Dictionary<Vector2Int, Look> _spikesBefore = [];
+    private readonly Dictionary<Vector2Int, float> _trapsTurnedSafe = [];
+    private readonly Dictionary<Vector2Int, Look> _trapsBefore = [];
     private Picture _seen = null!;
 
     /// <summary>Takes in what the player saw a reaction time ago, and what moved then.</summary>
@@ -60,7 +60,7 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
             _walkers.Add((enemy.Position, moved / MathF.Max(_seen.Time - before.Time, Glance)));
         }
 
-        NoteSpikes();
+        NoteTraps();
         SeesEnd = _seen.Cells.ContainsValue(Playtest.Look.End);
     }
 
@@ -86,7 +86,7 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
             Playtest.Look.Track => Timed + traffic,
             Playtest.Look.Crumbling => Crumbling + traffic,
             Playtest.Look.Crate => Crate,
-            Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => Timed + traffic,
+            Playtest.Look.TrapSafe or Playtest.Look.TrapDeadly => Timed + traffic,
             _ => Impassable,
         };
     }
@@ -94,8 +94,8 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     /// <summary>Whether a passable cell would kill a player who hopped onto it now.</summary>
     public bool IsDangerousNow(Vector2Int cell) => LookAt(cell) switch
     {
-        Playtest.Look.SpikesDown => !_spikesSunk.TryGetValue(cell, out var sunk) || Time.Real - sunk > SpikesSurelyDown,
-        Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => true,
+        Playtest.Look.TrapSafe => !_trapsTurnedSafe.TryGetValue(cell, out var turned) || Time.Real - turned > TrapSurelySafe,
+        Playtest.Look.TrapDeadly => true,
         Playtest.Look.Track => IsWalkedSoon(cell),
         _ => false,
     };
@@ -104,7 +104,7 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     public bool IsUntenable(Vector2Int cell) => RiskOfBoulders(cell) > 0 || LookAt(cell) switch
     {
         null or Playtest.Look.Sinking or Playtest.Look.Void or Playtest.Look.Crumbling => true,
-        Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp => true,
+        Playtest.Look.TrapSafe or Playtest.Look.TrapDeadly => true,
         Playtest.Look.Track => IsWalkedSoon(cell),
         _ => IsSinkingBehind(cell),
     };
@@ -135,21 +135,21 @@ public sealed class Hazards(HeadlessGame game, Sight sight)
     private bool IsSinkingBehind(Vector2Int cell) => LookAt(cell - SafeWay.Right) == Playtest.Look.Sinking
         || LookAt(cell - SafeWay.Forward) == Playtest.Look.Sinking;
 
-    // Spikes that were seen to go down are crossed only soon after, the rest are waited for.
-    private void NoteSpikes()
+    // Traps that were seen to turn safe are crossed only soon after, the rest are waited for.
+    private void NoteTraps()
     {
         foreach (var (cell, look) in _seen.Cells)
         {
-            if (look is not (Playtest.Look.SpikesDown or Playtest.Look.SpikesWarning or Playtest.Look.SpikesUp))
+            if (look is not (Playtest.Look.TrapSafe or Playtest.Look.TrapDeadly))
                 continue;
 
-            if (look == Playtest.Look.SpikesDown && _spikesBefore.TryGetValue(cell, out var before)
-                && before != Playtest.Look.SpikesDown)
+            if (look == Playtest.Look.TrapSafe && _trapsBefore.TryGetValue(cell, out var before)
+                && before == Playtest.Look.TrapDeadly)
             {
-                _spikesSunk[cell] = _seen.Time;
+                _trapsTurnedSafe[cell] = _seen.Time;
             }
 
-            _spikesBefore[cell] = look;
+            _trapsBefore[cell] = look;
         }
     }
 

@@ -15,9 +15,12 @@ public enum Look
     Crate,
     Blocked,
     Deadly,
-    SpikesDown,
-    SpikesWarning,
-    SpikesUp,
+
+    /// <summary>A trap that turns by itself, out of reach for now.</summary>
+    TrapSafe,
+
+    /// <summary>A trap that turns by itself, in reach.</summary>
+    TrapDeadly,
 
     /// <summary>The tile has begun to sink or to shake.</summary>
     Sinking,

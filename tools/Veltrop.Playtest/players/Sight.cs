@@ -18,10 +18,14 @@ public sealed class Sight(HeadlessGame game)
     // Older pictures are kept this much longer, so that a motion can be seen in them.
     private const float Memory = 0.2f;
 
+    // Where a player who stands on a cell is touched.
+    private static readonly Collider Body = Contacts.Player();
+
     private readonly List<Picture> _pictures = [];
     private readonly Stack<Picture> _spare = [];
     private readonly Group<CoreEntity> _enemies = game.Contexts.core.GetGroup(CoreMatcher.Enemy);
     private readonly Group<CoreEntity> _projectiles = game.Contexts.core.GetGroup(CoreMatcher.Projectile);
+    private readonly Dictionary<SceneObject, Collider[]> _volumes = [];
     private readonly HashSet<Tile> _tracks =
         [game.Design.Combat.Traps.Beat, game.Design.Combat.Traps.SlotAcross, game.Design.Combat.Traps.SlotAlong];
 
@@ -130,7 +134,7 @@ public sealed class Sight(HeadlessGame game)
         {
             { hasDestroyAfterHits: true, isWalkable: false } => Playtest.Look.Crate,
             { isWalkable: false } => Playtest.Look.Blocked,
-            { hasCycleTrapTile: true } => SpikesOf(view),
+            { hasCycleTrapTile: true } => CanHarm(view) ? Playtest.Look.TrapDeadly : Playtest.Look.TrapSafe,
             { hasDestroyAfterTime: true } => Playtest.Look.Crumbling,
             { isEndOfLevel: true } => Playtest.Look.End,
             _ when _tracks.Contains(tile.tileType.value) => Playtest.Look.Track,
@@ -138,12 +142,33 @@ public sealed class Sight(HeadlessGame game)
         };
     }
 
-    private static Look SpikesOf(SceneObject view)
+    // A trap shows harm only while one of its volumes can reach a player on its cell, whatever it looks like.
+    private bool CanHarm(SceneObject view)
     {
-        var spikes = view.Require<SpikeTrapBehaviour>();
-        var height = spikes.spikes.LocalPosition.Y;
-        return height < spikes.alertYPos - Standing ? Playtest.Look.SpikesDown
-            : height <= spikes.alertYPos + Standing ? Playtest.Look.SpikesWarning
-            : Playtest.Look.SpikesUp;
+        if (!_volumes.TryGetValue(view, out var volumes))
+        {
+            _volumes[view] = volumes = [.. view.GetAllInChildren<Collider>(includeInactive: true)
+                .Where(volume => (volume.Reports & Contacts.PlayerLayer) != 0)];
+        }
+
+        var body = view.Transform.Position + Body.Center;
+        foreach (var volume in volumes)
+        {
+            if (volume.IsActiveAndEnabled && Reaches(volume, body))
+                return true;
+        }
+
+        return false;
+    }
+
+    // As contacts are found: in the world a box stays aligned with the axes and encloses the turned box.
+    private static bool Reaches(Collider volume, Vector3 body)
+    {
+        ref readonly var world = ref volume.Transform.WorldMatrix;
+        var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
+        var reach = (Vector3.Abs(x) * volume.Size.X + Vector3.Abs(y) * volume.Size.Y + Vector3.Abs(z) * volume.Size.Z
+            + Body.Size) / 2f;
+        var gap = Vector3.Max(Vector3.Abs(Vector3.Transform(volume.Center, world) - body) - reach, default);
+        return gap.Length() <= volume.Radius * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
     }
 }

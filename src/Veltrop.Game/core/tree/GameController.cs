@@ -92,7 +92,9 @@ public sealed class GameController : Behaviour, IStorageReloadListener
     {
         _systems.Clear();
 
-        // The old scenes stay until the new one replaces them, but the services behind their buttons go before.
+        // The old scenes stay until the new one replaces them, but the services behind their buttons are unbound in
+        // the next frame: a press that reached a button then, such as a pause, would fail for want of them. So every
+        // press and key goes to this capture instead, until it leaves with the old scenes.
         Owner.Add(new InputCapture());
         yield return Wait.NextFrame;
 
