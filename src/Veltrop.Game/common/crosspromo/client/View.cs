@@ -9,6 +9,9 @@ public sealed class View(IFiles files)
     /// <summary>A larger icon is refused as if it were no picture; it would only be shrunk on the screen.</summary>
     public const int LargestIconSide = 1024;
 
+    /// <summary>In bytes: as much as a download may bring. A larger file is refused unread.</summary>
+    public const int LargestIconFile = 2 << 20;
+
     private readonly Dictionary<string, IconFile> _icons = [];
     private CanvasGroup? _gameObjectViewCanvasGroup;
     private Image? _background;
@@ -95,7 +98,11 @@ public sealed class View(IFiles files)
         {
             try
             {
-                return Texture.Decode(files.ReadBytes(path), LargestIconSide);
+                if (files.ReadBytes(path, LargestIconFile) is { } file)
+                    return Texture.Decode(file, LargestIconSide);
+
+                Log.Error($"The icon '{path}' is not shown: it is larger than {LargestIconFile >> 20} MB.");
+                return null;
             }
             catch (IOException)
             {
