@@ -21,6 +21,37 @@ public sealed class TextureTests
         Assert.All(Enumerable.Range(0, Jpeg.Length), length => Assert.Null(Texture.Decode(Jpeg[..length])));
     }
 
+    // The bytes that the pixels need: a filter byte and the packed pixels of each row, of each pass if interlaced.
+    [Theory]
+    [InlineData(1, 1, 8, 0, false, 2)]
+    [InlineData(9, 2, 1, 0, false, 2 * 3)]
+    [InlineData(3, 2, 16, 6, false, 2 * (1 + 3 * 8))]
+    [InlineData(5, 1, 8, 2, false, 1 + 5 * 3)]
+    [InlineData(3, 3, 8, 0, true, 2 + 2 + 3 + 2 * 2 + 4)]
+    [InlineData(9, 9, 8, 4, true, 2 * 5 + 2 * 3 + 7 + 3 * 5 + 2 * 11 + 5 * 9 + 4 * 19)]
+    public void A_png_whose_data_inflates_to_more_than_its_pixels_need_is_refused(
+        int width, int height, byte depth, byte colorType, bool interlaced, int needed)
+    {
+        using var run = new HeadlessHost();
+
+        Assert.Equal(width, Texture.Decode(GreyPng.Of(width, height, needed, depth, colorType, interlaced))?.Width);
+        Assert.Null(Texture.Decode(GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced)));
+        Assert.Contains($"{width}×{height} pixels", Assert.Single(run.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_png_of_one_pixel_whose_data_inflates_to_64_mb_is_refused_with_little_memory()
+    {
+        using var run = new HeadlessHost();
+        var lying = GreyPng.Of(1, 1, 64L << 20);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        Assert.Null(Texture.Decode(lying));
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
+        Assert.Single(run.TakeErrors());
+    }
+
     [Fact]
     public void Changed_rows_are_reported_once_and_cover_every_write()
     {

@@ -145,6 +145,23 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_that_would_take_more_memory_than_its_pixels_need_is_skipped_with_an_error()
+    {
+        _server.Pages["/inflating"] = GreyPng.Of(1, 1, 64L << 20);
+        var cached = Directory.CreateDirectory(Cache).FullName;
+        byte[] longFile = [.. GreyPng.OfSide(1), .. new byte[Quillmere.View.LargestIconFile]];
+        File.WriteAllBytes(Path.Combine(cached, "long.jpg"), longFile);
+        Serve(List(1, 100, Game("inflating", "/inflating"), Game("long", "/404", localFile: "long.jpg"), Game("b")));
+
+        List<string> errors = [];
+        Assert.Equal("b b", VisitMenu(2, errors));
+        Assert.Collection(
+            errors.Order(StringComparer.Ordinal),
+            inflating => Assert.Contains("1×1 pixels", inflating),
+            tooLong => Assert.Contains("long.jpg", tooLong));
+    }
+
+    [Fact]
     public void An_icon_is_decoded_once_and_then_shown_at_every_return_to_the_menu_without_waiting_for_work()
     {
         Serve(List(1, 100, Game("only")));
@@ -195,8 +212,11 @@ public sealed class CrossPromotionTests : IDisposable
 
     private void Serve(string list) => _server.Pages["/list"] = Encoding.UTF8.GetBytes(list);
 
-    /// <summary>Runs the game, clicks the icon at each return to the menu, and names the games that opened.</summary>
-    private string VisitMenu(int times = 1)
+    /// <summary>
+    /// Runs the game, clicks the icon at each return to the menu, and names the games that opened. The errors that the
+    /// game logged go to <paramref name="errors"/>, if given.
+    /// </summary>
+    private string VisitMenu(int times = 1, List<string>? errors = null)
     {
         using var game = HeadlessGame.Boot(
             new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
@@ -210,6 +230,7 @@ public sealed class CrossPromotionTests : IDisposable
             game.Click(icon.Rect.PointAt(new(0.5f)));
         }
 
+        errors?.AddRange(game.Host.TakeErrors());
         return string.Join(' ', opened);
     }
 }

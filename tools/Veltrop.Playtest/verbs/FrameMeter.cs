@@ -46,7 +46,6 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
             _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
 
             Add(elapsed.TotalMilliseconds, GC.CollectionCount(0) != collections);
-            _mostDrawCalls = Math.Max(_mostDrawCalls, painter?.DrawCalls ?? 0);
         }
 
         game.FinishRound(PlayerKind.Idle.For(game, new(0)));
@@ -75,6 +74,7 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
 
         void Measure()
         {
+            Paint();
             var now = Stopwatch.GetTimestamp();
             Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds, GC.CollectionCount(0) != collections);
             (last, collections) = (now, GC.CollectionCount(0));
@@ -96,11 +96,9 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         report["bytesPerFrame"] = _bytes / Frames;
         report["framesWithCollection"] = _collections;
         report["longestUncollectedMs"] = Math.Round(_longestUncollected, 3);
-        if (painter is null)
-            return;
-
-        report["drawCalls"] = _mostDrawCalls;
         report["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        if (painter is not null)
+            report["drawCalls"] = _mostDrawCalls;
     }
 
     // A collection stops the whole process, so its frames are told apart from those that the game itself made long.
@@ -123,10 +121,16 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
     private void RunFrame(float seconds)
     {
         game.Step(seconds);
+        Paint();
+    }
+
+    private void Paint()
+    {
         if (painter is null)
             return;
 
         painter.Draw();
         GameWindow.Present();
+        _mostDrawCalls = Math.Max(_mostDrawCalls, painter.DrawCalls);
     }
 }

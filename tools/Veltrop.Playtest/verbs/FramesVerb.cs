@@ -51,18 +51,18 @@ internal sealed class FramesVerb : Verb
             Device = window is null ? null : DesktopHost.DeviceOf(window),
             CrossPromoAddress = line.GetValue(_promotion),
         };
-        if (line.GetValue(_menus) is > 0 and var menus)
-        {
-            report.Play($"{menus} menus", setup, game => MeasureMenus(game, menus, report));
-            return;
-        }
-
-        report.Play($"level {setup.Level}", setup, game =>
+        var menus = line.GetValue(_menus);
+        report.Play(menus > 0 ? $"{menus} menus" : $"level {setup.Level}", setup, game =>
         {
             using var painter = window is null ? null : new FramePainter();
             var meter = new FrameMeter(game, painter);
             if (painter is not null)
                 report["startupMs"] = Math.Round(meter.BootInRealTime().TotalMilliseconds);
+            if (menus > 0)
+            {
+                MeasureMenus(game, meter, menus, report);
+                return;
+            }
 
             game.VaryTerrain(rng);
             var player = new CarefulPlayer(game, seed);
@@ -79,9 +79,8 @@ internal sealed class FramesVerb : Verb
         });
     }
 
-    private static void MeasureMenus(HeadlessGame game, int menus, Report report)
+    private static void MeasureMenus(HeadlessGame game, FrameMeter meter, int menus, Report report)
     {
-        var meter = new FrameMeter(game, null);
         for (var entry = 0; entry < WarmUpMenus || (!IsIconDownloaded(game) && entry < MenusBeforeTheDownload); entry++)
             meter.MeasureMenuEntry();
         report["iconDownloaded"] = IsIconDownloaded(game);

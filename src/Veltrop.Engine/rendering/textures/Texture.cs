@@ -43,8 +43,9 @@ public class Texture : Asset
     }
 
     /// <summary>
-    /// Reads a JPEG file; none if the bytes are no picture, or one of more than the largest side's pixels a side, which
-    /// are never more than 4096. Only the picture's header is read to refuse it.
+    /// Reads a JPEG or PNG file; none if the bytes are no picture, or one of more than the largest side's pixels a
+    /// side, which are never more than 4096. Only the picture's header is read to refuse it, and for a PNG file as
+    /// much of its image data as its pixels need: one whose data inflates to more is refused, with an error.
     /// </summary>
     public static Texture? Decode(byte[] file, int largestSide = LargestDecodedSide)
     {
@@ -54,6 +55,12 @@ public class Texture : Asset
             using var stream = new StrictStream(file);
             if (ImageInfo.FromStream(stream) is not { } info || info.Width > largestSide || info.Height > largestSide)
                 return null;
+            if (PngImageData.IsPng(file) && !PngImageData.FitsItsPixels(file, out var overflows))
+            {
+                if (overflows)
+                    Log.Error($"A PNG picture is refused: its data inflates past {info.Width}×{info.Height} pixels.");
+                return null;
+            }
 
             stream.Position = 0;
             var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
