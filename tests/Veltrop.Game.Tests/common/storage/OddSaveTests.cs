@@ -10,6 +10,9 @@ public sealed class OddSaveTests : IDisposable
     public static TheoryData<string, string> OddFiles => new MatrixTheoryData<string, string>(
         OddFile.Kinds, [EncryptedFileStorage.cloudFileName, EncryptedFileStorage.localFileName]);
 
+    public static TheoryData<string, string> OddOtherFiles => new MatrixTheoryData<string, string>(
+        OddFile.Kinds, [LocalRemoteSettings.FileName, "profile.json", LocalDeviceIdentity.FileName]);
+
     public static TheoryData<string> OtherShapes =>
     [
         $$"""{"__storage":{{{Progress}}},"__meta_string_lists":[],"__objects":[],"__ints":[],"__format":2}""",
@@ -37,6 +40,27 @@ public sealed class OddSaveTests : IDisposable
             kind is OddFile.Folder ? FileKind.Folder : FileKind.Other,
             new LocalFiles().KindOf(_folder.PathOf(name + ".unreadable1")));
         Assert.DoesNotContain(Directory.GetFiles(_folder.FullName), path => path.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddOtherFiles))]
+    public void Whatever_stands_at_another_file_of_the_folder_costs_a_message_and_no_progress(string kind, string name)
+    {
+        PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
+        OddFile.Make(kind, _folder.PathOf(name));
+
+        using (var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
+        {
+            Assert.All(game.Host.TakeErrors(), error => Assert.Contains(name, error));
+            Assert.Equal(4, game.Contexts.meta.level.value);
+            game.PlayRound(new CarefulPlayer(game));
+            game.Host.Runtime.ReportQuit();
+            game.Host.TakeErrors();
+        }
+
+        using var next = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
+        next.Host.TakeErrors();
+        Assert.Equal(4, next.Store.GetInt("vlt.gamesPlayed"));
     }
 
     [Theory]
