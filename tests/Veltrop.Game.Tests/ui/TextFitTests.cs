@@ -36,7 +36,12 @@ public sealed class TextFitTests
         foreach (var language in Texts.ByLanguage.Keys)
         {
             texts.CurrentLanguage = language;
-            foreach (var code in (string[])["AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud])
+            string[] codes =
+            [
+                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
+                SyncConfirmationWindow.Unreadable,
+            ];
+            foreach (var code in codes)
             {
                 var text = texts.GetLocalizedText(code);
                 messages.ShowWarning(text);

@@ -19,6 +19,9 @@ public abstract class CloudSaveService
     /// <summary>Raised after <see cref="Synced"/> when the store has adopted the cloud copy.</summary>
     public BetterEvent SyncedFromCloud { get; } = new();
 
+    /// <summary>Raised when the player chose the cloud copy, which cannot be read and so is not adopted.</summary>
+    public BetterEvent AdoptionRefused { get; } = new();
+
     [Inject]
     public void Init(IStorageService storageService) => _storageService = storageService;
 

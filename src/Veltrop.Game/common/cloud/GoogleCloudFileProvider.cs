@@ -14,7 +14,7 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
     private GameCenterManager? _gameCenterManager;
     private bool _isDownloaded;
 
-    public event Action<string>? OnCloudLoaded;
+    public event Action<string?>? OnCloudLoaded;
 
     /// <summary>Nobody waits for an upload, so none is reported.</summary>
     public event Action? OnCloudSaved
@@ -37,11 +37,8 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
 
     public void Load() => Open(game => _savedGames.Read(game, SaveFile.MaxLength, bytes =>
     {
-        if (bytes is null)
-            return;
-
-        _isDownloaded = true;
-        OnCloudLoaded?.Invoke(Util.FromBytes(bytes));
+        _isDownloaded |= bytes is not null;
+        OnCloudLoaded?.Invoke(bytes is null ? null : Util.FromBytes(bytes));
     }));
 
     public void Save(string contents) => Open(game => _savedGames.Commit(

@@ -5,8 +5,11 @@ public interface ICloudFileProvider
 {
     event Action? OnCloudSaved;
 
-    /// <summary>Raised on the main thread. The text is empty when there is no copy yet.</summary>
-    event Action<string>? OnCloudLoaded;
+    /// <summary>
+    /// Raised on the main thread. The text is empty when there is no copy yet, and null when there is one that cannot be
+    /// read; the transport has logged why.
+    /// </summary>
+    event Action<string?>? OnCloudLoaded;
 
     void Save(string contents);
 

@@ -164,10 +164,18 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     }
 
     // The save files are not read again here: what is in memory is never older than they are.
-    private void HandleCloudLoaded(string data)
+    private void HandleCloudLoaded(string? data)
     {
         var isAdopting = _isCloudSync;
         _isCloudSync = false;
+        if (data is null)
+        {
+            // The transport has told why the copy cannot be read.
+            if (isAdopting)
+                _cloudSaveService.AdoptionRefused.Invoke();
+            return;
+        }
+
         var copy = Util.DeserializeAndDecrypt(data, _password) as Dictionary<string, object?>;
         var isReadable = copy is not null && !IsOfLaterFormat(copy);
         _notice.HasCloudCopy = isReadable && data.Length > 0;
@@ -186,6 +194,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         else if (!isReadable && data.Length > 0)
         {
             Log.Error("The cloud copy cannot be read, so it is not adopted.");
+            _cloudSaveService.AdoptionRefused.Invoke();
         }
         else
         {

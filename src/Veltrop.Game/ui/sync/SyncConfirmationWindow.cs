@@ -1,17 +1,28 @@
 namespace Veltrop.Ui;
 
-/// <summary>Warns that one copy of the progress is about to replace the other.</summary>
+/// <summary>
+/// Warns that one copy of the progress is about to replace the other, and says at once when the cloud copy cannot be
+/// read.
+/// </summary>
 public sealed class SyncConfirmationWindow : Component
 {
+    public const string Unreadable = "sync.unreadable";
+
     public required LocalizeLabel messageText;
     public required Button okButton;
     public required Window waitWindow;
 
     [Inject] private readonly CloudSaveService _cloudSave = null!;
+    [Inject] private readonly OverlayMessageManager _messages = null!;
+    [Inject] private readonly LocalizationService _localization = null!;
     private bool _isLocal;
 
     [Inject]
-    public void Init() => okButton.Clicked += OkClicked;
+    public void Init()
+    {
+        okButton.Clicked += OkClicked;
+        _cloudSave.AdoptionRefused.Add(HandleAdoptionRefused);
+    }
 
     public void Show(bool isLocal)
     {
@@ -26,5 +37,11 @@ public sealed class SyncConfirmationWindow : Component
         if (!_isLocal)
             waitWindow.Open();
         _cloudSave.ConfirmSync(_isLocal);
+    }
+
+    private void HandleAdoptionRefused()
+    {
+        waitWindow.Close();
+        _messages.ShowWarning(_localization.GetLocalizedText(Unreadable));
     }
 }

@@ -60,6 +60,32 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal(1, second.Contexts.meta.level.value);
     }
 
+    public static TheoryData<string, string> UnreadableCopies => new()
+    {
+        { StoreRun.Scramble("""{"__storage":{"vlt.meta.level":"""), "cannot be read" },
+        { StoreRun.Scramble("""{"__storage":{"vlt.meta.level":9},"__format":2}"""), "cannot be read" },
+        // A byte more than any save.
+        { StoreRun.Padded("vlt.meta.level", 9, (1 << 20) + 1), "larger" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableCopies))]
+    public void Adopting_a_copy_that_cannot_be_read_closes_the_wait_and_says_so_at_once(string copy, string error)
+    {
+        Directory.CreateDirectory(_folder.PathOf("cloud"));
+        File.WriteAllText(CloudCopyPath, copy);
+        using var game = OpenSettings("first", level: 4);
+
+        Choose(game, "Adopt cloud");
+
+        Assert.Contains(error, Assert.Single(game.Host.TakeErrors().Distinct()));
+        Assert.True(game.Shows(TextOf(game, SyncConfirmationWindow.Unreadable)));
+        Assert.False(game.IsOpen("Sync wait"));
+        game.Tap(Key.Escape);
+        game.StartRound();
+        Assert.Equal(4, game.Contexts.meta.level.value);
+    }
+
     private static void Choose(HeadlessGame game, string choice)
     {
         foreach (var button in new[] { "Sync", choice, "Confirm sync" })
@@ -69,7 +95,12 @@ public sealed class CloudSyncTests : IDisposable
         }
     }
 
-    private string CloudCopy() => StoreRun.Unscramble(_folder.PathOf("cloud", "cloudData.dat"));
+    private string CloudCopyPath => _folder.PathOf("cloud", EncryptedFileStorage.cloudFileName);
+
+    private string CloudCopy() => StoreRun.Unscramble(CloudCopyPath);
+
+    private static string TextOf(HeadlessGame game, string code) =>
+        game.Resolve<LocalizationService>().GetLocalizedText(code);
 
     private HeadlessGame OpenSettings(string device, int? level = null)
     {
