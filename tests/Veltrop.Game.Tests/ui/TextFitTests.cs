@@ -38,7 +38,7 @@ public sealed class TextFitTests
             texts.CurrentLanguage = language;
             string[] codes =
             [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
+                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, TakenOverMessage.TakenOver,
                 SyncConfirmationWindow.Unreadable,
             ];
             foreach (var code in codes)

@@ -126,10 +126,15 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         (_backgroundSave, _isAnotherSaveDue) = (null, false);
     }
 
+    // Another device may have taken the copy since this one looked, so the owner is read again right before the write.
     private void Upload()
     {
-        if (_cloudSaveService.IsDeviceSynced() && _saveWorker.cloudStorageEncrypted is { } text)
-            _cloudProvider.Save(text);
+        if (!_cloudSaveService.IsDeviceSynced() || _saveWorker.cloudStorageEncrypted is not { } text)
+            return;
+
+        var owner = _cloudSaveService.TakeOwnerToReplace();
+        _cloudProvider.Save(
+            text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
     }
 
     private void LoadLocalFiles()
@@ -242,4 +247,11 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         _cloudSaveService.SyncThisDevice(syncedFromCloud: true);
         Save();
     }
+
+    // Runs off the main thread. A copy that cannot be read is replaced: no device could adopt it.
+    private bool NamesAnotherOwner(string copy, string device) =>
+        Util.DeserializeAndDecrypt(copy, _password) is Dictionary<string, object?> save
+        && save.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values
+        && values.GetValueOrDefault(CloudSaveService.SyncDeviceKey) is string owner
+        && owner != device;
 }
