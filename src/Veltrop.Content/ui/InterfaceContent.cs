@@ -26,7 +26,9 @@ public sealed class InterfaceContent
             PauseScreen.Build(Round.PauseButton),
             ScreenCanvas("Dialogues", UiLayers.Modal).With(new ModalWindowRoot()),
             ScreenCanvas("Messages", UiLayers.Messages)
-                .Holding(Element("Toasts", messages, new AdsOverlayMessage(), new KeptAsideMessage())));
+                .Holding(Element(
+                    "Toasts", messages, new AdsOverlayMessage(), new KeptAsideMessage(), new TakenOverMessage(),
+                    new NotSavedMessage())));
         scene.Install(
             new WindowsHistoryInstaller(),
             new ModalInstaller { modalConfig = ModalTemplates.Config() },

@@ -18,6 +18,10 @@ public interface ISavedGames
     /// </summary>
     void Read(SavedGame game, int maxLength, Action<byte[]?> read);
 
-    /// <summary>Stores the bytes, together with the played time and description that the game carries.</summary>
-    void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null);
+    /// <summary>
+    /// Stores the bytes, together with the played time and description that the game carries. A
+    /// <paramref name="condition"/> is asked right before the write, in the same step, so that no other request of this
+    /// process comes between; unless it agrees nothing is written, and the answer is false.
+    /// </summary>
+    void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null, CommitCondition? condition = null);
 }

@@ -36,14 +36,18 @@ public sealed class LocalSavedGames : ISavedGames
                 read(bytes);
         });
 
-    public void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null) => Request(
-        () =>
-        {
-            _files.WriteBytes(DataPath(game.Name), bytes);
-            _files.WriteBytes(InfoPath(game.Name), JsonSerializer.SerializeToUtf8Bytes(game));
-            return true;
-        },
-        succeeded => committed?.Invoke(succeeded));
+    public void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null, CommitCondition? condition = null) =>
+        Request(
+            () =>
+            {
+                if (condition is not null && !condition.MayReplace(ReadStored(game.Name, condition.MaxLength)))
+                    return false;
+
+                _files.WriteBytes(DataPath(game.Name), bytes);
+                _files.WriteBytes(InfoPath(game.Name), JsonSerializer.SerializeToUtf8Bytes(game));
+                return true;
+            },
+            succeeded => committed?.Invoke(succeeded));
 
     /// <summary>
     /// Sees the requests through without further frames, so that the save made on quitting is not lost.
@@ -71,6 +75,19 @@ public sealed class LocalSavedGames : ISavedGames
 
         Log.Error($"The saved game '{name}' is ignored: it is larger than {maxLength} bytes.");
         return null;
+    }
+
+    // A copy that cannot be read is the condition's to judge, so this does not fail the commit.
+    private byte[]? ReadStored(string name, int maxLength)
+    {
+        try
+        {
+            return _files.Exists(DataPath(name)) ? _files.ReadBytes(DataPath(name), maxLength) : [];
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private SavedGame ReadInfo(string name)

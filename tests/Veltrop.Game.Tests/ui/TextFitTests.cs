@@ -38,7 +38,8 @@ public sealed class TextFitTests
             texts.CurrentLanguage = language;
             string[] codes =
             [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotSaved,
+                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
+                TakenOverMessage.TakenOver,
                 SyncConfirmationWindow.Unreadable,
             ];
             foreach (var code in codes)

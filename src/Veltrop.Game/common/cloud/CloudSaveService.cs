@@ -9,9 +9,11 @@ public abstract class CloudSaveService
     public const string SyncCompleted = "vlt.cloud.syncCompleted";
 
     [Inject] private readonly IDeviceIdentity _device = null!;
+    [Inject] private readonly TakenOverNotice _takenOver = null!;
 
     private IStorageService _storageService = null!;
     private bool _isDeviceSynced;
+    private bool _isChoiceToUpload;
 
     /// <summary>Raised whenever this device becomes the owner.</summary>
     public BetterEvent Synced { get; } = new();
@@ -68,11 +70,37 @@ public abstract class CloudSaveService
     }
 
     /// <summary>
+    /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. The first
+    /// upload after the player's choice replaces whoever owns the copy, and gets null.
+    /// </summary>
+    public string? TakeOwnerToReplace()
+    {
+        var isChoice = _isChoiceToUpload;
+        _isChoiceToUpload = false;
+        return isChoice ? null : GetCurrentUUID();
+    }
+
+    /// <summary>
+    /// Another device has taken the cloud copy since this one looked. For the rest of the run this device is not the
+    /// owner, as at a start that finds another one, and keeps its progress to itself until the player chooses.
+    /// </summary>
+    public void HandleTakenOver()
+    {
+        if (!_isDeviceSynced)
+            return;
+
+        _isDeviceSynced = false;
+        _takenOver.Raise();
+        Log.Info("Another device now owns the cloud copy, so this device's progress is no longer uploaded.");
+    }
+
+    /// <summary>
     /// The player's choice: to put this device's data in the cloud copy's place, or to adopt the copy.
     /// </summary>
     public void ConfirmSync(bool isLocal)
     {
         SetSyncCompleted();
+        _isChoiceToUpload = true;
         if (isLocal)
         {
             SyncThisDevice(syncedFromCloud: false);

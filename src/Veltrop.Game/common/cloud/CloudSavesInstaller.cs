@@ -5,6 +5,7 @@ public sealed class CloudSavesInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
+        container.Singleton<TakenOverNotice>();
         container.Singleton<ICloudFileProvider, GoogleCloudFileProvider>().NonLazy();
         container.Singleton<CloudSaveService, AndroidCloudSaveService>().NonLazy();
         container.Singleton<ISyncDeviceUIService, AndroidSyncDeviceUIService>().NonLazy();

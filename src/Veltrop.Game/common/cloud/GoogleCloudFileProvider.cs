@@ -41,13 +41,29 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
         OnCloudLoaded?.Invoke(bytes is null ? null : Util.FromBytes(bytes));
     }));
 
-    public void Save(string contents) => Open(game => _savedGames.Commit(
-        game with
+    public void Save(string contents, Func<string, bool>? mayReplace = null, Action? refused = null)
+    {
+        // Written on the saved games' worker before the answer is posted, and read in the answer.
+        var isRefused = false;
+        var condition = mayReplace is null ? null : new CommitCondition(SaveFile.MaxLength, stored =>
         {
-            PlayedTime = game.PlayedTime + TimeSpan.FromSeconds((long)Time.Real),
-            Description = $"Saved Game at {Time.LocalNow}",
-        },
-        Encoding.UTF8.GetBytes(contents)));
+            isRefused = !mayReplace(stored is null ? "" : Util.FromBytes(stored));
+            return !isRefused;
+        });
+        Open(game => _savedGames.Commit(
+            game with
+            {
+                PlayedTime = game.PlayedTime + TimeSpan.FromSeconds((long)Time.Real),
+                Description = $"Saved Game at {Time.LocalNow}",
+            },
+            Encoding.UTF8.GetBytes(contents),
+            _ =>
+            {
+                if (isRefused)
+                    refused?.Invoke();
+            },
+            condition));
+    }
 
     public bool IsTimeout() => false;
 

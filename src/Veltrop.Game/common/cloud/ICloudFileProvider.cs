@@ -11,7 +11,12 @@ public interface ICloudFileProvider
     /// </summary>
     event Action<string?>? OnCloudLoaded;
 
-    void Save(string contents);
+    /// <summary>
+    /// Uploads the text, unless <paramref name="mayReplace"/> refuses the copy there now, which it is shown right before
+    /// the write and off the main thread: empty when there is none or it cannot be read. A refusal is then raised on
+    /// the main thread as <paramref name="refused"/>.
+    /// </summary>
+    void Save(string contents, Func<string, bool>? mayReplace = null, Action? refused = null);
 
     void Load();
 

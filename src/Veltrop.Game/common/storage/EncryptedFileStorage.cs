@@ -29,14 +29,15 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     private bool _isAnotherSaveDue;
     private bool _isCloudSync;
 
-    public EncryptedFileStorage(IFiles files, IDataFolder dataFolder, StoredRanges ranges, KeptAsideNotice notice)
+    public EncryptedFileStorage(
+        IFiles files, IDataFolder dataFolder, StoredRanges ranges, KeptAsideNotice notice, NotSavedNotice notSaved)
     {
         (_ranges, _notice) = (ranges, notice);
         LocalFilePath = dataFolder.PathOf(localFileName);
         CloudFilePath = dataFolder.PathOf(cloudFileName);
         _localFile = new(files, LocalFilePath, _password);
         _cloudFile = new(files, CloudFilePath, _password);
-        _saveWorker = new(Contents, _localFile, _cloudFile, notice);
+        _saveWorker = new(Contents, _localFile, _cloudFile, notSaved);
 
         // Before any collaborator is created, since those may read the store at once.
         LoadLocalFiles();
@@ -129,10 +130,15 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         (_backgroundSave, _isAnotherSaveDue) = (null, false);
     }
 
+    // Another device may have taken the copy since this one looked, so the owner is read again right before the write.
     private void Upload()
     {
-        if (_cloudSaveService.IsDeviceSynced() && _saveWorker.cloudStorageEncrypted is { } text)
-            _cloudProvider.Save(text);
+        if (!_cloudSaveService.IsDeviceSynced() || _saveWorker.cloudStorageEncrypted is not { } text)
+            return;
+
+        var owner = _cloudSaveService.TakeOwnerToReplace();
+        _cloudProvider.Save(
+            text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
     }
 
     private void LoadLocalFiles()
@@ -247,4 +253,11 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         _cloudSaveService.SyncThisDevice(syncedFromCloud: true);
         Save();
     }
+
+    // Runs off the main thread. A copy that cannot be read is replaced: no device could adopt it.
+    private bool NamesAnotherOwner(string copy, string device) =>
+        Util.DeserializeAndDecrypt(copy, _password) is Dictionary<string, object?> save
+        && save.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values
+        && values.GetValueOrDefault(CloudSaveService.SyncDeviceKey) is string owner
+        && owner != device;
 }

@@ -5,7 +5,7 @@ namespace Veltrop;
 /// save is blocking.
 /// </summary>
 internal sealed class EncryptedSaveWorker(
-    StoreContents contents, SaveFile localFile, SaveFile cloudFile, KeptAsideNotice notice)
+    StoreContents contents, SaveFile localFile, SaveFile cloudFile, NotSavedNotice notSaved)
 {
     private Dictionary<string, object?> _localStorage = [];
     private Dictionary<string, object?> _cloudStorage = [];
@@ -59,7 +59,7 @@ internal sealed class EncryptedSaveWorker(
                 return;
             _isTooLargeTold = true;
             Log.Error($"The game could not be saved: {exception.Message}");
-            notice.RaiseUnsaved();
+            notSaved.Raise();
         }
         catch (IOException exception)
         {

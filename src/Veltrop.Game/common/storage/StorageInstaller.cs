@@ -10,6 +10,7 @@ public sealed class StorageInstaller : IInstaller
     {
         container.Instance(new StoredRanges(skinNames));
         container.Singleton<KeptAsideNotice>();
+        container.Singleton<NotSavedNotice>();
         container.Singleton<IStorageService, EncryptedFileStorage>().NonLazy();
         container.Singleton<AutoSaveSystem>().NonLazy();
     }

@@ -16,6 +16,29 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Contains("\"score\":7", StoreRun.Unscramble(CloudCopy));
     }
 
+    [Theory]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9}}""", false)]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9},"__format":2}""", false)]
+    [InlineData("""{"__storage":{"score":9}}""", true)]
+    [InlineData("""{"__storage":{"score":""", true)]
+    public void The_save_made_on_quitting_replaces_the_copy_only_where_no_other_device_has_taken_it(
+        string json, bool isReplaced)
+    {
+        PlayAndQuit("first", score: 7);
+        string taken;
+        using (var run = Start("first"))
+        {
+            run.Settle();
+            Assert.True(run.Cloud.IsDeviceSynced());
+            taken = PutCopy(json);
+            run.Store.SetInt("score", 8);
+            run.Host.Runtime.ReportQuit();
+        }
+
+        Assert.Equal(isReplaced, File.ReadAllText(CloudCopy) != taken);
+        Assert.Contains("\"score\":8", StoreRun.Unscramble(_folder.PathOf("first", "cloudData.dat")));
+    }
+
     [Fact]
     public void Values_changed_since_the_last_save_survive_an_arrival()
     {

@@ -60,6 +60,39 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal(1, second.Contexts.meta.level.value);
     }
 
+    [Fact]
+    public void A_running_device_whose_copy_another_device_took_keeps_its_progress_here_and_says_so_once()
+    {
+        int level;
+        using (var first = OpenSettings("first", level: 4))
+        {
+            Assert.True(first.Shows("SAVED TO CLOUD"));
+            first.Tap(Key.Escape);
+            File.WriteAllText(CloudCopyPath, StoreRun.Scramble(OwnedBy("another", level: 9)));
+            var told = TextOf(first, TakenOverMessage.TakenOver);
+
+            first.PlayRound(new CarefulPlayer(first));
+            Assert.True(first.TryRunUntil(() => first.Shows(told), 1f));
+            first.Run(4f);
+            first.PlayRound(new CarefulPlayer(first));
+            Assert.False(first.TryRunUntil(() => first.Shows(told), 1f));
+
+            first.Press("Menu/Settings");
+            first.Run(0.7f);
+            Assert.True(first.Shows("SYNC WITH CLOUD"));
+            first.Press("Sync");
+            first.Run(0.7f);
+            Assert.True(first.IsOpen("Sync choice"));
+            level = first.Contexts.meta.level.value;
+        }
+
+        Assert.Contains("\"vlt.meta.level\":9", CloudCopy());
+        Assert.Contains("\"vlt.cloud.syncedDevice\":\"another\"", CloudCopy());
+        var own = StoreRun.Unscramble(_folder.PathOf("first", EncryptedFileStorage.cloudFileName));
+        Assert.Contains($"\"vlt.meta.level\":{level}", own);
+        Assert.Contains("\"vlt.gamesPlayed\":2", own);
+    }
+
     public static TheoryData<string, string> UnreadableCopies => new()
     {
         { StoreRun.Scramble("""{"__storage":{"vlt.meta.level":"""), "cannot be read" },
@@ -100,6 +133,10 @@ public sealed class CloudSyncTests : IDisposable
     private string CloudCopy() => StoreRun.Unscramble(CloudCopyPath);
 
     // What a device that adopted the copy and won levels uploads.
+    private static string OwnedBy(string device, int level) => $$"""
+        {"__storage":{"vlt.meta.level":{{level}},"vlt.cloud.syncedDevice":"{{device}}"},"__ints":["vlt.meta.level"]}
+        """;
+
     private static string TextOf(HeadlessGame game, string code) =>
         game.Resolve<LocalizationService>().GetLocalizedText(code);
 

@@ -104,7 +104,7 @@ public sealed class OddSaveTests : IDisposable
         using (var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
         {
             Assert.Equal(777, game.Store.GetInt("vlt.meta.topScore"));
-            game.RunUntil(() => game.Shows(TextOf(game, KeptAsideMessage.NotSaved)), seconds: 1f);
+            game.RunUntil(() => game.Shows(TextOf(game, NotSavedMessage.NotSaved)), seconds: 1f);
             Assert.Contains("could not be saved", Assert.Single(game.Host.TakeErrors()));
             game.PlayRound(new CarefulPlayer(game));
             game.Host.Runtime.ReportQuit();
