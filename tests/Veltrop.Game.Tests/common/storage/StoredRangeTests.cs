@@ -52,6 +52,27 @@ public sealed class StoredRangeTests : IDisposable
         Assert.Equal(text, File.ReadAllText(kept));
     }
 
+    [Theory]
+    [InlineData("\"7\"", "[]")]
+    [InlineData("7.0", """["vlt.meta.level"]""")]
+    [InlineData("\"7\"", """["vlt.meta.level"]""")]
+    public void A_level_that_an_adopted_copy_holds_in_another_form_is_judged_as_the_load_converts_it(
+        string level, string ints)
+    {
+        var json = Save($""" "vlt.meta.level":{level},"vlt.cloud.syncedDevice":"another" """);
+        Directory.CreateDirectory(Cloud);
+        File.WriteAllText(CloudCopy, StoreRun.Scramble(json.Replace("\"__ints\":[]", $"\"__ints\":{ints}")));
+
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("device"), CloudFolder = Cloud });
+        game.Press("Menu/Settings");
+        game.Run(0.7f);
+        AdoptTheCloudCopy(game);
+
+        Assert.Equal(7, game.Contexts.meta.level.value);
+        Assert.Empty(game.Host.TakeErrors());
+        Assert.Empty(Directory.GetFiles(_folder.PathOf("device"), "*.unreadable*"));
+    }
+
     [Fact]
     public void Counts_at_their_highest_stay_there_through_a_round()
     {
