@@ -23,7 +23,9 @@ public sealed class LocalDeviceIdentity(IFiles files, IDataFolder folder) : IDev
         }
         catch (IOException exception)
         {
-            Log.Error($"The device identifier cannot be read, so a new one is made: {exception.Message}");
+            Log.Error($"The device identifier cannot be read, so it is kept aside and a new one is made: "
+                + exception.Message);
+            KeepAside(path);
         }
 
         var fresh = Guid.NewGuid();
@@ -37,5 +39,18 @@ public sealed class LocalDeviceIdentity(IFiles files, IDataFolder folder) : IDev
         }
 
         return fresh;
+    }
+
+    // Whatever stands there, a folder too, would keep the new identifier from lasting beyond this run.
+    private void KeepAside(string path)
+    {
+        try
+        {
+            files.KeepAside(path, "unreadable");
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"The device identifier cannot be kept aside: {exception.Message}");
+        }
     }
 }

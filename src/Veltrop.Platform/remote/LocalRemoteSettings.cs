@@ -16,6 +16,8 @@ public sealed class LocalRemoteSettings : IRemoteSettings
 
     private const string TooLarge = "It holds more than 64 KB.";
 
+    private static readonly (long, DateTime) FolderStamp = (-1, DateTime.MinValue);
+
     private readonly Runtime _runtime;
     private readonly IFiles _files;
     private readonly FileInfo _file;
@@ -73,7 +75,7 @@ public sealed class LocalRemoteSettings : IRemoteSettings
     private string? Look()
     {
         _file.Refresh();
-        var stamp = _file.Exists ? (_file.Length, _file.LastWriteTimeUtc) : default;
+        var stamp = _file.Exists ? (_file.Length, _file.LastWriteTimeUtc) : IsFolder(_file) ? FolderStamp : default;
         if (stamp == _stamp)
             return null;
 
@@ -84,6 +86,10 @@ public sealed class LocalRemoteSettings : IRemoteSettings
         Log.Error($"{FileName} is ignored: {TooLarge}");
         return null;
     }
+
+    // A folder is no file, but is read as one all the same, so that what stands there is told once.
+    private static bool IsFolder(FileInfo file) =>
+        (int)file.Attributes != -1 && file.Attributes.HasFlag(FileAttributes.Directory);
 
     /// <returns>Whether the values were replaced.</returns>
     private bool Adopt((Dictionary<string, JsonElement>? Values, string? Error) read)

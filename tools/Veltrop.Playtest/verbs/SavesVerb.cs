@@ -24,8 +24,16 @@ internal sealed class SavesVerb : Verb
         var copy = Directory.CreateTempSubdirectory("veltrop-");
         try
         {
+            // Only what the game would read: no pipe, no device, nothing past the largest save.
+            var files = new LocalFiles();
             foreach (var file in line.GetRequiredValue(_folder).GetFiles("*.dat"))
-                file.CopyTo(Path.Combine(copy.FullName, file.Name));
+            {
+                if (files.KindOf(file.FullName) == FileKind.Regular
+                    && files.ReadBytes(file.FullName, EncryptedFileStorage.MaxFileLength) is { } bytes)
+                {
+                    File.WriteAllBytes(Path.Combine(copy.FullName, file.Name), bytes);
+                }
+            }
 
             report.Play("reading the saves", new() { DataFolder = copy.FullName }, game =>
             {

@@ -51,7 +51,9 @@ public sealed class OddSaveTests : IDisposable
 
         using (var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
         {
-            Assert.All(game.Host.TakeErrors(), error => Assert.Contains(name, error));
+            var errors = game.Host.TakeErrors();
+            Assert.NotEmpty(errors);
+            Assert.All(errors, error => Assert.Contains(name, error));
             Assert.Equal(4, game.Contexts.meta.level.value);
             game.PlayRound(new CarefulPlayer(game));
             game.Host.Runtime.ReportQuit();
@@ -61,6 +63,12 @@ public sealed class OddSaveTests : IDisposable
         using var next = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
         next.Host.TakeErrors();
         Assert.Equal(4, next.Store.GetInt("vlt.gamesPlayed"));
+        if (name != LocalRemoteSettings.FileName)
+        {
+            Assert.Equal(
+                kind is OddFile.Folder ? FileKind.Folder : FileKind.Other,
+                new LocalFiles().KindOf(_folder.PathOf(name + ".unreadable1")));
+        }
     }
 
     [Theory]
