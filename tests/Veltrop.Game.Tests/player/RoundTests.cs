@@ -178,6 +178,21 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void A_player_dead_in_the_menu_by_any_means_starts_the_round_alive_at_the_start()
+    {
+        // No harm reaches the player in the menu: this death stands for any that might come by some other way.
+        using var game = HeadlessGame.Boot();
+        game.Player.AddKilled(DamageTypes.Fall);
+        game.Run(1f);
+
+        game.StartRound();
+        Assert.Equal((false, Vector3.Zero), (game.Player.hasKilled, game.Player.position.value));
+        game.HopForward();
+        Assert.Equal(1f, game.Contexts.RoundDistance);
+        game.RunUntil(GameState.GameOver, seconds: 20f);
+    }
+
+    [Fact]
     public void A_round_quit_as_its_player_falls_into_a_hole_leaves_the_next_alive_whenever_the_menu_comes()
     {
         // The board sinks after the quit, and the hole sweeps past the fallen player in one of its frames: the press
