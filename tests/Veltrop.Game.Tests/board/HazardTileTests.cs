@@ -126,6 +126,24 @@ public sealed class HazardTileTests : IDisposable
         Assert.Empty(_deaths);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_deadly_tile_harms_only_while_it_stands(bool isFalling, bool isTakenAway, bool kills)
+    {
+        _game.Lay(_game.TileTypes.Hole, (0, 1));
+        _game.StartRound();
+        var hole = _game.TileAt(0, 1);
+        (hole.isFalling, hole.flagDestroy) = (isFalling, isTakenAway);
+
+        // As the hole's volume reports the player when it sinks onto it.
+        _game.Contexts.core.CreateEntity().AddCollision(hole.actor.instance, _game.Player.actor.instance);
+        _game.Step();
+
+        Assert.Equal(kills, _game.Player.hasKilled);
+    }
+
     [Fact]
     public void A_collision_without_a_target_is_destroyed()
     {

@@ -141,7 +141,7 @@ public sealed class RoundTests
         game.HurtPlayer(DamageTypes.Obstacle);
         game.Run(1f);
 
-        Assert.True(game.Player.hasKilled);
+        Assert.Equal(framesLater == 0, game.Player.hasKilled);
         Assert.Equal((GameState.StageCompleted, 2), (game.State, game.Contexts.meta.level.value));
         Assert.Equal((1, 1), (game.Store.GetInt(RoundsFinished), game.Store.GetInt("vlt.gamesPlayed")));
     }
@@ -156,6 +156,73 @@ public sealed class RoundTests
         game.Run(1f);
 
         Assert.Equal(1, game.Store.GetInt(RoundsFinished));
+    }
+
+    [Theory]
+    [InlineData(GameState.GameOver)]
+    [InlineData(GameState.PreGameplay)]
+    public void Harm_after_a_quit_or_in_the_menu_leaves_the_player_alive_for_the_next_round(GameState state)
+    {
+        using var game = HeadlessGame.InRound();
+        game.QuitRound();
+        if (state == GameState.PreGameplay)
+            game.ReturnToMenu();
+
+        game.HurtPlayer(DamageTypes.Obstacle);
+        game.Run(1f);
+
+        Assert.Equal((state, false), (game.State, game.Player.hasKilled));
+        if (state == GameState.GameOver)
+            game.ReturnToMenu();
+        AssertNextIdleRoundEnds(game);
+    }
+
+    [Fact]
+    public void A_player_dead_in_the_menu_by_any_means_starts_the_round_alive_at_the_start()
+    {
+        // No harm reaches the player in the menu: this death stands for any that might come by some other way.
+        using var game = HeadlessGame.Boot();
+        game.Player.AddKilled(DamageTypes.Fall);
+        game.Run(1f);
+
+        game.StartRound();
+        Assert.Equal((false, Vector3.Zero), (game.Player.hasKilled, game.Player.position.value));
+        game.HopForward();
+        Assert.Equal(1f, game.Contexts.RoundDistance);
+        game.RunUntil(GameState.GameOver, seconds: 20f);
+    }
+
+    [Fact]
+    public void A_round_quit_as_its_player_falls_into_a_hole_leaves_the_next_alive_whenever_the_menu_comes()
+    {
+        // The board sinks after the quit, and the hole sweeps past the fallen player in one of its frames: the press
+        // that leaves the result is tried in each of them, from the first that it can come in.
+        var firstPress = 0;
+        for (var wait = 0; ; wait++)
+        {
+            using var game = HeadlessGame.InRound();
+            var hole = DieInHoleAndQuit(game);
+            if (wait == 0)
+            {
+                for (; game.State == GameState.GameOver; firstPress++)
+                    game.Tap(Key.Space);
+            }
+            else
+            {
+                game.RunFrames(firstPress + wait - 1);
+                if (game.FindTile(hole.X, hole.Z) is null)
+                {
+                    Assert.True(wait > 1, "The hole had sunk before the result could be left.");
+                    return;
+                }
+
+                game.Tap(Key.Space);
+            }
+
+            game.RunUntil(() => game.IsMenuReady);
+            Assert.False(game.Player.hasKilled, $"The player died as the menu came {wait} frames late.");
+            AssertNextIdleRoundEnds(game);
+        }
     }
 
     [Theory]
@@ -286,6 +353,28 @@ public sealed class RoundTests
 
         var start = Camera.Main!.ToScreen(Vector3.Zero) / Camera.Main.PictureSize;
         Assert.True(Vector2.Distance(start, new(0.5f)) < 0.2f, $"The start is at {start}.");
+    }
+
+    /// <summary>Falls into a hole while a revive can be offered, and quits before the offer comes.</summary>
+    private static (int X, int Z) DieInHoleAndQuit(HeadlessGame game)
+    {
+        Assert.True(new CarefulPlayer(game).PlayUntil(game.Resolve<ReviveService>().IsReviveAvailable));
+        var (x, z) = game.Contexts.PlayerCell;
+        game.Lay(game.TileTypes.Hole, (x, z + 1));
+        game.HopForward();
+        Assert.True(game.Player.hasKilled);
+
+        game.Press("Round/Pause");
+        game.RunUntil(() => game.Shows("QUIT"));
+        game.Press("QUIT");
+        game.RunUntil(GameState.GameOver);
+        return (x, z + 1);
+    }
+
+    private static void AssertNextIdleRoundEnds(HeadlessGame game)
+    {
+        game.StartRound();
+        game.RunUntil(GameState.GameOver, seconds: 20f);
     }
 
     private static void HoldResultsBack(HeadlessGame game)

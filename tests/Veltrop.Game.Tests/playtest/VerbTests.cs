@@ -83,6 +83,7 @@ public sealed class VerbTests
     [InlineData("uncaught-disk", 1, 0)]
     [InlineData("reported-disk", 0, 0)]
     [InlineData("level-skipped", 1, 0)]
+    [InlineData("dead-in-menu", 1, 0)]
     [InlineData("frozen", 0, 1)]
     public void Trouble_is_counted_fails_the_run_and_says_how_to_repeat_it(string fault, int errors, int stuck)
     {
@@ -119,10 +120,17 @@ public sealed class VerbTests
 
         protected override void Run(ParseResult line, int seed, Report report) => report.Play("", new(), game =>
         {
-            var referee = new Referee(game);
+            var (referee, fault) = (new Referee(game), line.GetValue(_fault));
             game.Stepped += referee.Watch;
+            if (fault == "dead-in-menu")
+            {
+                game.RunUntil(() => game.IsMenuReady);
+                game.Player.AddKilled(DamageTypes.Fall);
+                game.Step();
+            }
+
             game.StartRound();
-            switch (line.GetValue(_fault))
+            switch (fault)
             {
                 case "logged":
                     Log.Error("Something broke.");

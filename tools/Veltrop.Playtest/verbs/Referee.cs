@@ -5,6 +5,7 @@ public sealed class Referee(HeadlessGame game)
 {
     private GameState _state;
     private (int Level, int RoundsFinished) _atRoundStart;
+    private bool _wasDeadInMenu;
 
     public void Watch()
     {
@@ -14,6 +15,12 @@ public sealed class Referee(HeadlessGame game)
             return;
 
         Require(CanFollow(previous, _state), "the state changed in a way that it cannot");
+
+        // Seen in the last frame of the menu, since the game puts such a player back as the round starts.
+        Require(
+            (previous, _state) is not (GameState.PreGameplay, GameState.Gameplay) || !_wasDeadInMenu,
+            "a round started with a dead player");
+        _wasDeadInMenu = _state == GameState.PreGameplay && game.Player.hasKilled;
         if (_state == GameState.PreGameplay)
             _atRoundStart = (meta.level.value, meta.roundsFinished.value);
 

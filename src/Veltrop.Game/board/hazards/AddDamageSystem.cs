@@ -1,6 +1,9 @@
 namespace Veltrop.Board;
 
-/// <summary>Turns a contact with a deadly tile into damage, and ends the projectile that made it.</summary>
+/// <summary>
+/// Turns a contact with a deadly tile into damage, and ends the projectile that made it. A tile that falls or is being
+/// taken away harms nothing: its volume may sweep through what it passes on its way down.
+/// </summary>
 public sealed class AddDamageSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.Collision))
 {
@@ -10,6 +13,7 @@ public sealed class AddDamageSystem(Contexts contexts)
     {
         if (entity.collision is { collidedObject: { } tileView, target: { } targetView }
             && contexts.tiles.GetEntityWithActor(tileView) is { } tile
+            && tile.IsLive
             && IsDeadly(tile))
         {
             Harm(tile, contexts.core.GetEntityWithActor(targetView));

@@ -8,6 +8,7 @@ public sealed class PlayerSystem : InjectableFeature
         Add(new RemovePlayerTweensSystem(contexts));
         Add(new HandleRoundStartSystem(contexts));
         Add(new HandleRoundFinishedSystem(contexts));
+        Add(new StartRoundAliveSystem(contexts));
         Add(new InitPlayerViewSystem(contexts));
         Add(new UpdatePlayerSpeedSystem(contexts));
         Add(new NotifyPlayerSpeedModifierListenersSystem(contexts));

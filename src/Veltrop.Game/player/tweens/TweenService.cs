@@ -5,6 +5,8 @@ namespace Veltrop.Tween;
 /// </summary>
 public sealed class TweenService(Contexts contexts)
 {
+    private readonly Group<TweenEntity> _targeted = contexts.tween.GetGroup(TweenMatcher.TweenTarget);
+
     public TweenEntity AddPositionTween(CoreEntity target, Vector3 destination, float duration, Ease ease)
     {
         var tween = contexts.tween.CreateEntity();
@@ -34,5 +36,15 @@ public sealed class TweenService(Contexts contexts)
         tween.AddStartDelay(startDelay);
         tween.AddTweenTarget(targetEntity);
         return tween;
+    }
+
+    /// <summary>Ends the player's hop and fall. Their tweens stand still at once, and go at the end of the frame.</summary>
+    public void StopPlayerTweens()
+    {
+        foreach (var tween in _targeted)
+        {
+            if (tween.tweenTarget.target is CoreEntity { isPlayer: true })
+                tween.flagDestroy = true;
+        }
     }
 }
