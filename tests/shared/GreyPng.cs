@@ -33,16 +33,16 @@ internal static class GreyPng
     /// <summary>
     /// An interlaced file of 255×256 pixels with a CgBI chunk. Read as a zlib stream, its image data is a stored block
     /// of fewer bytes than the pixels need. Read as raw deflate from its first byte, the way the chunk has a decoder
-    /// read it, it is a shorter stored block and then <paramref name="rawInflated"/> deflated zeros, up to 63 MB.
+    /// read it, it is a shorter stored block and then <paramref name="rawInflated"/> deflated zeros.
     /// </summary>
     public static byte[] ReadAsRawDeflate(long rawInflated)
     {
         // As zlib: a header, then a last stored block of 0xFEFE bytes from the third byte on. As raw deflate: a stored
         // block of 0x0101 bytes from the sixth byte on, which the next block follows. Every row's filter is 0 or 1.
         byte[] frame = [0x78, 0x01, 0x01, 0xFE, 0xFE, 0x01, 0x01];
-        var data = new byte[frame.Length + 0xFEFE];
-        frame.CopyTo(data, 0);
         var more = Zeros(rawInflated, compressed => new DeflateStream(compressed, CompressionLevel.SmallestSize));
+        var data = new byte[Math.Max(frame.Length + 0xFEFE, 5 + 0x0101 + more.Length)];
+        frame.CopyTo(data, 0);
         more.CopyTo(data.AsSpan(5 + 0x0101));
 
         using var file = new MemoryStream();
