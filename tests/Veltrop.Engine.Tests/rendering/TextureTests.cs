@@ -34,7 +34,8 @@ public sealed class TextureTests
     {
         Assert.Equal(
             width, Texture.Decode(GreyPng.Of(width, height, needed, depth, colorType, interlaced), out _)?.Width);
-        Assert.Null(Texture.Decode(GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced), out var refusal));
+        var lying = GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced);
+        Assert.Null(Texture.Decode(lying, out var refusal));
         Assert.Contains($"{width}×{height} pixels", refusal);
     }
 
@@ -50,7 +51,7 @@ public sealed class TextureTests
         Assert.Contains("inflates", refusal);
     }
 
-    // Each claims 1024×1024 pixels that it does not hold, which the decoder would fill with zeros or with stray memory.
+    // Each claims 1024×1024 pixels that it does not hold, which the decoder would fill with zeros or stray memory.
     [Theory]
     [InlineData("TGA", "00 00 02 00 00 00 00 00 00 00 00 00 00 04 00 04 20 00")]
     [InlineData("HDR", "23 3F 52 41 44 49 41 4E 43 45 0A 46 4F 52 4D 41 54 3D 33 32 2D 62 69 74 5F 72 6C 65 5F 72 67 62"

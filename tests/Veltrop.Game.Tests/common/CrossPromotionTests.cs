@@ -46,8 +46,12 @@ public sealed class CrossPromotionTests : IDisposable
 
         _server.Pages.Clear();
         _server.Requests.Clear();
-        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2).Split(' ').Order(StringComparer.Ordinal));
+        List<string> errors = [];
+        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2, errors).Split(' ').Order(StringComparer.Ordinal));
         Assert.Equal(["/list?platform=droid", "/404", "/text"], _server.Requests);
+        Assert.Equal(3, errors.Count(error => error.Contains("is not downloaded: ") && error.Contains("404")));
+        var list = $"The promoted games' list from '{_server.AddressOf("/list")}";
+        Assert.Contains(errors, error => error.StartsWith(list, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -260,7 +264,7 @@ public sealed class CrossPromotionTests : IDisposable
 
         var logged = game.Host.TakeErrors();
         if (errors is null)
-            Assert.All(logged, error => Assert.StartsWith("The icon from '", error));
+            Assert.All(logged, error => Assert.Matches("^The (icon|promoted games' list) from '", error));
         errors?.AddRange(logged);
         return string.Join(' ', opened);
     }

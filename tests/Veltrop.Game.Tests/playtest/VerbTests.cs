@@ -89,7 +89,7 @@ public sealed class VerbTests
             version = 1,
             formatVersion = 100,
             gamesCount = 1,
-            games = new[] { new { bundle_id = "other", url = "https://example.com", icon_url = server.AddressOf("/icon") } },
+            games = new[] { new { bundle_id = "other", icon_url = server.AddressOf("/icon") } },
         }));
 
         var figures = FiguresOf($"frames --menus 1 --crosspromo-url {server.AddressOf("/list")}");

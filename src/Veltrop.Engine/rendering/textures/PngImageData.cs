@@ -82,7 +82,9 @@ internal static class PngImageData
             {
                 if (!type.SequenceEqual("IHDR"u8) || (needed = Needed(body)) < 0)
                     return null;
-                size = $"{BinaryPrimitives.ReadUInt32BigEndian(body)}×{BinaryPrimitives.ReadUInt32BigEndian(body[4..])}";
+                var width = BinaryPrimitives.ReadUInt32BigEndian(body);
+                var height = BinaryPrimitives.ReadUInt32BigEndian(body[4..]);
+                size = $"{width}×{height}";
             }
 
             if (type.SequenceEqual("IDAT"u8))

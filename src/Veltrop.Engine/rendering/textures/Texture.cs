@@ -6,7 +6,7 @@ namespace Veltrop.Engine;
 /// <summary>A picture in memory. Pixels and texture coordinates both start at the lower left corner.</summary>
 public class Texture : Asset
 {
-    /// <summary>As many scans as a JPEG file may have: a progressive one of any real picture has a dozen or so.</summary>
+    /// <summary>As many scans as a JPEG file may have; a progressive one of a real picture has a dozen or so.</summary>
     public const int MostScans = 100;
 
     private const int LargestDecodedSide = 4096;

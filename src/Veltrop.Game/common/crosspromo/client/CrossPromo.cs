@@ -72,6 +72,10 @@ public sealed class CrossPromo
     {
         using var download = _http.Get(address);
         yield return Wait.Until(() => download.IsDone);
+
+        // Without a host, the address fails by design: nothing leaves the machine.
+        if (download.Error is { } error && Uri.IsWellFormedUriString(address, UriKind.Absolute))
+            Log.Error($"The promoted games' list from '{address}' is not downloaded: {error}");
         PostInit(Encoding.UTF8.GetString(download.Body), runner);
     }
 
