@@ -30,10 +30,41 @@ internal static class GreyPng
         return file.ToArray();
     }
 
-    private static byte[] Zeros(long count)
+    /// <summary>
+    /// An interlaced file of 255×256 pixels with a CgBI chunk. Read as a zlib stream, its image data is a stored block
+    /// of fewer bytes than the pixels need. Read as raw deflate from its first byte, the way the chunk has a decoder
+    /// read it, it is a shorter stored block and then <paramref name="rawInflated"/> deflated zeros.
+    /// </summary>
+    public static byte[] ReadAsRawDeflate(long rawInflated)
+    {
+        // As zlib: a header, then a last stored block of 0xFEFE bytes from the third byte on. As raw deflate: a stored
+        // block of 0x0101 bytes from the sixth byte on, which the next block follows. Every row's filter is 0 or 1.
+        byte[] frame = [0x78, 0x01, 0x01, 0xFE, 0xFE, 0x01, 0x01];
+        var more = Zeros(rawInflated, compressed => new DeflateStream(compressed, CompressionLevel.SmallestSize));
+        var data = new byte[Math.Max(frame.Length + 0xFEFE, 5 + 0x0101 + more.Length)];
+        frame.CopyTo(data, 0);
+        more.CopyTo(data.AsSpan(5 + 0x0101));
+
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, 255);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), 256);
+        (header[8], header[12]) = (8, 1);
+        WriteChunk(file, "IHDR", header);
+        WriteChunk(file, "CgBI", [0x50, 0x00, 0x20, 0x02]);
+        WriteChunk(file, "IDAT", data);
+        WriteChunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static byte[] Zeros(long count) =>
+        Zeros(count, compressed => new ZLibStream(compressed, CompressionLevel.SmallestSize));
+
+    private static byte[] Zeros(long count, Func<Stream, Stream> compressing)
     {
         using var compressed = new MemoryStream();
-        using (var zlib = new ZLibStream(compressed, CompressionLevel.SmallestSize))
+        using (var zlib = compressing(compressed))
         {
             var zeros = new byte[Math.Min(count, Step)];
             for (var left = count; left > 0; left -= zeros.Length)

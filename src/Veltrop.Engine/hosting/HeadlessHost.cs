@@ -36,6 +36,9 @@ public sealed class HeadlessHost : IDisposable
         Runtime.Step(seconds);
     }
 
+    /// <summary>Finishes the background work started so far, as each step does first unless work is held.</summary>
+    public void FinishWork() => Workers.FinishAll();
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -13,12 +13,12 @@ public sealed class TextureTests
     [Fact]
     public void A_jpeg_is_decoded_upright_and_a_broken_one_gives_nothing()
     {
-        var picture = Texture.Decode(Jpeg)!;
+        var picture = Texture.Decode(Jpeg, out _)!;
 
         Assert.True(picture[4, 14] is { R: > 200, B: < 50, A: 255 });
         Assert.True(picture[4, 1] is { R: < 50, B: > 200, A: 255 });
-        Assert.Null(Texture.Decode("<html>"u8.ToArray()));
-        Assert.All(Enumerable.Range(0, Jpeg.Length), length => Assert.Null(Texture.Decode(Jpeg[..length])));
+        Assert.Null(Texture.Decode("<html>"u8.ToArray(), out _));
+        Assert.All(Enumerable.Range(0, Jpeg.Length), length => Assert.Null(Texture.Decode(Jpeg[..length], out _)));
     }
 
     // The bytes that the pixels need: a filter byte and the packed pixels of each row, of each pass if interlaced.
@@ -32,24 +32,63 @@ public sealed class TextureTests
     public void A_png_whose_data_inflates_to_more_than_its_pixels_need_is_refused(
         int width, int height, byte depth, byte colorType, bool interlaced, int needed)
     {
-        using var run = new HeadlessHost();
-
-        Assert.Equal(width, Texture.Decode(GreyPng.Of(width, height, needed, depth, colorType, interlaced))?.Width);
-        Assert.Null(Texture.Decode(GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced)));
-        Assert.Contains($"{width}×{height} pixels", Assert.Single(run.TakeErrors()));
+        Assert.Equal(
+            width, Texture.Decode(GreyPng.Of(width, height, needed, depth, colorType, interlaced), out _)?.Width);
+        var lying = GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced);
+        Assert.Null(Texture.Decode(lying, out var refusal));
+        Assert.Contains($"{width}×{height} pixels", refusal);
     }
 
     [Fact]
     public void A_png_of_one_pixel_whose_data_inflates_to_64_mb_is_refused_with_little_memory()
     {
-        using var run = new HeadlessHost();
         var lying = GreyPng.Of(1, 1, 64L << 20);
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
 
-        Assert.Null(Texture.Decode(lying));
+        Assert.Null(Texture.Decode(lying, out var refusal));
 
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
-        Assert.Single(run.TakeErrors());
+        Assert.Contains("inflates", refusal);
+    }
+
+    // Each claims 1024×1024 pixels that it does not hold, which the decoder would fill with zeros or stray memory.
+    [Theory]
+    [InlineData("TGA", "00 00 02 00 00 00 00 00 00 00 00 00 00 04 00 04 20 00")]
+    [InlineData("HDR", "23 3F 52 41 44 49 41 4E 43 45 0A 46 4F 52 4D 41 54 3D 33 32 2D 62 69 74 5F 72 6C 65 5F 72 67 62"
+        + " 65 0A 0A 2D 59 20 31 30 32 34 20 2B 58 20 31 30 32 34 0A")]
+    [InlineData("BMP", "42 4D 00 00 00 00 00 00 00 00 36 00 00 00 28 00 00 00 00 04 00 00 00 04 00 00 01 00 18 00")]
+    [InlineData("PSD", "38 42 50 53 00 01 00 00 00 00 00 00 00 03 00 00 04 00 00 00 04 00 00 08 00 03")]
+    [InlineData("GIF", "47 49 46 38 39 61 00 04 00 04 80 00 00 00 00 00 FF FF FF 2C 00 00 00 00 00 04 00 04 00 02 02 4C"
+        + " 01 00 3B")]
+    public void Only_png_and_jpeg_files_reach_the_decoder(string format, string header)
+    {
+        byte[] file = [.. Convert.FromHexString(header.Replace(" ", "")), .. Enumerable.Repeat((byte)0xAB, 64)];
+
+        Assert.Null(Texture.Decode(file, out var refusal));
+        Assert.True(refusal == "it is neither a PNG nor a JPEG picture", $"{format}: {refusal}");
+    }
+
+    [Fact]
+    public void A_png_with_a_chunk_that_has_its_data_read_as_raw_deflate_is_refused()
+    {
+        var lying = GreyPng.ReadAsRawDeflate(32 << 20);
+
+        Assert.Null(Texture.Decode(lying, out var refusal));
+        Assert.Contains("CgBI", refusal);
+    }
+
+    [Fact]
+    public void A_jpeg_is_refused_before_decoding_with_more_scans_than_any_picture_needs_or_cut_off_or_too_large()
+    {
+        var most = ProgressiveJpeg.Of(64, 48, Texture.MostScans);
+        Assert.Equal(48, Texture.Decode(most, out _)?.Height);
+
+        Assert.Null(Texture.Decode(ProgressiveJpeg.Of(64, 48, Texture.MostScans + 1), out var tooMany));
+        Assert.Equal($"it has more than {Texture.MostScans} scans", tooMany);
+        Assert.Null(Texture.Decode(most[..^2], out var cutOff));
+        Assert.Equal("it is cut off or damaged", cutOff);
+        Assert.Null(Texture.Decode(ProgressiveJpeg.Of(65535, 65535), out var tooLarge, 1024));
+        Assert.Equal("it is 65535×65535 pixels, more than 1024 a side", tooLarge);
     }
 
     [Fact]

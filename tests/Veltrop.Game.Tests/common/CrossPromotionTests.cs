@@ -46,8 +46,12 @@ public sealed class CrossPromotionTests : IDisposable
 
         _server.Pages.Clear();
         _server.Requests.Clear();
-        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2).Split(' ').Order(StringComparer.Ordinal));
+        List<string> errors = [];
+        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2, errors).Split(' ').Order(StringComparer.Ordinal));
         Assert.Equal(["/list?platform=droid", "/404", "/text"], _server.Requests);
+        Assert.Equal(3, errors.Count(error => error.Contains("is not downloaded: ") && error.Contains("404")));
+        var list = $"The promoted games' list from '{_server.AddressOf("/list")}";
+        Assert.Contains(errors, error => error.StartsWith(list, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -155,10 +159,38 @@ public sealed class CrossPromotionTests : IDisposable
 
         List<string> errors = [];
         Assert.Equal("b b", VisitMenu(2, errors));
-        Assert.Collection(
-            errors.Order(StringComparer.Ordinal),
-            inflating => Assert.Contains("1×1 pixels", inflating),
-            tooLong => Assert.Contains("long.jpg", tooLong));
+        Assert.Equal(2, errors.Count);
+        Assert.Contains(errors, inflating => inflating.Contains("1×1 pixels"));
+        Assert.Contains(errors, tooLong => tooLong.Contains("long.jpg"));
+    }
+
+    [Fact]
+    public void Each_icon_that_is_refused_or_fails_to_download_says_so_in_one_line_with_its_address_and_the_reason()
+    {
+        var lying = new Dictionary<string, (byte[] File, string Reason)>
+        {
+            ["/tga"] = ([0, 0, 2, .. new byte[9], 0, 4, 0, 4, 32, 0, .. new byte[64]], "neither a PNG nor a JPEG"),
+            ["/cgbi"] = (GreyPng.ReadAsRawDeflate(1 << 20), "CgBI chunk"),
+            ["/scans"] = (ProgressiveJpeg.Of(64, 64, Texture.MostScans + 1), $"more than {Texture.MostScans} scans"),
+            ["/huge"] = (ProgressiveJpeg.Of(65535, 65535), "65535×65535 pixels"),
+            ["/cut"] = (GreyJpeg[..^1], "cut off"),
+            ["/endless"] = (new byte[Quillmere.View.LargestIconFile + 1], "not downloaded"),
+        };
+        foreach (var (path, (file, _)) in lying)
+            _server.Pages[path] = file;
+        Serve(List(1, 100, [.. lying.Keys.Select(path => Game(path[1..], path)), Game("gone", "/404"), Game("b")]));
+
+        List<string> errors = [];
+        Assert.Equal("b b", VisitMenu(2, errors));
+
+        Assert.Equal(lying.Count + 1, errors.Count);
+        lying["/404"] = ([], "is not downloaded: Response status code does not indicate success: 404");
+        foreach (var (path, (_, reason)) in lying)
+        {
+            var line = Assert.Single(errors, error => error.Contains($"'{_server.AddressOf(path)}'"));
+            Assert.Contains(reason, line);
+            Assert.DoesNotContain('\n', line);
+        }
     }
 
     [Fact]
@@ -214,7 +246,7 @@ public sealed class CrossPromotionTests : IDisposable
 
     /// <summary>
     /// Runs the game, clicks the icon at each return to the menu, and names the games that opened. The errors that the
-    /// game logged go to <paramref name="errors"/>, if given.
+    /// game logged go to <paramref name="errors"/>, if given; otherwise any may only be one of the promotion's lines.
     /// </summary>
     private string VisitMenu(int times = 1, List<string>? errors = null)
     {
@@ -230,7 +262,10 @@ public sealed class CrossPromotionTests : IDisposable
             game.Click(icon.Rect.PointAt(new(0.5f)));
         }
 
-        errors?.AddRange(game.Host.TakeErrors());
+        var logged = game.Host.TakeErrors();
+        if (errors is null)
+            Assert.All(logged, error => Assert.Matches("^The (icon|promoted games' list) from '", error));
+        errors?.AddRange(logged);
         return string.Join(' ', opened);
     }
 }

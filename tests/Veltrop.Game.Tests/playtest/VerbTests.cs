@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -75,6 +77,26 @@ public sealed class VerbTests
 
         Assert.Equal(1500, (int)figures["frames"]!);
         Assert.All(["rounds", "entitiesFirst", "entitiesLast"], key => Assert.True((int)figures[key]! > 0, key));
+    }
+
+    [Fact]
+    public void Frames_in_the_menu_measure_the_first_entries_in_which_the_icon_is_downloaded_and_decoded_apart()
+    {
+        using var server = new LoopbackServer();
+        server.Pages["/icon"] = GreyPng.OfSide(Quillmere.View.LargestIconSide);
+        server.Pages["/list"] = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new
+        {
+            version = 1,
+            formatVersion = 100,
+            gamesCount = 1,
+            games = new[] { new { bundle_id = "other", icon_url = server.AddressOf("/icon") } },
+        }));
+
+        var figures = FiguresOf($"frames --menus 1 --crosspromo-url {server.AddressOf("/list")}");
+
+        Assert.True((bool)figures["iconDownloaded"]! && (bool)figures["iconShown"]!);
+        Assert.InRange((int)figures["firstMenus"]!, 3, 10);
+        Assert.All(["firstLongestMs", "firstWorkMs", "workMs"], key => Assert.True((double)figures[key]! > 0, key));
     }
 
     [Theory]

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Veltrop.Playtest;
 
-/// <summary>Measures the time and the allocations of frames, which are also drawn if there is a painter.</summary>
+/// <summary>
+/// Measures the time and the allocations of frames, which are also drawn if there is a painter, and the background work
+/// apart from them if asked to.
+/// </summary>
 public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
 {
     private readonly List<double> _milliseconds = [];
@@ -10,10 +13,15 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
     private int _mostDrawCalls;
     private int _collections;
     private double _longestUncollected;
+    private double _workMilliseconds;
+    private TimeSpan _frameWork;
 
     public int Frames => _milliseconds.Count;
 
     public double Longest => _milliseconds.DefaultIfEmpty().Max();
+
+    /// <summary>How long the background work took, once it is separated from the frames.</summary>
+    public double WorkMilliseconds => _workMilliseconds;
 
     /// <summary>The longest frame in which the runtime collected no garbage.</summary>
     public double LongestUncollected => _longestUncollected;
@@ -32,6 +40,22 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         return DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
+    /// <summary>
+    /// From now on the background work, such as downloads and decoding, is finished after each frame and timed apart
+    /// from it. The game does that work on threads of its own, beside its frames.
+    /// </summary>
+    public void SeparateWork()
+    {
+        game.Host.HoldsWork = true;
+        game.Stepped += () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Host.FinishWork();
+            _frameWork = Stopwatch.GetElapsedTime(start);
+            _workMilliseconds += _frameWork.TotalMilliseconds;
+        };
+    }
+
     /// <summary>Measures a round, but stops short of its end: a win would raise the level.</summary>
     public void MeasureRound(IPlayer player)
     {
@@ -42,7 +66,7 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
             var (bytes, collections, start) =
                 (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
             RunFrame(HeadlessHost.FrameLength);
-            var elapsed = Stopwatch.GetElapsedTime(start);
+            var elapsed = Stopwatch.GetElapsedTime(start) - _frameWork;
             _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
 
             Add(elapsed.TotalMilliseconds, GC.CollectionCount(0) != collections);
@@ -76,7 +100,8 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
         {
             Paint();
             var now = Stopwatch.GetTimestamp();
-            Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds, GC.CollectionCount(0) != collections);
+            var elapsed = Stopwatch.GetElapsedTime(last, now) - _frameWork;
+            Add(elapsed.TotalMilliseconds, GC.CollectionCount(0) != collections);
             (last, collections) = (now, GC.CollectionCount(0));
         }
     }
@@ -84,7 +109,7 @@ public sealed class FrameMeter(HeadlessGame game, FramePainter? painter)
     public void Forget()
     {
         _milliseconds.Clear();
-        (_bytes, _mostDrawCalls, _collections, _longestUncollected) = (0, 0, 0, 0);
+        (_bytes, _mostDrawCalls, _collections, _longestUncollected, _workMilliseconds) = (0, 0, 0, 0, 0);
     }
 
     public void WriteTo(Report report)

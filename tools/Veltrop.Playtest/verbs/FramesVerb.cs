@@ -29,7 +29,8 @@ internal sealed class FramesVerb : Verb
         _window = Added<bool>(new("--window") { Description = "Time the whole unpaced frame in a real window." });
         _menus = Added<int>(new("--menus")
         {
-            Description = "Time this many returns to the menu instead, once a promoted game's icon has been downloaded.",
+            Description = "Time this many returns to the menu instead, after the first ones, in which a promoted game's"
+                + " icon is downloaded and decoded, and which are timed apart.",
         });
         _promotion = Added<Uri?>(new("--crosspromo-url")
         {
@@ -56,6 +57,8 @@ internal sealed class FramesVerb : Verb
         {
             using var painter = window is null ? null : new FramePainter();
             var meter = new FrameMeter(game, painter);
+            if (menus > 0)
+                meter.SeparateWork();
             if (painter is not null)
                 report["startupMs"] = Math.Round(meter.BootInRealTime().TotalMilliseconds);
             if (menus > 0)
@@ -79,12 +82,24 @@ internal sealed class FramesVerb : Verb
         });
     }
 
+    /// <summary>
+    /// Measures the first entries, in which the icon is downloaded and decoded, up to one that began with the icon
+    /// downloaded, and then the others apart from them.
+    /// </summary>
     private static void MeasureMenus(HeadlessGame game, FrameMeter meter, int menus, Report report)
     {
-        for (var entry = 0; entry < WarmUpMenus || (!IsIconDownloaded(game) && entry < MenusBeforeTheDownload); entry++)
+        var entries = 0;
+        for (var wasDownloaded = false; entries < WarmUpMenus || (!wasDownloaded && entries < MenusBeforeTheDownload);)
+        {
+            wasDownloaded = IsIconDownloaded(game);
             meter.MeasureMenuEntry();
+            entries++;
+        }
+
         report["iconDownloaded"] = IsIconDownloaded(game);
-        report["iconShown"] = IsIconShown();
+        report["firstMenus"] = entries;
+        report["firstLongestMs"] = Math.Round(meter.Longest, 3);
+        report["firstWorkMs"] = Math.Round(meter.WorkMilliseconds, 3);
         meter.Forget();
         for (var entry = 0; entry < menus; entry++)
         {
@@ -94,6 +109,7 @@ internal sealed class FramesVerb : Verb
 
         meter.WriteTo(report);
         report["longestMs"] = Math.Round(meter.Longest, 3);
+        report["workMs"] = Math.Round(meter.WorkMilliseconds, 3);
         report["iconShown"] = IsIconShown();
     }
 

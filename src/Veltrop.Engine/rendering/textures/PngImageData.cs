@@ -23,16 +23,16 @@ internal static class PngImageData
     public static bool IsPng(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
 
     /// <summary>
-    /// Whether the image data of a PNG file inflates to no more bytes than its pixels need, with a filter byte for
-    /// each row of each pass. A file that is cut off, or whose header or data the decoder could not read either, is
-    /// refused as well; <paramref name="overflows"/> tells which of the two it was. At most one byte more than the
-    /// pixels need is inflated, a step at a time.
+    /// Why the decoder must not be given a PNG file, or null when its image data inflates to no more bytes than its
+    /// pixels need, with a filter byte for each row of each pass. A file that is cut off, or whose header or data the
+    /// decoder could not read either, is refused as well. At most one byte more than the pixels need is inflated, a
+    /// step at a time.
     /// </summary>
-    public static bool FitsItsPixels(byte[] file, out bool overflows)
+    public static string? Refusal(byte[] file)
     {
-        overflows = false;
-        if (ImageData(file) is not ({ } data, var needed))
-            return false;
+        const string Damaged = "it is cut off or damaged";
+        if (ImageData(file, out var refusal) is not ({ } data, var needed, { } size))
+            return refusal ?? Damaged;
 
         try
         {
@@ -42,23 +42,26 @@ internal static class PngImageData
             long inflated = 0;
             for (int read; inflated <= needed && (read = inflater.Read(buffer)) > 0;)
                 inflated += read;
-            overflows = inflated > needed;
-            return !overflows;
+            return inflated > needed ? $"its data inflates past {size} pixels" : null;
         }
         catch (InvalidDataException)
         {
-            return false;
+            return Damaged;
         }
     }
 
     /// <summary>
-    /// The data of every IDAT chunk, in order, and the bytes that its pixels need; none for a file that is cut off,
-    /// or whose header or stream header the decoder would refuse.
+    /// The data of every IDAT chunk, in order, the bytes that its pixels need, and their width by height; none for a
+    /// file that is cut off, or whose header or stream header the decoder would refuse. The data is measured as one
+    /// zlib stream, the way the decoder reads it unless a chunk tells it otherwise: a file with such a chunk is
+    /// refused wherever the chunk stands, with the reason in <paramref name="refusal"/>.
     /// </summary>
-    private static (byte[] Data, long Needed)? ImageData(byte[] file)
+    private static (byte[] Data, long Needed, string Size)? ImageData(byte[] file, out string? refusal)
     {
+        refusal = null;
         using var data = new MemoryStream();
         long needed = -1;
+        var size = "";
         for (var at = Signature.Length; at + ChunkFrame <= file.Length;)
         {
             var length = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at));
@@ -67,12 +70,27 @@ internal static class PngImageData
 
             var type = file.AsSpan(at + 4, 4);
             var body = file.AsSpan(at + 8, (int)length);
-            if (needed < 0 && (!type.SequenceEqual("IHDR"u8) || (needed = Needed(body)) < 0))
+
+            // The decoder then reads the data as raw deflate, which inflates to something else entirely.
+            if (type.SequenceEqual("CgBI"u8))
+            {
+                refusal = "it holds a CgBI chunk, which changes how its data is read";
                 return null;
+            }
+
+            if (needed < 0)
+            {
+                if (!type.SequenceEqual("IHDR"u8) || (needed = Needed(body)) < 0)
+                    return null;
+                var width = BinaryPrimitives.ReadUInt32BigEndian(body);
+                var height = BinaryPrimitives.ReadUInt32BigEndian(body[4..]);
+                size = $"{width}×{height}";
+            }
+
             if (type.SequenceEqual("IDAT"u8))
                 data.Write(body);
             else if (type.SequenceEqual("IEND"u8))
-                return HasStreamHeader(data) ? (data.ToArray(), needed) : null;
+                return HasStreamHeader(data) ? (data.ToArray(), needed, size) : null;
 
             at += ChunkFrame + (int)length;
         }

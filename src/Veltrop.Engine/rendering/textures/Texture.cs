@@ -6,6 +6,9 @@ namespace Veltrop.Engine;
 /// <summary>A picture in memory. Pixels and texture coordinates both start at the lower left corner.</summary>
 public class Texture : Asset
 {
+    /// <summary>As many scans as a JPEG file may have; a progressive one of a real picture has a dozen or so.</summary>
+    public const int MostScans = 100;
+
     private const int LargestDecodedSide = 4096;
 
     private Rgba[]? _pixels;
@@ -43,26 +46,22 @@ public class Texture : Asset
     }
 
     /// <summary>
-    /// Reads a JPEG or PNG file; none if the bytes are no picture, or one of more than the largest side's pixels a
-    /// side, which are never more than 4096. Only the picture's header is read to refuse it, and for a PNG file as
-    /// much of its image data as its pixels need: one whose data inflates to more is refused, with an error.
+    /// Reads a PNG or JPEG file, known by its signature; none, with the reason, if the bytes are no such picture, or
+    /// one of more than the largest side's pixels a side, which are never more than 4096. Only the picture's header
+    /// is read to refuse it, and as much of the rest as bounds the decoder's work: for a PNG file as much of its image
+    /// data as its pixels need, for a JPEG file its segments, of which it may have up to <see cref="MostScans"/> scans.
     /// </summary>
-    public static Texture? Decode(byte[] file, int largestSide = LargestDecodedSide)
+    /// <param name="refusal">Why there is no picture, as a clause such as "it is cut off"; null with a picture.</param>
+    public static Texture? Decode(byte[] file, out string? refusal, int largestSide = LargestDecodedSide)
     {
         largestSide = Math.Min(largestSide, LargestDecodedSide);
         try
         {
-            using var stream = new StrictStream(file);
-            if (ImageInfo.FromStream(stream) is not { } info || info.Width > largestSide || info.Height > largestSide)
+            refusal = Refusal(file, largestSide);
+            if (refusal is not null)
                 return null;
-            if (PngImageData.IsPng(file) && !PngImageData.FitsItsPixels(file, out var overflows))
-            {
-                if (overflows)
-                    Log.Error($"A PNG picture is refused: its data inflates past {info.Width}×{info.Height} pixels.");
-                return null;
-            }
 
-            stream.Position = 0;
+            using var stream = new StrictStream(file);
             var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
             var pixels = MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
             var texture = new Texture(image.Width, image.Height);
@@ -70,8 +69,14 @@ public class Texture : Asset
                 pixels.Slice(y * image.Width, image.Width).CopyTo(texture.EditRow(image.Height - 1 - y));
             return texture;
         }
+        catch (EndOfStreamException)
+        {
+            refusal = "it is cut off";
+            return null;
+        }
         catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or IOException)
         {
+            refusal = $"it cannot be decoded ({exception.Message})";
             return null;
         }
     }
@@ -106,6 +111,30 @@ public class Texture : Asset
             for (var x = 0; x < Width; x++)
                 row[x] = colorAt(new((x + 0.5f) / Width, (y + 0.5f) / Height));
         }
+    }
+
+    /// <summary>Why the file is not to be decoded, or null.</summary>
+    /// <exception cref="EndOfStreamException">The file ends within its header.</exception>
+    private static string? Refusal(byte[] file, int largestSide)
+    {
+        var isPng = PngImageData.IsPng(file);
+        if (!isPng && !JpegScans.IsJpeg(file))
+            return "it is neither a PNG nor a JPEG picture";
+
+        using var stream = new StrictStream(file);
+        if (ImageInfo.FromStream(stream) is not { } info)
+            return "its header cannot be read";
+        if (info.Width > largestSide || info.Height > largestSide)
+            return $"it is {info.Width}×{info.Height} pixels, more than {largestSide} a side";
+        if (isPng)
+            return PngImageData.Refusal(file);
+
+        return JpegScans.Count(file, MostScans) switch
+        {
+            < 0 => "it is cut off or damaged",
+            > MostScans => $"it has more than {MostScans} scans",
+            _ => null,
+        };
     }
 
     // Left to itself, the decoder searches a cut-off file for ever, or makes a picture of stray memory.

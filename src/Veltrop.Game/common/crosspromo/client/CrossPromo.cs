@@ -18,7 +18,7 @@ public sealed class CrossPromo
 
     public CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
     {
-        (_http, _opener, _view) = (http, opener, new(files));
+        (_http, _opener, _view) = (http, opener, new(files, Refused));
         _dataCache = new(files, dataFolder, http, _view.Prepare);
     }
 
@@ -72,6 +72,10 @@ public sealed class CrossPromo
     {
         using var download = _http.Get(address);
         yield return Wait.Until(() => download.IsDone);
+
+        // Without a host, the address fails by design: nothing leaves the machine.
+        if (download.Error is { } error && Uri.IsWellFormedUriString(address, UriKind.Absolute))
+            Log.Error($"The promoted games' list from '{address}' is not downloaded: {error}");
         PostInit(Encoding.UTF8.GetString(download.Body), runner);
     }
 
@@ -89,6 +93,12 @@ public sealed class CrossPromo
 
     private static void LeaveOut(Exception exception) =>
         Log.Info($"No games are promoted in this run: {exception.Message}");
+
+    private void Refused(string iconPath, string reason)
+    {
+        var entry = _dataCache.gamesInfo.games.FirstOrDefault(game => _dataCache.FullPath(game.local_file) == iconPath);
+        Log.Error($"The icon from '{entry?.icon_url ?? iconPath}' is not shown: {reason}.");
+    }
 
     private bool NextGame()
     {

@@ -145,6 +145,8 @@ public sealed partial class GamesInfoDataCache(
     {
         using var download = http.Get(url);
         yield return Wait.Until(() => download.IsDone);
+        if (download.Error is { } error)
+            Log.Error($"The icon from '{url}' is not downloaded: {error}");
         var isStored = download.Error is null && TryWrite(() => files.WriteBytes(FullPath(fileName), download.Body));
         SetIcon(gamesInfoIndex, isStored ? fileName : null);
         if (isStored)

@@ -2,9 +2,10 @@ namespace Quillmere;
 
 /// <summary>
 /// The icon of the promoted game, hidden until there is one. Each icon is decoded once, off the main thread, and kept
-/// for the run.
+/// for the run. An icon file that is no picture is handed to <paramref name="refused"/>, on the main thread, with the
+/// reason, as a clause such as "it is cut off".
 /// </summary>
-public sealed class View(IFiles files)
+public sealed class View(IFiles files, Action<string, string>? refused = null)
 {
     /// <summary>A larger icon is refused as if it were no picture; it would only be shrunk on the screen.</summary>
     public const int LargestIconSide = 1024;
@@ -36,7 +37,7 @@ public sealed class View(IFiles files)
     public void Prepare(string image_path)
     {
         if (!_icons.ContainsKey(image_path))
-            _icons[image_path] = new(files, image_path, Show);
+            _icons[image_path] = new(files, image_path, Decoded);
     }
 
     /// <summary>Whether the icon file's decoding was begun and is not over yet.</summary>
@@ -63,6 +64,13 @@ public sealed class View(IFiles files)
     /// <inheritdoc cref="UpdateImage"/>
     public bool Refresh(string new_image_path) => UpdateImage(new_image_path);
 
+    private void Decoded(IconFile icon, string? refusal)
+    {
+        if (refusal is not null)
+            refused?.Invoke(icon.FilePath, refusal);
+        Show(icon);
+    }
+
     private void Show(IconFile icon)
     {
         if (icon != _wanted || icon.Texture is not { } texture)
@@ -74,19 +82,22 @@ public sealed class View(IFiles files)
 
     private sealed class IconFile
     {
-        public IconFile(IFiles files, string path, Action<IconFile> decoded)
+        public IconFile(IFiles files, string path, Action<IconFile, string?> decoded)
         {
+            FilePath = path;
             var runtime = Runtime.Current;
             runtime.Workers.Start(() =>
             {
-                var texture = Decode(files, path);
+                var texture = Decode(files, path, out var refusal);
                 runtime.Post(() =>
                 {
                     (IsDecoded, Texture) = (true, texture);
-                    decoded(this);
+                    decoded(this, refusal);
                 });
             });
         }
+
+        public string FilePath { get; }
 
         public bool IsDecoded { get; private set; }
 
@@ -94,20 +105,21 @@ public sealed class View(IFiles files)
 
         public Sprite? Sprite { get; set; }
 
-        private static Texture? Decode(IFiles files, string path)
+        private static Texture? Decode(IFiles files, string path, out string? refusal)
         {
             try
             {
                 if (files.ReadBytes(path, LargestIconFile) is { } file)
-                    return Texture.Decode(file, LargestIconSide);
+                    return Texture.Decode(file, out refusal, LargestIconSide);
 
-                Log.Error($"The icon '{path}' is not shown: it is larger than {LargestIconFile >> 20} MB.");
-                return null;
+                refusal = $"its file '{path}' is larger than {LargestIconFile >> 20} MB";
             }
-            catch (IOException)
+            catch (IOException exception)
             {
-                return null;
+                refusal = $"its file cannot be read ({exception.Message})";
             }
+
+            return null;
         }
     }
 }
