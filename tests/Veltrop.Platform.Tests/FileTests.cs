@@ -47,6 +47,24 @@ public sealed class FileTests : IDisposable
         Assert.Equal(isRead ? length : null, _files.ReadBytes(path, Bound)?.Length);
     }
 
+    /// <summary>
+    /// A file of the system that says it is empty and holds far more, as a link at a save may lead to. Its kind lets it
+    /// through, so only the bound keeps the read short: the bytes that this thread reads are counted.
+    /// </summary>
+    [Fact]
+    public void A_file_that_holds_more_than_it_reports_is_read_no_further_than_its_bound()
+    {
+        const string SaysEmpty = "/proc/self/smaps";
+        var path = _folder.PathOf("save");
+        File.CreateSymbolicLink(path, SaysEmpty);
+        Assert.Equal((FileKind.Regular, 0), (_files.KindOf(path), new FileInfo(SaysEmpty).Length));
+
+        var before = BytesReadByThisThread();
+        Assert.Null(_files.ReadBytes(path, Bound));
+
+        Assert.InRange(BytesReadByThisThread() - before, Bound + 1, 2 * Bound);
+    }
+
     [Fact]
     public void A_write_that_cannot_replace_what_stands_there_leaves_no_draft_behind()
     {
@@ -58,4 +76,9 @@ public sealed class FileTests : IDisposable
 
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
     }
+
+    // The system's count for the thread, which this read of it does not yet hold.
+    private static long BytesReadByThisThread() => long.Parse(
+        File.ReadLines("/proc/thread-self/io").First(line => line.StartsWith("rchar:", StringComparison.Ordinal))[6..],
+        System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,5 @@
+using static Veltrop.Game.Tests.SkinSteps;
+
 namespace Veltrop.Game.Tests;
 
 /// <summary>Values out of range in a device's save or in an adopted cloud copy, through the game's own files.</summary>
@@ -10,6 +12,7 @@ public sealed class StoredRangeTests : IDisposable
     public static TheoryData<string, bool> BadValues => new MatrixTheoryData<string, bool>(
         [
             """ "vlt.meta.level":-5 """, """ "vlt.meta.level":0 """, """ "vlt.meta.level":2147483647 """,
+            """ "vlt.meta.level":7.5 """, """ "vlt.meta.level":8.5 """,
             """ "vlt.meta.topScore":1e308 """, """ "vlt.meta.topScore":-1 """,
             """ "vlt.meta.currentSkin":"skin00_nobody" """,
         ],
@@ -70,6 +73,35 @@ public sealed class StoredRangeTests : IDisposable
 
         Assert.Equal(7, game.Contexts.meta.level.value);
         Assert.Empty(game.Host.TakeErrors());
+        Assert.Empty(Directory.GetFiles(_folder.PathOf("device"), "*.unreadable*"));
+    }
+
+    /// <summary>
+    /// The text "1" is no flag, but a save that lists its key among the whole numbers loads it as 1, which is one. The
+    /// level's rule converts a text or 7.0 itself, so only a rule of another kind tells raw values from loaded ones.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flag_that_the_load_turns_into_a_whole_number_is_judged_as_one(bool isCloudCopy)
+    {
+        var unlocked = $"vlt.skins.{Frog}_unlocked";
+        var json = Save($""" "{unlocked}":"1","vlt.meta.currentSkin":"{Frog}","vlt.cloud.syncedDevice":"another" """)
+            .Replace("\"__ints\":[]", $"\"__ints\":[\"{unlocked}\"]");
+        Directory.CreateDirectory(Cloud);
+        Directory.CreateDirectory(_folder.PathOf("device"));
+        File.WriteAllText(isCloudCopy ? CloudCopy : DeviceSave, StoreRun.Scramble(json));
+
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("device"), CloudFolder = Cloud });
+        if (isCloudCopy)
+        {
+            game.Press("Menu/Settings");
+            game.Run(0.7f);
+            AdoptTheCloudCopy(game);
+        }
+
+        Assert.Empty(game.Host.TakeErrors());
+        Assert.Equal(Frog, game.WornSkin);
         Assert.Empty(Directory.GetFiles(_folder.PathOf("device"), "*.unreadable*"));
     }
 

@@ -19,11 +19,15 @@ internal sealed class StoreContents
     public HashSet<string> Objects { get; } = [];
     public HashSet<string> Ints { get; } = [];
 
+    /// <summary>The stored value as a <typeparamref name="T"/>, as its text would convert: 7.5 is no whole number.</summary>
     public static bool TryConvert<T>(object? stored, out T? value)
     {
         value = default;
         if (stored is null)
             return !typeof(T).IsValueType;
+        if (IsWholeKind(typeof(T)) && stored is float or double or decimal
+            && Convert.ToDouble(stored, CultureInfo.InvariantCulture) is var number && number != Math.Floor(number))
+            return false;
 
         try
         {
@@ -92,6 +96,8 @@ internal sealed class StoreContents
     public void ConvertInts() => Restore(Ints, ToInt);
 
     public void UnboxObjects() => Restore(Objects, value => value is string boxed ? ObjectEntry.Unbox(boxed) : null);
+
+    private static bool IsWholeKind(Type type) => Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.UInt64;
 
     private static List<string>? ToList(object? value) => value is List<object?> list ? TextsIn(list).ToList() : null;
 
