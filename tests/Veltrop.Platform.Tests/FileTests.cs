@@ -56,16 +56,20 @@ public sealed class FileTests : IDisposable
         Assert.Equal(isRead ? length : null, _files.ReadBytes(path, Bound)?.Length);
     }
 
-    [Fact]
-    public void A_write_that_cannot_replace_what_stands_there_leaves_no_draft_behind()
+    [Theory]
+    [InlineData(OddFile.Folder)]
+    [InlineData(OddFile.LinkToFolder)]
+    public void A_write_that_cannot_replace_what_stands_there_leaves_it_and_no_draft_behind(string kind)
     {
         var path = _folder.PathOf("save");
-        OddFile.Make(OddFile.Folder, path);
+        OddFile.Make(kind, path);
         OddFile.Make(OddFile.Pipe, path + ".tmp");
+        var was = OddFile.Describe(path);
 
         Assert.Throws<IOException>(() => _files.WriteBytes(path, [1]));
 
-        Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
+        Assert.Equal(was, OddFile.Describe(path));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(_folder.FullName), entry => entry.EndsWith(".tmp"));
     }
 
     [Fact]
