@@ -1,14 +1,20 @@
 #!/usr/bin/env bash
 # Plays the published game on a data folder that holds progress, once for each file of it replaced by something odd:
 # a folder, a pipe, or a link to an endless device. Each case must show a playable menu within 5 s, play a round, quit
-# within 5 s of SIGTERM with code 0, keep the progress that stayed readable, keep an odd save aside as it was with a
-# regular save in its place, leave no draft behind, and say one line about it. Prints one row for each case.
-# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with a display of 720x1080 and ImageMagick's import.
+# within 5 s of SIGTERM with code 0, keep the progress that stayed readable, bring the round into the save, keep an odd
+# file aside as it was with a regular one in its place, leave no draft behind, and say one line about it. Then the cases
+# that must cost nothing but a message, each over two runs with a round each: an empty save, a link to a folder or to a
+# file at a save, a folder where the game writes a draft, and a system that refuses its newer status call.
+# Prints one row for each run.
+# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace.
+# ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on a virtual screen of its own; ODD_FILES_ONLY, a
+# pattern for grep -E, runs only the cases whose line in the list below it matches, such as 'link to'.
 set -uo pipefail
 game=$1 playtest=$2
+workers=${ODD_FILES_WORKERS:-4}
 work=$(mktemp -d)
-pid=
-trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$work"' EXIT
+servers=()
+trap 'for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done; rm -rf "$work"' EXIT
 cd /
 
 now() { date +%s%N; }
@@ -23,7 +29,8 @@ kind_of() {
     if [ -L "$1" ]; then echo "link to $(readlink "$1")"
     elif [ -d "$1" ]; then echo "folder of $(ls "$1")"
     elif [ -p "$1" ]; then echo pipe
-    elif [ -f "$1" ]; then echo file
+    elif [ -f "$1" ] && [ -s "$1" ]; then echo file
+    elif [ -f "$1" ]; then echo "empty file"
     else echo none; fi
 }
 
@@ -35,12 +42,15 @@ menu_shown() {
     done
 }
 
-# Sets menu, round, quit and code. Space starts the round; hopping to one side only soon runs into something.
+# Sets menu, round, quit and code. Space starts the round; hopping to one side only soon runs into something. With
+# "strace" first, the game runs with its newer status call refused, and the signal goes to the game itself.
 play() {
-    local data=$1 before started window watchdog
+    local data=$1 before started window watchdog pid game_pid launch=("$game")
+    [ "${2:-}" = strace ] && launch=(strace -f -qq -o /dev/null --seccomp-bpf -e trace=statx -e inject=statx:error=EPERM
+        "$game")
     before=$(rounds_logged "$data") menu=- round=no quit=- code=-
     started=$(now)
-    "$game" --data-dir "$data" --size 540x960 2>"$data.errors" &
+    "${launch[@]}" --data-dir "$data" --size 540x960 2>"$data.errors" &
     pid=$!
     if window=$(timeout 10 xdotool search --sync --onlyvisible --name '^Veltrop$' | head -1) && [ -n "$window" ]; then
         while [ "$menu" = - ] && within "$(seconds_since "$started")" 10 && kill -0 "$pid" 2>/dev/null; do
@@ -54,61 +64,177 @@ play() {
         [ "$(rounds_logged "$data")" -gt "$before" ] && round=yes
     fi
 
+    game_pid=$pid
+    [ "${2:-}" = strace ] && game_pid=$(pgrep -P "$pid" | head -1)
     started=$(now)
-    kill -TERM "$pid" 2>/dev/null
-    (sleep 10 && kill -KILL "$pid" 2>/dev/null) &
+    kill -TERM "${game_pid:-$pid}" 2>/dev/null
+    (sleep 10 && kill -KILL "${game_pid:-$pid}" "$pid" 2>/dev/null) &
     watchdog=$!
     wait "$pid"
-    code=$? quit=$(seconds_since "$started") pid=
+    code=$? quit=$(seconds_since "$started")
     kill "$watchdog" 2>/dev/null
 }
 
-base=$work/base
-mkdir "$base"
-play "$base"
-base_rounds=$(stored "$base" rounds) base_best=$(stored "$base" bestScore)
+# Sets faults to what a run got wrong whatever its case, and prints its row.
+judge_run() {
+    local name=$1 odd=$2 data=$3 rounds best said
+    rounds=$(stored "$data" rounds) best=$(stored "$data" bestScore)
+    within "$menu" 5 || faults+=("no menu within 5 s")
+    [ "$round" = yes ] || faults+=("no round")
+    within "$quit" 5 && [ "$code" = 0 ] || faults+=("quit in $quit s with code $code")
+    aside=$(cd "$data" && ls -d -- "$name".* 2>/dev/null | paste -sd ' ')
+    said=$(sed "s|$data/||g" "$data.errors" | paste -sd '|')
+    printf '%-21s %-20s menu %5s s  round %-3s  quit %5s s  code %-3s  rounds %-2s best %-4s aside %-27s %s\n' \
+        "$name" "$odd" "$menu" "$round" "$quit" "$code" "$rounds" "$best" "${aside:--}" "${said:-(nothing)}"
+}
+
+# A copy of the progress, with each run of this case in a folder of its own.
+fresh_case() {
+    data=$work/case-$1
+    rm -rf "$data" "$data.errors"
+    cp -a "$work/base" "$data"
+}
+
+# One of the files of the folder replaced by something odd: one run.
+odd_case() {
+    local name=$1 odd=$2 rounds best was
+    fresh_case "$3"
+    rm -f "$data/$name"
+    case $odd in
+        folder) mkdir "$data/$name" && echo kept >"$data/$name/inside" ;;
+        pipe) mkfifo "$data/$name" ;;
+        empty) : >"$data/$name" ;;
+        *) ln -s "$odd" "$data/$name" ;;
+    esac
+    was=$(kind_of "$data/$name")
+
+    play "$data"
+    faults=()
+    judge_run "$name" "$odd" "$data"
+    rounds=$(stored "$data" rounds) best=$(stored "$data" bestScore)
+    # Rounds and the best score are in the cloud file: one kept aside starts them anew, with this run's round.
+    if [ "$name" = cloudData.dat ]; then
+        ((rounds == 1 && best > 0)) || faults+=("the round did not reach the new save")
+    elif ! ((rounds > base_rounds && best >= base_best)); then
+        faults+=("progress lost")
+    fi
+    if [[ $name == *.dat || $name == device-id ]]; then
+        [ "$(kind_of "$data/$name.unreadable1")" = "$was" ] || faults+=("not kept aside")
+        [ "$(kind_of "$data/$name")" = file ] || faults+=("no new file in its place")
+    fi
+    [ -z "$(find "$data" -name '*.tmp')" ] || faults+=("a draft stayed")
+    [ -s "$data.errors" ] || faults+=("nothing said")
+    if [ "$odd" = empty ] && ! grep -q "kept aside" "$data.errors"; then
+        faults+=("not told")
+    fi
+}
+
+# Something in the way of a save, which must cost no round of two runs. A draft's folder is named for the device.
+in_the_way_case() {
+    local place=$1 odd=$2 target rounds best previous=$base_rounds least_best=$base_best run path aside_want
+    fresh_case "$3"
+    # A link to a folder at the cloud file is kept aside, and the rounds and best score that it held with it.
+    [ "$place $odd" = "cloudData.dat link to a folder" ] && previous=0 least_best=1
+    path=$data/${place//DEVICE/$(cat "$data/device-id")}
+    case $odd in
+        "folder at a draft") mkdir -p "$path" && echo kept >"$path/inside" ;;
+        "link to a folder") rm -f "$path" && mkdir -p "$data/elsewhere/folder" && ln -s "$data/elsewhere/folder" "$path" ;;
+        "link to a file") mkdir -p "$data/elsewhere" && mv "$path" "$data/elsewhere/" && ln -s "$data/elsewhere/${path##*/}" "$path" ;;
+    esac
+    was=$(kind_of "$path")
+    target=$(readlink "$path")
+
+    faults=()
+    for run in 1 2; do
+        [ "$odd" = "link to a file" ] && touch -d @0 "$target"
+        play "$data" "$([ "$odd" = "status refused" ] && echo strace)"
+        local before=${#faults[@]}
+        judge_run "${place//DEVICE/…}" "$odd" "$data"
+        rounds=$(stored "$data" rounds) best=$(stored "$data" bestScore)
+        ((rounds > previous && best >= least_best)) || faults+=("run $run: the round was not saved")
+        previous=$rounds
+        case $odd in
+            "link to a file")
+                [ "$(kind_of "$path")" = "$was" ] || faults+=("run $run: the link did not stay")
+                [ "$(stat -c %Y "$target")" -gt 0 ] || faults+=("run $run: the linked file was not written")
+                ;;
+            "status refused") [ ! -s "$data.errors" ] || faults+=("run $run: something was said") ;;
+        esac
+        ((${#faults[@]} == before)) || break
+    done
+
+    case $odd in
+        "folder at a draft")
+            # This device's own draft gives way; another's is left alone.
+            aside_want=$path.unreadable1
+            [[ $place == cloud/*DEVICE* || $place != cloud/* ]] || aside_want=$path
+            [ "$(kind_of "$aside_want")" = "$was" ] || faults+=("the folder was not kept")
+            [[ $place != cloud/* ]] || (($(stored "$data/cloud" rounds) == rounds)) ||
+                faults+=("the cloud copy did not get the rounds")
+            ;;
+        "link to a folder") [ "$(kind_of "$path.unreadable1")" = "$was" ] || faults+=("the link was not kept aside") ;;
+    esac
+    [ -z "$(find "$data" -name '*.tmp' ! -path "$path")" ] || faults+=("a draft stayed")
+    if [ "$odd" = "status refused" ] && [ -n "$(find "$data" -name '*.unreadable*')" ]; then
+        faults+=("something was kept aside")
+    fi
+}
+
+# Runs the cases of this worker, each writing its rows and faults to a file named by its number.
+work_through() {
+    local worker=$1 number=0 line kind a b
+    while IFS='|' read -r kind a b; do
+        number=$((number + 1))
+        (((number - 1) % workers == worker)) || continue
+        {
+            "$kind" "$a" "$b" "$number"
+            if ((${#faults[@]})); then printf '  FAILED: %s\n' "${faults[@]}"; fi
+        } >"$work/result-$number" 2>&1
+        ((${#faults[@]})) && touch "$work/failed-$number"
+    done <"$work/cases"
+}
+
+start_screen() {
+    local fifo=$work/display-$1
+    mkfifo "$fifo"
+    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
+    servers+=($!)
+    read -r display <"$fifo"
+}
+
+mkdir "$work/base"
+faults=()
+play "$work/base"
+base_rounds=$(stored "$work/base" rounds) base_best=$(stored "$work/base" bestScore)
 [ "$round" = yes ] && ((base_rounds > 0)) || { echo "FAILED: the first round left no progress" >&2; exit 1; }
 echo "Progress: $base_rounds round(s), best score $base_best"
 
-failures=0
-for name in cloudData.dat localData.dat remote-settings.json profile.json device-id; do
-    for odd in folder pipe /dev/zero /dev/urandom; do
-        data=$work/case
-        rm -rf "$data" "$data.errors"
-        cp -a "$base" "$data"
-        rm -f "$data/$name"
-        case $odd in
-            folder) mkdir "$data/$name" && echo kept >"$data/$name/inside" ;;
-            pipe) mkfifo "$data/$name" ;;
-            *) ln -s "$odd" "$data/$name" ;;
-        esac
-        was=$(kind_of "$data/$name")
-
-        play "$data"
-        rounds=$(stored "$data" rounds) best=$(stored "$data" bestScore)
-        faults=()
-        within "$menu" 5 || faults+=("no menu within 5 s")
-        [ "$round" = yes ] || faults+=("no round")
-        within "$quit" 5 && [ "$code" = 0 ] || faults+=("quit in $quit s with code $code")
-        if [ "$name" != cloudData.dat ] && ! ((rounds > base_rounds && best >= base_best)); then
-            faults+=("progress lost")
-        fi
-        aside=$(cd "$data" && ls -d -- "$name".* 2>/dev/null | paste -sd ' ')
-        if [[ $name == *.dat ]]; then
-            [ "$(kind_of "$data/$name.unreadable1")" = "$was" ] || faults+=("not kept aside")
-            [ "$(kind_of "$data/$name")" = file ] || faults+=("no save in its place")
-        fi
-        [ -z "$(find "$data" -name '*.tmp')" ] || faults+=("a draft stayed")
-        [ -s "$data.errors" ] || faults+=("nothing said")
-
-        said=$(sed "s|$data/||g" "$data.errors" | paste -sd '|')
-        printf '%-21s %-13s menu %5s s  round %-3s  quit %5s s  code %-3s  rounds %-2s best %-4s aside %-27s %s\n' \
-            "$name" "$odd" "$menu" "$round" "$quit" "$code" "$rounds" "$best" "${aside:--}" "${said:-(nothing)}"
-        if ((${#faults[@]})); then
-            printf '  FAILED: %s\n' "${faults[@]}"
-            failures=$((failures + 1))
-        fi
+{
+    for name in cloudData.dat localData.dat remote-settings.json profile.json device-id; do
+        for odd in folder pipe /dev/zero /dev/urandom; do echo "odd_case|$name|$odd"; done
     done
+    for name in cloudData.dat localData.dat; do
+        echo "odd_case|$name|empty"
+        echo "in_the_way_case|$name|link to a folder"
+        echo "in_the_way_case|$name|link to a file"
+    done
+    for place in localData.dat.tmp cloudData.dat.tmp cloud/cloudData.dat.tmp cloud/cloudData.dat.DEVICE.tmp; do
+        echo "in_the_way_case|$place|folder at a draft"
+    done
+    echo "in_the_way_case|cloudData.dat|status refused"
+} | grep -E -- "${ODD_FILES_ONLY:-.}" >"$work/cases"
+
+working=()
+for ((worker = 0; worker < workers; worker++)); do
+    start_screen "$worker"
+    DISPLAY=:$display work_through "$worker" &
+    working+=($!)
 done
-echo "$failures of 20 cases failed."
-((failures == 0))
+wait "${working[@]}"
+
+total=$(wc -l <"$work/cases")
+for ((number = 1; number <= total; number++)); do cat "$work/result-$number" 2>/dev/null || echo "case $number: no result"; done
+ran=$(find "$work" -maxdepth 1 -name 'result-*' | wc -l)
+failures=$(find "$work" -maxdepth 1 -name 'failed-*' | wc -l)
+echo "$failures of $ran cases failed."
+((failures == 0 && ran == total))

@@ -12,7 +12,7 @@ public sealed class LocalPlatform : IInstaller, IDisposable
         Options = options;
         DataFolder = new(options.DataFolder);
         Device = new(Files, DataFolder);
-        SavedGames = new(runtime, Files, options.CloudFolder ?? DataFolder.PathOf("cloud"));
+        SavedGames = new(runtime, Files, options.CloudFolder ?? DataFolder.PathOf("cloud"), Device);
         RemoteSettings = new(runtime, Files, DataFolder);
         Tuning = new(runtime, RemoteSettings);
         Analytics = new(runtime, Files, DataFolder);

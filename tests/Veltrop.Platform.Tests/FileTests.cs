@@ -14,7 +14,15 @@ public sealed class FileTests : IDisposable
         { OddFile.Pipe, "not a regular file" },
         { OddFile.Zeros, "not a regular file" },
         { OddFile.Noise, "not a regular file" },
+        { OddFile.LinkToFolder, "folder" },
+        { OddFile.Loop, "not a regular file" },
+        { OddFile.BrokenLink, "not a regular file" },
     };
+
+    public static TheoryData<string> OddDrafts =>
+        [OddFile.Folder, OddFile.Pipe, OddFile.LinkToFolder, OddFile.Loop, OddFile.BrokenLink, OddFile.LinkToFile];
+
+    public static TheoryData<string> AllKinds => [.. OddFile.Kinds, .. OddFile.Links, OddFile.LinkToFile, "file", "nothing"];
 
     public void Dispose() => _folder.Dispose();
 
@@ -24,6 +32,7 @@ public sealed class FileTests : IDisposable
     {
         var path = _folder.PathOf("save");
         OddFile.Make(kind, path);
+        var was = OddFile.Describe(path);
 
         Assert.True(_files.Exists(path));
         Assert.Contains(fault, Assert.Throws<IOException>(() => _files.ReadBytes(path, Bound)).Message);
@@ -31,7 +40,7 @@ public sealed class FileTests : IDisposable
 
         _files.KeepAside(path, "odd");
         Assert.False(_files.Exists(path));
-        Assert.Equal(kind is OddFile.Folder ? FileKind.Folder : FileKind.Other, _files.KindOf(path + ".odd1"));
+        Assert.Equal(was, OddFile.Describe(path + ".odd1"));
         _files.WriteBytes(path, [1, 2]);
         Assert.Equal([1, 2], _files.ReadBytes(path, Bound));
     }
@@ -65,16 +74,102 @@ public sealed class FileTests : IDisposable
         Assert.InRange(BytesReadByThisThread() - before, Bound + 1, 2 * Bound);
     }
 
-    [Fact]
-    public void A_write_that_cannot_replace_what_stands_there_leaves_no_draft_behind()
+    [Theory]
+    [InlineData(OddFile.Folder)]
+    [InlineData(OddFile.LinkToFolder)]
+    public void A_write_that_cannot_replace_what_stands_there_leaves_it_and_no_draft_behind(string kind)
     {
         var path = _folder.PathOf("save");
-        OddFile.Make(OddFile.Folder, path);
+        OddFile.Make(kind, path);
         OddFile.Make(OddFile.Pipe, path + ".tmp");
+        var was = OddFile.Describe(path);
 
         Assert.Throws<IOException>(() => _files.WriteBytes(path, [1]));
 
+        Assert.Equal(was, OddFile.Describe(path));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(_folder.FullName), entry => entry.EndsWith(".tmp"));
+    }
+
+    [Fact]
+    public void A_write_through_a_link_to_a_file_keeps_the_link_and_replaces_the_file_from_a_draft_beside_it()
+    {
+        var path = _folder.PathOf("save");
+        var file = OddFile.Elsewhere(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "kept");
+        File.CreateSymbolicLink(_folder.PathOf("link"), file);
+        File.CreateSymbolicLink(path, "link");
+        var drafts = new List<string>();
+        _files.Before = (operation, draft) =>
+        {
+            if (operation == FileOperation.Create)
+                drafts.Add(draft);
+        };
+
+        _files.WriteBytes(path, [1, 2]);
+
+        Assert.Equal("link to link", OddFile.Describe(path));
+        Assert.Equal([1, 2], File.ReadAllBytes(file));
+        Assert.Equal([file + ".tmp"], drafts);
+        Assert.Empty(Directory.GetFiles(_folder.FullName, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddDrafts))]
+    public void Whatever_stands_at_the_name_of_a_draft_gives_way_and_what_it_holds_stays_whole(string kind)
+    {
+        var path = _folder.PathOf("save");
+        OddFile.Make(kind, path + ".tmp");
+        var elsewhere = Directory.Exists(_folder.PathOf("elsewhere"))
+            ? Directory.GetFileSystemEntries(_folder.PathOf("elsewhere")).Select(OddFile.Describe).ToArray()
+            : [];
+
+        _files.WriteBytes(path, [1]);
+        _files.WriteBytes(path, [2]);
+
+        Assert.Equal([2], _files.ReadBytes(path, Bound));
+        Assert.Equal(kind is OddFile.Folder ? "folder of inside" : "nothing", OddFile.Describe(path + ".tmp.unreadable1"));
+        Assert.False(_files.Exists(path + ".tmp"));
+        Assert.Equal(elsewhere, elsewhere.Length == 0
+            ? []
+            : Directory.GetFileSystemEntries(_folder.PathOf("elsewhere")).Select(OddFile.Describe).ToArray());
+    }
+
+    [Fact]
+    public void Two_writers_of_one_file_each_write_their_own_draft()
+    {
+        var path = _folder.PathOf("save");
+        var isInterrupted = false;
+        _files.Before = (operation, _) =>
+        {
+            if (operation != FileOperation.Write || isInterrupted)
+                return;
+            isInterrupted = true;
+            _files.WriteBytes(path, [2], "second");
+        };
+
+        _files.WriteBytes(path, [1], "first");
+
+        Assert.Equal([1], _files.ReadBytes(path, Bound));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void Where_the_system_refuses_its_status_call_each_kind_is_told_all_the_same(string kind)
+    {
+        var path = _folder.PathOf("save");
+        if (kind == "file")
+            File.WriteAllBytes(path, [1]);
+        else if (kind != "nothing")
+            OddFile.Make(kind, path);
+        var told = _files.KindOf(path);
+
+        _files.IsStatusRefused = true;
+
+        Assert.Equal(told, _files.KindOf(path));
+        if (told == FileKind.Regular)
+            Assert.NotNull(_files.ReadBytes(path, Bound));
     }
 
     // The system's count for the thread, which this read of it does not yet hold.

@@ -9,8 +9,31 @@ internal static class OddFile
     public const string Pipe = "pipe";
     public const string Zeros = "link to /dev/zero";
     public const string Noise = "link to /dev/urandom";
+    public const string LinkToFolder = "link to a folder";
+    public const string Loop = "link to itself";
+    public const string BrokenLink = "link to nowhere";
+
+    /// <summary>Not odd where a file belongs, but where the game makes one new.</summary>
+    public const string LinkToFile = "link to a file";
 
     public static string[] Kinds => [Folder, Pipe, Zeros, Noise];
+
+    public static string[] Links => [LinkToFolder, Loop, BrokenLink];
+
+    /// <summary>What a link leads to stands in a folder beside it, under the link's own name.</summary>
+    public static string Elsewhere(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, "elsewhere", Path.GetFileName(path));
+
+    /// <summary>What stands at the path, as a text that tells a link by where it leads and a folder by what it holds.</summary>
+    public static string Describe(string path) => new FileInfo(path) switch
+    {
+        { LinkTarget: { } target } => $"link to {target}",
+        _ when Directory.Exists(path) =>
+            $"folder of {string.Join(' ', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))}",
+        { Exists: true } when IsRegular(path) => $"file of {File.ReadAllText(path)}",
+        { Exists: true } => "pipe",
+        _ => "nothing",
+    };
 
     public static void Make(string kind, string path)
     {
@@ -30,10 +53,36 @@ internal static class OddFile
             case Noise:
                 File.CreateSymbolicLink(path, "/dev/urandom");
                 break;
+            case LinkToFolder:
+                Make(Folder, Elsewhere(path));
+                File.CreateSymbolicLink(path, Elsewhere(path));
+                break;
+            case Loop:
+                File.CreateSymbolicLink(path, path);
+                break;
+            case BrokenLink:
+                File.CreateSymbolicLink(path, Elsewhere(path));
+                break;
+            case LinkToFile:
+                Directory.CreateDirectory(Path.GetDirectoryName(Elsewhere(path))!);
+                File.WriteAllText(Elsewhere(path), "kept");
+                File.CreateSymbolicLink(path, Elsewhere(path));
+                break;
             default:
                 throw new ArgumentException($"No odd file is called '{kind}'.", nameof(kind));
         }
     }
+
+    // The mode follows a 64-bit link count on x64, and comes before a 32-bit one on arm64.
+    private static bool IsRegular(string path)
+    {
+        var status = new byte[256];
+        var offset = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 16 : 24;
+        return Status(path, status) == 0 && (BitConverter.ToUInt32(status, offset) & 0xF000) == 0x8000;
+    }
+
+    [DllImport("libc", EntryPoint = "stat")]
+    private static extern int Status([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);

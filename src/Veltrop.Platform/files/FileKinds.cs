@@ -4,7 +4,8 @@ namespace Veltrop.Platform;
 
 /// <summary>
 /// Tells a regular file from a pipe or a device, which .NET does not. Opening a pipe waits for a writer, and a device
-/// reports no length, so neither may be opened as a file.
+/// reports no length, so neither may be opened as a file. Where the system refuses its newer status call, as a sandbox
+/// that does not know it does, the older one is asked instead.
 /// </summary>
 internal static class FileKinds
 {
@@ -17,19 +18,25 @@ internal static class FileKinds
     private const int LinuxStatusLength = 256;
     private const int LinuxModeOffset = 28;
 
+    // The older call's layout differs: x64 keeps a 64-bit link count before the mode, arm64 a 32-bit one after it.
+    private const int LinuxOlderStatusLength = 256;
+    private const int LinuxOlderModeOffsetX64 = 24;
+    private const int LinuxOlderModeOffsetArm64 = 16;
+
     // With 64-bit inode numbers, the only layout of arm64 and the one of x64 under its suffixed name.
     private const int AppleStatusLength = 144;
     private const int AppleModeOffset = 4;
 
     /// <summary>Follows links: a link counts as what it leads to.</summary>
-    public static FileKind Of(string path)
+    /// <param name="isStatusRefused">Takes the newer status call to fail, as a sandbox that does not know it makes it.</param>
+    public static FileKind Of(string path, bool isStatusRefused = false)
     {
         if (Directory.Exists(path))
             return FileKind.Folder;
         if (!File.Exists(path))
             return new FileInfo(path).LinkTarget is null ? FileKind.None : FileKind.Other;
 
-        var mode = OperatingSystem.IsLinux() ? LinuxMode(path)
+        var mode = OperatingSystem.IsLinux() ? (isStatusRefused ? null : LinuxMode(path)) ?? LinuxOlderMode(path)
             : OperatingSystem.IsMacOS() ? AppleMode(path)
             : RegularType; // Windows keeps pipes and devices out of the folders.
         return mode switch
@@ -48,6 +55,26 @@ internal static class FileKinds
             : null;
     }
 
+    // Answers null where the system's library lacks the call under this name, as those before 2021 do.
+    private static int? LinuxOlderMode(string path)
+    {
+        var offset = RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => LinuxOlderModeOffsetX64,
+            Architecture.Arm64 => LinuxOlderModeOffsetArm64,
+            _ => -1,
+        };
+        var status = new byte[LinuxOlderStatusLength];
+        try
+        {
+            return offset >= 0 && OlderStatusOnLinux(path, status) == 0 ? BitConverter.ToUInt16(status, offset) : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     private static int? AppleMode(string path)
     {
         var status = new byte[AppleStatusLength];
@@ -60,6 +87,10 @@ internal static class FileKinds
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatusOnLinux(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
+    private static extern int OlderStatusOnLinux(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
     private static extern int StatusOnApple([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);

@@ -17,9 +17,13 @@ public interface IFiles
 
     /// <summary>
     /// Replaces the file, making its folder if need be. Whatever happens meanwhile, the file then holds either all of
-    /// its old bytes or all of the new ones. A folder at the path stays, and the write fails.
+    /// its old bytes or all of the new ones. A folder at the path, or a link to one, stays, and the write fails. A link
+    /// to a file stays, and the file that it leads to is replaced.
     /// </summary>
-    void WriteBytes(string path, byte[] bytes);
+    /// <param name="draftTag">
+    /// Tells this writer's draft from those of others who write the same file, such as other devices on a shared folder.
+    /// </param>
+    void WriteBytes(string path, byte[] bytes, string? draftTag = null);
 
     /// <summary>Adds to the end of a regular file, making it and its folder if need be.</summary>
     void Append(string path, byte[] bytes);

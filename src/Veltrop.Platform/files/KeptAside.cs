@@ -6,8 +6,14 @@ public static class KeptAside
     extension(IFiles files)
     {
         /// <summary>Renames the file to its path, a dot, the label and the first free number from 1.</summary>
-        public void KeepAside(string path, string label) => files.Move(path, Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.{label}{number}")
-            .First(candidate => !files.Exists(candidate)));
+        /// <returns>The new path.</returns>
+        public string KeepAside(string path, string label)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.{label}{number}")
+                .First(candidate => !files.Exists(candidate));
+            files.Move(path, aside);
+            return aside;
+        }
     }
 }

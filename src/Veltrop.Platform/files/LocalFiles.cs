@@ -8,9 +8,12 @@ public sealed class LocalFiles : IFiles
     /// <summary>Told of each operation and its path just before it happens. Throw here to make it fail.</summary>
     public Action<FileOperation, string>? Before { get; set; }
 
+    /// <summary>While set, the system's newer status call is taken to fail, as under a sandbox that does not know it.</summary>
+    public bool IsStatusRefused { get; set; }
+
     public bool Exists(string path) => KindOf(path) != FileKind.None;
 
-    public FileKind KindOf(string path) => FileKinds.Of(path);
+    public FileKind KindOf(string path) => FileKinds.Of(path, IsStatusRefused);
 
     public byte[]? ReadBytes(string path, int maxLength) => Perform(FileOperation.Read, path, () =>
     {
@@ -19,9 +22,14 @@ public sealed class LocalFiles : IFiles
         return file.Length > maxLength ? null : ReadAtMost(file, maxLength);
     });
 
-    public void WriteBytes(string path, byte[] bytes)
+    public void WriteBytes(string path, byte[] bytes, string? draftTag = null)
     {
-        var draftPath = path + DraftSuffix;
+        // A link to a file stays a link: the file that it leads to is replaced, from a draft beside it.
+        var kind = KindOf(path);
+        var target = kind == FileKind.Regular && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } linked
+            ? linked.FullName
+            : path;
+        var draftPath = target + (draftTag is null ? "" : "." + draftTag) + DraftSuffix;
         try
         {
             using (var draft = Create(draftPath))
@@ -30,11 +38,13 @@ public sealed class LocalFiles : IFiles
                 Perform(FileOperation.Flush, draftPath, () => draft.Flush(flushToDisk: true));
             }
 
-            Move(draftPath, path);
+            if (kind == FileKind.Folder)
+                throw new IOException($"'{path}' is a folder, not a file.");
+            Move(draftPath, target);
         }
         catch (IOException)
         {
-            if (FileKinds.Of(draftPath) == FileKind.Regular)
+            if (KindOf(draftPath) == FileKind.Regular)
                 File.Delete(draftPath);
             throw;
         }
@@ -47,9 +57,10 @@ public sealed class LocalFiles : IFiles
         File.AppendAllBytes(path, bytes);
     });
 
+    // A link to a folder is renamed itself, not what it leads to.
     public void Move(string path, string newPath) => Perform(FileOperation.Move, path, () =>
     {
-        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null })
+        if (Directory.Exists(path))
             Directory.Move(path, newPath);
         else
             File.Move(path, newPath, overwrite: true);
@@ -57,7 +68,7 @@ public sealed class LocalFiles : IFiles
 
     public void Delete(string path) => Perform(FileOperation.Delete, path, () =>
     {
-        if (File.Exists(path) || FileKinds.Of(path) == FileKind.Other)
+        if (File.Exists(path) || KindOf(path) == FileKind.Other)
             File.Delete(path);
     });
 
@@ -86,9 +97,9 @@ public sealed class LocalFiles : IFiles
         return bytes[..count];
     }
 
-    private static void RequireRegular(string path, bool mayBeMissing)
+    private void RequireRegular(string path, bool mayBeMissing)
     {
-        switch (FileKinds.Of(path))
+        switch (KindOf(path))
         {
             case FileKind.Regular:
             case FileKind.None when mayBeMissing:
@@ -104,14 +115,23 @@ public sealed class LocalFiles : IFiles
 
     private static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-    // A draft left by a run that stopped midway is this game's own, and may be replaced; a pipe there would hold the
-    // write until something read it.
+    // The draft's name is this writer's own, so whatever a run that stopped midway left there may go: a pipe would hold
+    // the write until something read it, and a link would have it written elsewhere. A folder may hold another's files,
+    // so it is kept aside. The draft is then made new, never opened through a link that came meanwhile.
     private FileStream Create(string path) => Perform(FileOperation.Create, path, () =>
     {
         MakeFolderFor(path);
-        if (FileKinds.Of(path) == FileKind.Other)
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null })
+        {
+            this.KeepAside(path, "unreadable");
+            Log.Error($"A folder stood at '{path}', where the game writes a draft, so it is kept aside.");
+        }
+        else if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+        {
             File.Delete(path);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        }
+
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
     });
 
     private void Perform(FileOperation operation, string path, Action action) => Perform(operation, path, () =>

@@ -11,13 +11,15 @@ public sealed class LocalSavedGames : ISavedGames
 
     private readonly Runtime _runtime;
     private readonly IFiles _files;
+    private readonly IDeviceIdentity _device;
     private readonly ConcurrentQueue<Action> _answers = new();
     private IWork? _latest;
     private bool _isClosing;
 
-    public LocalSavedGames(Runtime runtime, IFiles files, string folder)
+    /// <param name="device">Names this device's drafts, so that devices that share the folder never write each other's.</param>
+    public LocalSavedGames(Runtime runtime, IFiles files, string folder, IDeviceIdentity device)
     {
-        (_runtime, _files, Folder) = (runtime, files, Path.GetFullPath(folder));
+        (_runtime, _files, _device, Folder) = (runtime, files, device, Path.GetFullPath(folder));
         runtime.Stopped += FinishCommits;
     }
 
@@ -36,18 +38,22 @@ public sealed class LocalSavedGames : ISavedGames
                 read(bytes);
         });
 
-    public void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null, CommitCondition? condition = null) =>
+    public void Commit(SavedGame game, byte[] bytes, Action<bool>? committed = null, CommitCondition? condition = null)
+    {
+        // Read on the main thread: the identifier is made at its first use.
+        var draftTag = _device.Id;
         Request(
             () =>
             {
                 if (condition is not null && !condition.MayReplace(ReadStored(game.Name, condition.MaxLength)))
                     return false;
 
-                _files.WriteBytes(DataPath(game.Name), bytes);
-                _files.WriteBytes(InfoPath(game.Name), JsonSerializer.SerializeToUtf8Bytes(game));
+                _files.WriteBytes(DataPath(game.Name), bytes, draftTag);
+                _files.WriteBytes(InfoPath(game.Name), JsonSerializer.SerializeToUtf8Bytes(game), draftTag);
                 return true;
             },
             succeeded => committed?.Invoke(succeeded));
+    }
 
     /// <summary>
     /// Sees the requests through without further frames, so that the save made on quitting is not lost.

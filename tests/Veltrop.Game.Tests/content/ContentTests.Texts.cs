@@ -11,7 +11,7 @@ public sealed partial class ContentTests
         "Confirm_Exit_header", "HighscoreCurrencyFormat", "NO", "off", "on", "Rate_Content", "Rate_Header",
         "RATE_US_POPUP_DECLINE", "RATE_US_POPUP_LATER", "RATE_US_POPUP_RATE", "remaining_distance_label",
         "revive_progress", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
-        "StageCurrencyFormat", "sync.isSynced", "SyncDevice", "Version", "YES",
+        KeptAsideMessage.NotKeptAside, "StageCurrencyFormat", "sync.isSynced", "SyncDevice", "Version", "YES",
     ];
 
     [GeneratedRegex(@"\{[^}]*\}?|\}|<[^>]*>")]

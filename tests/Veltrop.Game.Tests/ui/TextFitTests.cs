@@ -39,6 +39,7 @@ public sealed class TextFitTests
             string[] codes =
             [
                 "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
+                KeptAsideMessage.NotKeptAside,
                 TakenOverMessage.TakenOver,
                 SyncConfirmationWindow.Unreadable,
             ];

@@ -22,6 +22,9 @@ public sealed record GameSetup
     /// <summary>The JSON that the data folder's remote settings hold from the start.</summary>
     public string? RemoteSettings { get; init; }
 
+    /// <summary>Sets the device's files up before the game reads any, such as to make an operation or a call fail.</summary>
+    public Action<LocalFiles>? Files { get; init; }
+
     /// <summary>Writes stored values before the rules read any.</summary>
     public Action<IStorageService>? Store { get; init; }
 

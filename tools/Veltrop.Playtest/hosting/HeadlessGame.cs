@@ -36,6 +36,7 @@ public sealed class HeadlessGame : IDisposable
                 CrossPromoAddress = setup.CrossPromoAddress,
                 Console = setup.Console,
             });
+            setup.Files?.Invoke(_game.Platform.Files);
             Step();
             Prepare(Store, setup);
         }

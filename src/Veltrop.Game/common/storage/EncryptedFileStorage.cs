@@ -164,7 +164,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     {
         if (save is not null && _ranges.DropUnfit(save, Contents.AsLoaded) is [_, ..] dropped)
             file.MarkDamaged(dropped);
-        if (file.IsDamaged)
+        if (file.IsUnreadable && file.IsDamaged)
+            _notice.IsStuck = true;
+        if (file.IsUnreadable || file.IsDamaged)
             _notice.Raise();
         if (save is not null)
             Contents.Merge(save);
@@ -228,10 +230,11 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
     private void Adopt(Dictionary<string, object?> copy, string text)
     {
         _saveWorker.Finish();
+        string? localAside = null, cloudAside = null;
         try
         {
-            _localFile.MoveAside("replaced");
-            _cloudFile.MoveAside("replaced");
+            localAside = _localFile.MoveAside("replaced");
+            cloudAside = _cloudFile.MoveAside("replaced");
             Contents.MergeKinds(copy);
             if (_ranges.DropUnfit(copy, Contents.AsLoaded) is [_, ..] dropped)
             {
@@ -245,6 +248,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         catch (IOException exception)
         {
             Log.Error($"The cloud copy is not adopted: this device's saves cannot be kept aside. {exception.Message}");
+            Restore(_localFile, localAside);
+            Restore(_cloudFile, cloudAside);
             return;
         }
 
@@ -252,6 +257,20 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         FinishLoadProcess();
         _cloudSaveService.SyncThisDevice(syncedFromCloud: true);
         Save();
+    }
+
+    // An adoption that cannot go through leaves the device's files as they were; the store still holds what they hold.
+    private static void Restore(SaveFile file, string? aside)
+    {
+        try
+        {
+            if (aside is not null)
+                file.Restore(aside);
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"A save file stays aside as '{aside}', and is written again at the next save. {exception.Message}");
+        }
     }
 
     // Runs off the main thread. A copy that cannot be read is replaced: no device could adopt it.

@@ -17,7 +17,10 @@ internal sealed class EncryptedSaveWorker(
     /// <summary>Whether the last save wrote both files. Valid while none is running.</summary>
     public bool isSuccess { get; private set; }
 
-    /// <summary>The cloud file's text of the last save that built one. Valid while none is running.</summary>
+    /// <summary>
+    /// The cloud file's text of the last save, if that save wrote it: only what this device holds is uploaded. Valid
+    /// while none is running.
+    /// </summary>
     public string? cloudStorageEncrypted { get; private set; }
 
     public void RunThreaded()
@@ -45,7 +48,7 @@ internal sealed class EncryptedSaveWorker(
 
     private void ThreadedEncryptAndWrite()
     {
-        isSuccess = false;
+        (isSuccess, cloudStorageEncrypted) = (false, null);
         try
         {
             WriteLocal();
@@ -71,7 +74,8 @@ internal sealed class EncryptedSaveWorker(
 
     private void WriteCloud()
     {
-        cloudStorageEncrypted = cloudFile.Encode(_cloudStorage);
-        cloudFile.Write(cloudStorageEncrypted);
+        var text = cloudFile.Encode(_cloudStorage);
+        cloudFile.Write(text);
+        cloudStorageEncrypted = text;
     }
 }

@@ -4,22 +4,30 @@ namespace Veltrop.Common;
 
 /// <summary>
 /// One of the store's files. One that cannot be read, or holds values out of range, is never written over, but kept
-/// under another name. Whatever stands at its path, a folder or a pipe too, counts as such a file.
+/// under another name. Whatever stands at its path, a folder, a pipe or a link to nowhere too, counts as such a file,
+/// and a link is kept aside itself.
 /// </summary>
 internal sealed class SaveFile(IFiles files, string path, string password)
 {
     /// <summary>In bytes: a hundred times the largest save that a player makes. The game writes no larger one.</summary>
     public const int MaxLength = 1 << 20;
 
-    /// <summary>Set by a read that failed, until the file has been moved aside.</summary>
+    /// <summary>Whether the last read failed.</summary>
     public bool IsUnreadable { get; private set; }
 
-    /// <summary>Set by a read that failed or found values out of range, until the file has been moved aside.</summary>
+    /// <summary>
+    /// Set by a read that found values out of range, or a failed read whose file could not be moved, until the file has
+    /// been moved aside.
+    /// </summary>
     public bool IsDamaged { get; private set; }
 
-    /// <summary>The save that the file holds; null if it is missing, empty or unreadable.</summary>
+    /// <summary>
+    /// The save that the file holds; null if it is missing or unreadable. An unreadable one, an empty one too, is kept
+    /// aside at once, since nothing of it is used.
+    /// </summary>
     public Dictionary<string, object?>? Read()
     {
+        IsUnreadable = false;
         string fault;
         try
         {
@@ -27,25 +35,34 @@ internal sealed class SaveFile(IFiles files, string path, string password)
                 return null;
 
             var text = files.ReadText(path, MaxLength);
-            if (text?.Length == 0)
-                return null;
-
             var save = text is null ? null : Util.DeserializeAndDecrypt(text, password) as Dictionary<string, object?>;
             var shapeFault = save is null ? null : SaveShape.FaultOf(save);
             if (save is not null && shapeFault is null)
                 return save;
 
-            fault = shapeFault ?? (text is null
-                ? $"It is larger than {MaxLength} bytes, which no save is."
-                : "It is damaged, or was written with another password.");
+            fault = shapeFault ?? text switch
+            {
+                null => $"It is larger than {MaxLength} bytes, which no save is.",
+                "" => "It is empty, as a machine that stopped while writing can leave it.",
+                _ => "It is damaged, or was written with another password.",
+            };
         }
         catch (IOException exception)
         {
             fault = exception.Message;
         }
 
-        Log.Error($"The save file '{path}' is ignored and will be kept aside. {fault}");
         IsUnreadable = IsDamaged = true;
+        try
+        {
+            KeepAsideIfUnreadable();
+            Log.Error($"The save file '{path}' is ignored and kept aside. {fault}");
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"The save file '{path}' is ignored, and cannot be kept aside: {exception.Message} {fault}");
+        }
+
         return null;
     }
 
@@ -61,12 +78,15 @@ internal sealed class SaveFile(IFiles files, string path, string password)
     /// Moves the file aside under a numbered name, so that what replaces it can be undone by hand. A damaged file is
     /// kept as such.
     /// </summary>
-    public void MoveAside(string label)
+    /// <returns>Where it went, unless it was missing or damaged.</returns>
+    public string? MoveAside(string label)
     {
         KeepAsideIfUnreadable();
-        if (files.Exists(path))
-            files.KeepAside(path, label);
+        return files.Exists(path) ? files.KeepAside(path, label) : null;
     }
+
+    /// <summary>Brings back a file that <see cref="MoveAside"/> moved.</summary>
+    public void Restore(string asidePath) => files.Move(asidePath, path);
 
     /// <summary>Keeps a damaged text of this file aside, as a damaged file is, after moving the file aside.</summary>
     public void KeepAsideAsDamaged(string text)
@@ -99,6 +119,6 @@ internal sealed class SaveFile(IFiles files, string path, string password)
     {
         if (IsDamaged && files.Exists(path))
             files.KeepAside(path, "unreadable");
-        IsUnreadable = IsDamaged = false;
+        IsDamaged = false;
     }
 }

@@ -70,6 +70,57 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_file_that_could_not_be_written_is_not_uploaded()
+    {
+        PlayAndQuit("first", score: 7);
+        using var run = Start("first");
+        run.Settle();
+        var copy = File.ReadAllText(CloudCopy);
+        var deviceFile = _folder.PathOf("first", "cloudData.dat");
+        run.Platform.Files.Before = (operation, path) =>
+        {
+            if (operation == FileOperation.Move && path.StartsWith(deviceFile, StringComparison.Ordinal))
+                throw new IOException("The disk is full.");
+        };
+
+        run.Store.SetInt("score", 8);
+        run.Store.Save();
+        run.Settle();
+        Assert.Equal(copy, File.ReadAllText(CloudCopy));
+        Assert.Contains("could not be saved", Assert.Single(run.Host.TakeErrors()));
+
+        run.Platform.Files.Before = null;
+        run.Store.Save();
+        run.Settle();
+        Assert.Contains("\"score\":8", StoreRun.Unscramble(CloudCopy));
+    }
+
+    [Fact]
+    public void An_adoption_that_cannot_move_the_cloud_file_aside_leaves_the_device_s_files_in_place()
+    {
+        PlayAndQuit("first", score: 7);
+        PlayAndQuit("second", score: 1);
+        var device = _folder.PathOf("second");
+        string[] saves = [Path.Combine(device, "localData.dat"), Path.Combine(device, "cloudData.dat")];
+        var texts = saves.Select(File.ReadAllText).ToArray();
+        using var run = Start("second");
+        run.Settle();
+        run.Platform.Files.Before = (operation, path) =>
+        {
+            if (operation == FileOperation.Move && path == Path.Combine(device, "cloudData.dat"))
+                throw new IOException("The file is in use.");
+        };
+
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+
+        Assert.Contains("not adopted", Assert.Single(run.Host.TakeErrors()));
+        Assert.Equal(texts, saves.Select(File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(device, "*.replaced*"));
+        Assert.Equal(1, run.Store.GetInt("score"));
+    }
+
+    [Fact]
     public void A_restart_during_the_save_of_an_adoption_reads_the_adopted_values_and_uploads_them()
     {
         PlayAndQuit("first", score: 7);

@@ -120,11 +120,25 @@ public sealed class StoredRangeTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
-    [Fact]
-    public void A_device_whose_save_cannot_be_read_is_told_that_the_settings_can_bring_back_the_cloud_copy()
+    [Theory]
+    [InlineData(EncryptedFileStorage.cloudFileName, "damaged")]
+    [InlineData(EncryptedFileStorage.cloudFileName, "")]
+    [InlineData(EncryptedFileStorage.cloudFileName, OddFile.LinkToFolder)]
+    [InlineData(EncryptedFileStorage.localFileName, OddFile.LinkToFolder)]
+    public void A_device_whose_save_cannot_be_read_is_told_that_the_settings_can_bring_back_the_cloud_copy(
+        string name, string text)
     {
         HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("first"), CloudFolder = Cloud, Level = 4 }).Dispose();
-        File.WriteAllText(_folder.PathOf("first", EncryptedFileStorage.cloudFileName), "damaged");
+        var path = _folder.PathOf("first", name);
+        if (text == OddFile.LinkToFolder)
+        {
+            File.Delete(path);
+            OddFile.Make(text, path);
+        }
+        else
+        {
+            File.WriteAllText(path, text);
+        }
 
         using var game = HeadlessGame.Boot(new() { DataFolder = _folder.PathOf("first"), CloudFolder = Cloud });
         game.Run(0.2f);
@@ -135,6 +149,8 @@ public sealed class StoredRangeTests : IDisposable
         game.Run(0.7f);
         AdoptTheCloudCopy(game);
         Assert.Equal(4, game.Contexts.meta.level.value);
+        Assert.Equal(text == OddFile.LinkToFolder ? $"link to {OddFile.Elsewhere(path)}" : $"file of {text}",
+            OddFile.Describe(path + ".unreadable1"));
     }
 
     private string Cloud => _folder.PathOf("cloud");
