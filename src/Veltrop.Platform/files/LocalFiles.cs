@@ -27,7 +27,8 @@ public sealed class LocalFiles : IFiles
             using (var draft = Create(draftPath))
             {
                 Perform(FileOperation.Write, draftPath, () => draft.Write(bytes));
-                Perform(FileOperation.Flush, draftPath, () => draft.Flush(flushToDisk: true));
+                var handle = draft.SafeFileHandle;
+                Perform(FileOperation.Flush, draftPath, () => DiskFlush.ToDisk(handle, draftPath));
             }
 
             Move(draftPath, path);
