@@ -38,8 +38,8 @@ public sealed class TextFitTests
             texts.CurrentLanguage = language;
             string[] codes =
             [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
-                TakenOverMessage.TakenOver,
+                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
+                .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf), TakenOverMessage.TakenOver,
                 SyncConfirmationWindow.Unreadable,
             ];
             foreach (var code in codes)
