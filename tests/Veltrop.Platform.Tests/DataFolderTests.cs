@@ -15,6 +15,32 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(_folder.FullName).Dispose();
     }
 
+    [Theory]
+    [InlineData("loop", "goes round in a loop")]
+    [InlineData("broken link", "which does not exist")]
+    [InlineData("file", "is a file, not a folder")]
+    public void A_data_folder_that_is_no_folder_is_told_for_what_it_is(string kind, string told)
+    {
+        var path = _folder.PathOf("data");
+        switch (kind)
+        {
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(path, _folder.PathOf("gone"));
+                break;
+            default:
+                File.WriteAllText(path, "");
+                break;
+        }
+
+        var message = Assert.Throws<IOException>(() => new DataFolder(path)).Message;
+
+        Assert.Contains(told, message);
+        Assert.DoesNotContain("exists", message);
+    }
+
     [Fact]
     public void The_device_keeps_its_identifier_until_the_file_is_damaged()
     {

@@ -35,7 +35,8 @@ public sealed class LocalFiles : IFiles
             using (var draft = Create(draftPath))
             {
                 Perform(FileOperation.Write, draftPath, () => draft.Write(bytes));
-                Perform(FileOperation.Flush, draftPath, () => draft.Flush(flushToDisk: true));
+                var handle = draft.SafeFileHandle;
+                Perform(FileOperation.Flush, draftPath, () => DiskFlush.ToDisk(handle, draftPath));
             }
 
             if (kind == FileKind.Folder)

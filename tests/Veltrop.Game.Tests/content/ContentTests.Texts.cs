@@ -10,8 +10,9 @@ public sealed partial class ContentTests
         "AD_FAILED", "attention_header", "CloudSync_cloud_warning", "CloudSync_local_warning", "Confirm_Exit_content",
         "Confirm_Exit_header", "HighscoreCurrencyFormat", "NO", "off", "on", "Rate_Content", "Rate_Header",
         "RATE_US_POPUP_DECLINE", "RATE_US_POPUP_LATER", "RATE_US_POPUP_RATE", "remaining_distance_label",
-        "revive_progress", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
-        KeptAsideMessage.NotKeptAside, "StageCurrencyFormat", "sync.isSynced", "SyncDevice", "Version", "YES",
+        "revive_progress", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
+        KeptAsideMessage.NotKeptAside, .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf),
+        "StageCurrencyFormat", "sync.isSynced", "SyncDevice", "Version", "YES",
     ];
 
     [GeneratedRegex(@"\{[^}]*\}?|\}|<[^>]*>")]

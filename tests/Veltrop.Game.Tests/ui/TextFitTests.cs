@@ -38,8 +38,8 @@ public sealed class TextFitTests
             texts.CurrentLanguage = language;
             string[] codes =
             [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
-                KeptAsideMessage.NotKeptAside,
+                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
+                KeptAsideMessage.NotKeptAside, .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf),
                 TakenOverMessage.TakenOver,
                 SyncConfirmationWindow.Unreadable,
             ];

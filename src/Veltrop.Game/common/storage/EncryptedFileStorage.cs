@@ -41,6 +41,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
         // Before any collaborator is created, since those may read the store at once.
         LoadLocalFiles();
+        if (dataFolder.Unwritable is { } fault)
+            TellUnwritable(dataFolder.Path, fault, notSaved);
     }
 
     /// <summary>What save texts are scrambled with. Devices that share a cloud copy need the same one.</summary>
@@ -139,6 +141,15 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         var owner = _cloudSaveService.TakeOwnerToReplace();
         _cloudProvider.Save(
             text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
+    }
+
+    // Every save fails there too, and tells it in the same words; this tells it before the first round is lost.
+    private static void TellUnwritable(string folder, WriteFault fault, NotSavedNotice notSaved)
+    {
+        var why = fault is WriteFault.ReadOnly ? " because it is read-only" : "";
+        Log.Error($"The data folder '{folder}' cannot be written{why}: its saves are read, but progress is not kept "
+            + "until it can be written.");
+        notSaved.Fail(fault);
     }
 
     private void LoadLocalFiles()

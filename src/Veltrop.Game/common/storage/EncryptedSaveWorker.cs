@@ -10,7 +10,6 @@ internal sealed class EncryptedSaveWorker(
     private Dictionary<string, object?> _localStorage = [];
     private Dictionary<string, object?> _cloudStorage = [];
     private IWork? _work;
-    private bool _isTooLargeTold;
 
     public bool isRunning => _work is { IsDone: false };
 
@@ -54,19 +53,14 @@ internal sealed class EncryptedSaveWorker(
             WriteLocal();
             WriteCloud();
             isSuccess = true;
-        }
-        catch (SaveTooLargeException exception)
-        {
-            // Every later save of the run fails alike, until the store holds less.
-            if (_isTooLargeTold)
-                return;
-            _isTooLargeTold = true;
-            Log.Error($"The game could not be saved: {exception.Message}");
-            notSaved.Raise();
+            notSaved.Succeed();
         }
         catch (IOException exception)
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            // A save too large fails alike every time, until the store holds less.
+            if (exception is not SaveTooLargeException || !notSaved.IsFailing)
+                Log.Error($"The game could not be saved: {exception.Message}");
+            notSaved.Fail(exception);
         }
     }
 

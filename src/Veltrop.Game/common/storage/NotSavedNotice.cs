@@ -1,7 +1,40 @@
 namespace Veltrop.Common;
 
 /// <summary>
-/// Whether the player is still to be told that progress could not be saved, since the save would have grown larger
-/// than a read takes. It is raised once in a run.
+/// Whether the player is still to be told that progress could not be saved, and why. It is raised by the first save
+/// of a run that fails, and again by the first that fails after one that succeeded.
 /// </summary>
-public sealed class NotSavedNotice : PlayerNotice;
+public sealed class NotSavedNotice : PlayerNotice
+{
+    private volatile bool _isFailing;
+
+    /// <summary>Why the save failed that raised the notice last.</summary>
+    public NotSavedCause Cause { get; private set; }
+
+    /// <summary>Whether the last save failed. A save that fails after another is not told again.</summary>
+    internal bool IsFailing => _isFailing;
+
+    internal void Fail(IOException exception) =>
+        Fail(exception is SaveTooLargeException ? NotSavedCause.TooLarge : CauseOf(WriteFaults.Of(exception)));
+
+    internal void Fail(WriteFault fault) => Fail(CauseOf(fault));
+
+    internal void Succeed() => _isFailing = false;
+
+    private static NotSavedCause CauseOf(WriteFault fault) => fault switch
+    {
+        WriteFault.Full => NotSavedCause.DiskFull,
+        WriteFault.ReadOnly => NotSavedCause.ReadOnly,
+        WriteFault.Denied => NotSavedCause.Denied,
+        _ => NotSavedCause.Other,
+    };
+
+    private void Fail(NotSavedCause cause)
+    {
+        if (_isFailing)
+            return;
+        Cause = cause;
+        _isFailing = true;
+        Raise();
+    }
+}

@@ -8,8 +8,10 @@ public abstract class NoticeMessage<TNotice> : Behaviour where TNotice : PlayerN
     [Inject] private readonly LocalizationService _localization = null!;
     [Inject] private readonly Contexts _contexts = null!;
 
-    /// <summary>The code of the warning's text.</summary>
+    /// <summary>The code of the warning's text, read right after the notice is taken.</summary>
     protected abstract string Code { get; }
+
+    protected TNotice Notice => _notice;
 
     protected override void Update()
     {
