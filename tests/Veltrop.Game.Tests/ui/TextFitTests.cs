@@ -27,28 +27,35 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void The_messages_of_the_rules_fit_their_card_in_every_language()
+    public void The_messages_of_the_rules_fit_their_card_and_those_of_the_cloud_take_two_lines_in_every_language()
     {
         using var game = HeadlessGame.Boot();
         var (texts, messages) = (game.Resolve<LocalizationService>(), game.Resolve<OverlayMessageManager>());
+        string[] cloud =
+        [
+            TakenOverMessage.TakenOver, NewIdentityMessage.NewIdentity, DamagedCopyMessage.Damaged,
+            OutOfReachMessage.OutOfReach,
+        ];
+        string[] codes =
+        [
+            "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
+            SyncConfirmationWindow.Unreadable, .. cloud,
+        ];
         List<string> faults = [];
 
         foreach (var language in Texts.ByLanguage.Keys)
         {
             texts.CurrentLanguage = language;
-            string[] codes =
-            [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, NotSavedMessage.NotSaved,
-                TakenOverMessage.TakenOver,
-                SyncConfirmationWindow.Unreadable,
-            ];
             foreach (var code in codes)
             {
                 var text = texts.GetLocalizedText(code);
                 messages.ShowWarning(text);
                 game.Step();
                 Canvas.ArrangeAll();
-                faults.AddRange(FaultsOf(game.VisibleLabels.Where(label => label.Text == text), $"{language}"));
+                var shown = game.VisibleLabels.Where(label => label.Text == text).ToList();
+                faults.AddRange(FaultsOf(shown, $"{language}"));
+                faults.AddRange(shown.Where(label => cloud.Contains(code) && label.LineCount > 2)
+                    .Select(label => $"{language} {code} takes {label.LineCount} lines: {label.Text}"));
                 game.Run(3f);
             }
         }
