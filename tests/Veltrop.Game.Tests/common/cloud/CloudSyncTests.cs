@@ -172,19 +172,36 @@ public sealed class CloudSyncTests : IDisposable
         Assert.False(IsTold(game, OutOfReachMessage.OutOfReach));
     }
 
-    [Fact]
-    public void A_device_whose_cloud_folder_is_gone_at_its_start_is_told_and_does_not_recreate_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_device_whose_cloud_folder_is_gone_or_unreadable_at_its_start_is_told_and_leaves_it_alone(
+        bool isThere)
     {
+        var cloud = _folder.PathOf("cloud");
         Boot("first", level: 4).Dispose();
-        Directory.Delete(_folder.PathOf("cloud"), recursive: true);
+        if (!isThere)
+            Directory.Delete(cloud, recursive: true);
+        var copy = isThere ? File.ReadAllText(CloudCopyPath) : null;
 
-        using (var game = Boot("first"))
+        using (var game = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud }))
         {
+            game.Platform.Files.Before = (operation, path) =>
+            {
+                if (path.StartsWith(cloud, StringComparison.Ordinal))
+                    throw new IOException("Input/output error");
+            };
+            game.RunUntil(() => game.IsMenuReady);
             Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
+            Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
+            Assert.Equal(isThere, game.Host.TakeErrors().Any(error => error.Contains("Input/output error")));
+            game.Platform.Files.Before = null;
             game.PlayRound(new CarefulPlayer(game));
+            Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
         }
 
-        Assert.False(Directory.Exists(_folder.PathOf("cloud")));
+        Assert.Equal(copy, isThere ? File.ReadAllText(CloudCopyPath) : null);
+        Assert.Equal(isThere, Directory.Exists(cloud));
     }
 
     [Fact]
