@@ -63,6 +63,30 @@ public sealed class TextFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Each_thing_that_the_settings_say_of_the_cloud_copy_fits_in_every_language()
+    {
+        using var game = HeadlessGame.Boot();
+        var texts = game.Resolve<LocalizationService>();
+        game.Press("Menu/Settings");
+        game.Run(0.7f);
+        var label = Scenes.FindAll<SyncDeviceButton>().Single().Owner.RequireInChildren<LocalizeLabel>();
+        List<string> faults = [];
+
+        foreach (var language in Texts.ByLanguage.Keys)
+        {
+            texts.CurrentLanguage = language;
+            foreach (var code in new[] { SyncDeviceButton.IsSynced, SyncDeviceButton.NotSaved, SyncDeviceButton.SyncDevice })
+            {
+                label.SetLocalizedText(code);
+                Canvas.ArrangeAll();
+                faults.AddRange(FaultsOf(label.Owner.GetAllInChildren<Label>(), $"{language} {code}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>
     /// A walk is the costly part, so each one looks at every sight in every language. A window that puts its text
     /// together as it opens keeps that text's language, so the walks start in each language in turn, from the
