@@ -28,7 +28,7 @@ public sealed class InterfaceContent
             ScreenCanvas("Messages", UiLayers.Messages)
                 .Holding(Element(
                     "Toasts", messages, new AdsOverlayMessage(), new KeptAsideMessage(), new TakenOverMessage(),
-                    new NotSavedMessage())));
+                    new NotSavedMessage(), new NewIdentityMessage(), new DamagedCopyMessage(), new OutOfReachMessage())));
         scene.Install(
             new WindowsHistoryInstaller(),
             new ModalInstaller { modalConfig = ModalTemplates.Config() },

@@ -7,6 +7,12 @@ namespace Veltrop.Platform;
 public interface ISavedGames
 {
     /// <summary>
+    /// Whether the request being answered failed because its folder could not be reached, or the network was gone.
+    /// Valid only within an answer.
+    /// </summary>
+    bool IsOutOfReach { get; }
+
+    /// <summary>
     /// Opens a saved game, which need not exist yet, and answers null on failure. No cache is consulted, and of
     /// conflicting versions the one that was there first counts.
     /// </summary>

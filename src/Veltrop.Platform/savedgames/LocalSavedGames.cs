@@ -28,6 +28,8 @@ public sealed class LocalSavedGames : ISavedGames
     /// <summary>While set, every request fails, as without a network.</summary>
     public bool IsOffline { get; set; }
 
+    public bool IsOutOfReach { get; private set; }
+
     public void Open(string name, Action<SavedGame?> opened) => Request(() => ReadInfo(name), opened);
 
     public void Read(SavedGame game, int maxLength, Action<byte[]?> read) => Request(
@@ -123,22 +125,26 @@ public sealed class LocalSavedGames : ISavedGames
         {
             previous?.Finish();
             previous = null;
-            var result = isOffline ? default : Attempt(work);
-            _answers.Enqueue(() => answer(result));
+            var (result, isOutOfReach) = isOffline ? (default, true) : Attempt(work);
+            _answers.Enqueue(() =>
+            {
+                IsOutOfReach = isOutOfReach;
+                answer(result);
+            });
             _runtime.Post(() => AnswerNext());
         });
     }
 
-    private static T? Attempt<T>(Func<T> work)
+    private static (T? Result, bool IsOutOfReach) Attempt<T>(Func<T> work)
     {
         try
         {
-            return work();
+            return (work(), false);
         }
         catch (IOException exception)
         {
-            Log.Info($"The saved games are out of reach: {exception.Message}");
-            return default;
+            Log.Error($"The saved games are out of reach: {exception.Message}");
+            return (default, true);
         }
     }
 

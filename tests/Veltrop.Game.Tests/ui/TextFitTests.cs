@@ -27,30 +27,61 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void The_messages_of_the_rules_fit_their_card_in_every_language()
+    public void The_messages_of_the_rules_fit_their_card_and_those_of_the_cloud_take_two_lines_in_every_language()
     {
         using var game = HeadlessGame.Boot();
         var (texts, messages) = (game.Resolve<LocalizationService>(), game.Resolve<OverlayMessageManager>());
+        string[] cloud =
+        [
+            TakenOverMessage.TakenOver, NewIdentityMessage.NewIdentity, DamagedCopyMessage.Damaged,
+            OutOfReachMessage.OutOfReach,
+        ];
+        string[] codes =
+        [
+            "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotKeptAside,
+            .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf), SyncConfirmationWindow.Unreadable,
+            .. cloud,
+        ];
         List<string> faults = [];
 
         foreach (var language in Texts.ByLanguage.Keys)
         {
             texts.CurrentLanguage = language;
-            string[] codes =
-            [
-                "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud,
-                KeptAsideMessage.NotKeptAside, .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf),
-                TakenOverMessage.TakenOver,
-                SyncConfirmationWindow.Unreadable,
-            ];
             foreach (var code in codes)
             {
                 var text = texts.GetLocalizedText(code);
                 messages.ShowWarning(text);
                 game.Step();
                 Canvas.ArrangeAll();
-                faults.AddRange(FaultsOf(game.VisibleLabels.Where(label => label.Text == text), $"{language}"));
+                var shown = game.VisibleLabels.Where(label => label.Text == text).ToList();
+                faults.AddRange(FaultsOf(shown, $"{language}"));
+                faults.AddRange(shown.Where(label => cloud.Contains(code) && label.LineCount > 2)
+                    .Select(label => $"{language} {code} takes {label.LineCount} lines: {label.Text}"));
                 game.Run(3f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Each_thing_that_the_settings_say_of_the_cloud_copy_fits_in_every_language()
+    {
+        using var game = HeadlessGame.Boot();
+        var texts = game.Resolve<LocalizationService>();
+        game.Press("Menu/Settings");
+        game.Run(0.7f);
+        var label = Scenes.FindAll<SyncDeviceButton>().Single().Owner.RequireInChildren<LocalizeLabel>();
+        List<string> faults = [];
+
+        foreach (var language in Texts.ByLanguage.Keys)
+        {
+            texts.CurrentLanguage = language;
+            foreach (var code in new[] { SyncDeviceButton.IsSynced, SyncDeviceButton.NotSaved, SyncDeviceButton.SyncDevice })
+            {
+                label.SetLocalizedText(code);
+                Canvas.ArrangeAll();
+                faults.AddRange(FaultsOf(label.Owner.GetAllInChildren<Label>(), $"{language} {code}"));
             }
         }
 

@@ -8,12 +8,23 @@ public abstract class CloudSaveService
     public const string SyncDeviceKey = "vlt.cloud.syncedDevice";
     public const string SyncCompleted = "vlt.cloud.syncCompleted";
 
+    /// <summary>
+    /// Marks on this device that the player has been told that the copy names another device, until this one owns it
+    /// again.
+    /// </summary>
+    public const string TakenOverKey = "vlt.cloud.takenOver";
+
     [Inject] private readonly IDeviceIdentity _device = null!;
+    [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
     [Inject] private readonly TakenOverNotice _takenOver = null!;
+    [Inject] private readonly NewIdentityNotice _newIdentity = null!;
+    [Inject] private readonly DamagedCopyNotice _damaged = null!;
+    [Inject] private readonly OutOfReachNotice _outOfReach = null!;
 
     private IStorageService _storageService = null!;
     private bool _isDeviceSynced;
     private bool _isChoiceToUpload;
+    private bool _isCopyTold;
 
     /// <summary>Raised whenever this device becomes the owner.</summary>
     public BetterEvent Synced { get; } = new();
@@ -24,8 +35,19 @@ public abstract class CloudSaveService
     /// <summary>Raised when the player chose the cloud copy, which cannot be read and so is not adopted.</summary>
     public BetterEvent AdoptionRefused { get; } = new();
 
+    /// <summary>Raised when <see cref="IsOutOfReach"/> changes.</summary>
+    public BetterEvent ReachChanged { get; } = new();
+
+    /// <summary>Whether the last read or upload could not reach the cloud, so the copy lacks what was saved since.</summary>
+    public bool IsOutOfReach { get; private set; }
+
     [Inject]
-    public void Init(IStorageService storageService) => _storageService = storageService;
+    public void Init(IStorageService storageService)
+    {
+        _storageService = storageService;
+        _storageService.SetDontSync(TakenOverKey);
+        _cloudProvider.OnCloudReached += HandleReached;
+    }
 
     public virtual bool IsDeviceSynced() => _isDeviceSynced;
 
@@ -51,6 +73,7 @@ public abstract class CloudSaveService
     public void SyncThisDevice(bool syncedFromCloud)
     {
         _storageService.SetString(SyncDeviceKey, GetCurrentUUID());
+        _storageService.DeleteKey(TakenOverKey);
         _isDeviceSynced = true;
         Synced.Invoke();
         if (syncedFromCloud)
@@ -63,11 +86,32 @@ public abstract class CloudSaveService
         if (!GetDeviceId(out var deviceId))
             return;
 
-        if (dict.TryGetValue(SyncDeviceKey, out var owner))
-            _isDeviceSynced = deviceId.Equals(owner as string, StringComparison.Ordinal);
-        else
+        if (!dict.TryGetValue(SyncDeviceKey, out var owner))
+        {
             SyncThisDevice(syncedFromCloud: false);
+            return;
+        }
+
+        _isDeviceSynced = deviceId.Equals(owner as string, StringComparison.Ordinal);
+        if (_isDeviceSynced)
+            _storageService.DeleteKey(TakenOverKey);
+        else
+            TellOwnedElsewhere(owner as string);
     }
+
+    /// <summary>
+    /// A copy that names no device at all while this one had owned it: gone, or its folder is. It is not written
+    /// again unless the player chooses.
+    /// </summary>
+    public void HandleCopyMissing()
+    {
+        if (_storageService.HasKey(SyncDeviceKey))
+            TellCopyOnce(_outOfReach, "The cloud copy is missing, so this device's progress is not uploaded.");
+    }
+
+    /// <summary>A copy that cannot be read, found without the player asking for it.</summary>
+    public void HandleCopyDamaged() =>
+        TellCopyOnce(_damaged, "The cloud copy is damaged, so this device's progress is not uploaded.");
 
     /// <summary>
     /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. The first
@@ -91,6 +135,7 @@ public abstract class CloudSaveService
 
         _isDeviceSynced = false;
         _takenOver.Raise();
+        MarkTakenOverTold();
         Log.Info("Another device now owns the cloud copy, so this device's progress is no longer uploaded.");
     }
 
@@ -113,6 +158,45 @@ public abstract class CloudSaveService
     }
 
     public bool CloudUpToDate() => false;
+
+    // This device owned the copy when it last saved, unless the player has been told since: so another device has
+    // taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
+    private void TellOwnedElsewhere(string? owner)
+    {
+        if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey))
+            return;
+
+        var isNewIdentity = ownedAs == owner;
+        (isNewIdentity ? _newIdentity : (PlayerNotice)_takenOver).Raise();
+        MarkTakenOverTold();
+        Log.Info(isNewIdentity
+            ? "This device has a new identifier, so the cloud copy names it as another device and is not uploaded to."
+            : "Another device took the cloud copy since this one last saved, so this device's progress is not uploaded.");
+    }
+
+    private void MarkTakenOverTold() => _storageService.SetBool(TakenOverKey, true);
+
+    private void TellCopyOnce(PlayerNotice notice, string message)
+    {
+        if (_isCopyTold)
+            return;
+
+        _isCopyTold = true;
+        notice.Raise();
+        Log.Info(message);
+    }
+
+    // Told when the cloud is first out of reach, and again each time that it is lost after it was reached.
+    private void HandleReached(bool isReached)
+    {
+        if (IsOutOfReach != isReached)
+            return;
+
+        IsOutOfReach = !isReached;
+        if (IsOutOfReach)
+            _outOfReach.Raise();
+        ReachChanged.Invoke();
+    }
 }
 
 /// <summary>The sync service of the platform kind that the game runs as.</summary>

@@ -13,8 +13,11 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
 
     private GameCenterManager? _gameCenterManager;
     private bool _isDownloaded;
+    private bool _isTimeout;
 
     public event Action<string?>? OnCloudLoaded;
+
+    public event Action<bool>? OnCloudReached;
 
     /// <summary>Nobody waits for an upload, so none is reported.</summary>
     public event Action? OnCloudSaved
@@ -38,6 +41,8 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
     public void Load() => Open(game => _savedGames.Read(game, SaveFile.MaxLength, bytes =>
     {
         _isDownloaded |= bytes is not null;
+        _isTimeout = bytes is null && _savedGames.IsOutOfReach;
+        OnCloudReached?.Invoke(!_isTimeout);
         OnCloudLoaded?.Invoke(bytes is null ? null : Util.FromBytes(bytes));
     }));
 
@@ -57,15 +62,16 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
                 Description = $"Saved Game at {Time.LocalNow}",
             },
             Encoding.UTF8.GetBytes(contents),
-            _ =>
+            isWritten =>
             {
+                OnCloudReached?.Invoke(isWritten || isRefused);
                 if (isRefused)
                     refused?.Invoke();
             },
             condition));
     }
 
-    public bool IsTimeout() => false;
+    public bool IsTimeout() => _isTimeout;
 
     public bool IsDownloaded() => _isDownloaded;
 

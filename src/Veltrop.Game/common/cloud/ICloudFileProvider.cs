@@ -12,6 +12,12 @@ public interface ICloudFileProvider
     event Action<string?>? OnCloudLoaded;
 
     /// <summary>
+    /// Raised on the main thread after each read and each upload, with whether the cloud could be reached; after a
+    /// read, before <see cref="OnCloudLoaded"/>. An upload that reached the cloud either wrote the text or was refused.
+    /// </summary>
+    event Action<bool>? OnCloudReached;
+
+    /// <summary>
     /// Uploads the text, unless <paramref name="mayReplace"/> refuses the copy there now, which it is shown right before
     /// the write and off the main thread: empty when there is none or it cannot be read. A refusal is then raised on
     /// the main thread as <paramref name="refused"/>.
@@ -20,6 +26,7 @@ public interface ICloudFileProvider
 
     void Load();
 
+    /// <summary>Whether the last read could not reach the cloud.</summary>
     bool IsTimeout();
 
     bool IsDownloaded();

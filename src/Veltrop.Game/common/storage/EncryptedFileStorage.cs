@@ -201,12 +201,16 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
             // The transport has told why the copy cannot be read.
             if (isAdopting)
                 _cloudSaveService.AdoptionRefused.Invoke();
+            else if (!_cloudProvider.IsTimeout())
+                _cloudSaveService.HandleCopyDamaged();
             return;
         }
 
         var copy = Util.DeserializeAndDecrypt(data, _password) as Dictionary<string, object?>;
         var isReadable = copy is not null && SaveShape.FaultOf(copy) is null;
         _notice.HasCloudCopy = isReadable && data.Length > 0;
+        if (!isReadable && data.Length > 0 && !isAdopting)
+            _cloudSaveService.HandleCopyDamaged();
 
         if (!_cloudSaveService.IsSyncCompleted())
         {
@@ -217,6 +221,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         {
             if (copy?.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values)
                 _cloudSaveService.CheckAndSyncDevice(values);
+            else if (data.Length == 0)
+                _cloudSaveService.HandleCopyMissing();
             FinishLoadProcess();
         }
         else if (!isReadable && data.Length > 0)

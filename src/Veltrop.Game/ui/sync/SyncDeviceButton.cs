@@ -3,6 +3,10 @@ namespace Veltrop.Ui;
 /// <summary>Offers, in the menu only, to tie the saved game to this device.</summary>
 public sealed class SyncDeviceButton : Component
 {
+    public const string IsSynced = "sync.isSynced";
+    public const string NotSaved = "sync.notSaved";
+    public const string SyncDevice = "SyncDevice";
+
     /// <summary>The window with the choice between this device's progress and the cloud's.</summary>
     public required Window syncWindow;
 
@@ -17,6 +21,7 @@ public sealed class SyncDeviceButton : Component
         Owner.RequireInParents<Window>().Opened.Add(Refresh);
         Owner.Require<Button>().Clicked += Click;
         _cloudSave.Synced.Add(HandleSyncComplete);
+        _cloudSave.ReachChanged.Add(Refresh);
         Refresh();
     }
 
@@ -37,8 +42,9 @@ public sealed class SyncDeviceButton : Component
         Owner.RequireInChildren<Image>(includeInactive: true).Material = isInteractive ? null : _inactiveMaterial;
     }
 
+    // An owner whose copy could not be written says so, rather than that it was saved.
     public void SetupLabel() => Owner.RequireInChildren<LocalizeLabel>(includeInactive: true)
-        .SetLocalizedText(_cloudSave.IsDeviceSynced() ? "sync.isSynced" : "SyncDevice");
+        .SetLocalizedText(!_cloudSave.IsDeviceSynced() ? SyncDevice : _cloudSave.IsOutOfReach ? NotSaved : IsSynced);
 
     public void Click() => syncWindow.Open();
 

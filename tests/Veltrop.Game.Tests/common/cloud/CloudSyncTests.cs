@@ -119,6 +119,146 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal(4, game.Contexts.meta.level.value);
     }
 
+    [Fact]
+    public void A_device_whose_copy_was_taken_before_its_upload_at_quit_is_told_once_at_its_next_start()
+    {
+        using (var first = Boot("first", level: 4))
+        {
+            first.PlayRound(new CarefulPlayer(first));
+            first.Run(1f);
+            File.WriteAllText(CloudCopyPath, StoreRun.Scramble(OwnedBy("another", level: 9)));
+        }
+
+        Assert.Contains("\"vlt.cloud.syncedDevice\":\"another\"", CloudCopy());
+        using (var first = Boot("first"))
+            Assert.True(IsTold(first, TakenOverMessage.TakenOver));
+        using (var first = Boot("first"))
+            Assert.False(IsTold(first, TakenOverMessage.TakenOver));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not an identifier")]
+    public void A_device_with_a_new_identifier_is_told_that_the_copy_names_another_and_can_sync_again(string? kept)
+    {
+        Boot("first", level: 4).Dispose();
+        var identifier = _folder.PathOf("first", LocalDeviceIdentity.FileName);
+        File.Delete(identifier);
+        if (kept is not null)
+            File.WriteAllText(identifier, kept);
+
+        using var first = Boot("first");
+        Assert.Equal(kept is null ? 0 : 1, first.Host.TakeErrors().Count);
+        Assert.True(IsTold(first, NewIdentityMessage.NewIdentity));
+        Assert.False(IsTold(first, TakenOverMessage.TakenOver));
+        first.Press("Menu/Settings");
+        first.Run(0.7f);
+        Choose(first, "Keep local");
+
+        Assert.True(first.Shows("SAVED TO CLOUD"));
+        Assert.Contains(first.Platform.Device.Id, CloudCopy());
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableCopies))]
+    public void A_device_that_finds_the_copy_unreadable_at_its_start_is_told(string copy, string error)
+    {
+        Boot("first", level: 4).Dispose();
+        File.WriteAllText(CloudCopyPath, copy);
+
+        using var game = Boot("first");
+        Assert.All(game.Host.TakeErrors(), logged => Assert.Contains(error, logged));
+        Assert.True(IsTold(game, DamagedCopyMessage.Damaged));
+        Assert.False(IsTold(game, OutOfReachMessage.OutOfReach));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_device_whose_cloud_folder_is_gone_or_unreadable_at_its_start_is_told_and_leaves_it_alone(
+        bool isThere)
+    {
+        var cloud = _folder.PathOf("cloud");
+        Boot("first", level: 4).Dispose();
+        if (!isThere)
+            Directory.Delete(cloud, recursive: true);
+        var copy = isThere ? File.ReadAllText(CloudCopyPath) : null;
+
+        using (var game = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud }))
+        {
+            game.Platform.Files.Before = (operation, path) =>
+            {
+                if (path.StartsWith(cloud, StringComparison.Ordinal))
+                    throw new IOException("Input/output error");
+            };
+            game.RunUntil(() => game.IsMenuReady);
+            Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
+            Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
+            Assert.Equal(isThere, game.Host.TakeErrors().Any(error => error.Contains("Input/output error")));
+            game.Platform.Files.Before = null;
+            game.PlayRound(new CarefulPlayer(game));
+            Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
+        }
+
+        Assert.Equal(copy, isThere ? File.ReadAllText(CloudCopyPath) : null);
+        Assert.Equal(isThere, Directory.Exists(cloud));
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_refuses_writes_is_told_on_stderr_and_in_the_window_each_time_it_is_lost()
+    {
+        var isRefused = true;
+        var cloud = _folder.PathOf("cloud");
+        using var game = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud, Level = 4 });
+        game.Platform.Files.Before = (operation, path) =>
+        {
+            if (isRefused && path.StartsWith(cloud, StringComparison.Ordinal) && operation != FileOperation.Read)
+                throw new IOException("Read-only file system");
+        };
+        game.RunUntil(() => game.IsMenuReady);
+
+        Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
+        Assert.Contains("Read-only file system", Assert.Single(game.Host.TakeErrors()));
+        Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(game));
+
+        isRefused = false;
+        game.PlayRound(new CarefulPlayer(game));
+        game.Run(1f);
+        Assert.Equal("SAVED TO CLOUD", SyncLabel(game));
+        Assert.Contains("\"vlt.meta.level\":5", CloudCopy());
+
+        isRefused = true;
+        game.PlayRound(new CarefulPlayer(game));
+        Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
+        Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(game));
+        isRefused = false;
+        game.Run(1f);
+        Assert.NotEmpty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_device_whose_adoption_another_device_outran_within_a_second_is_told()
+    {
+        OpenSettings("first", level: 4).Dispose();
+        using var second = OpenSettings("second", level: 9);
+        var boot = second.Design;
+        var (copy, own) = (CloudCopyPath, second.Platform.Device.Id);
+        second.Platform.Files.Before = (operation, path) =>
+        {
+            // The other device's adoption lands right after this one's, before this one reads the copy again.
+            if (operation == FileOperation.Read && path == copy && StoreRun.Unscramble(copy).Contains(own))
+                File.WriteAllText(copy, StoreRun.Scramble(OwnedBy("another", level: 4)));
+        };
+
+        Choose(second, "Adopt cloud");
+        second.RunUntil(() => second.Design != boot && second.IsMenuReady);
+
+        Assert.Equal(4, second.Contexts.meta.level.value);
+        Assert.True(IsTold(second, TakenOverMessage.TakenOver));
+        Assert.False(second.Resolve<CloudSaveService>().IsDeviceSynced());
+        Assert.Equal("SYNC WITH CLOUD", SyncLabel(second));
+    }
+
     private static void Choose(HeadlessGame game, string choice)
     {
         foreach (var button in new[] { "Sync", choice, "Confirm sync" })
@@ -140,14 +280,31 @@ public sealed class CloudSyncTests : IDisposable
     private static string TextOf(HeadlessGame game, string code) =>
         game.Resolve<LocalizationService>().GetLocalizedText(code);
 
+    // A notice shows for a few seconds, which its first frame starts.
+    private static bool IsTold(HeadlessGame game, string code) =>
+        game.TryRunUntil(() => game.Shows(TextOf(game, code)), 1f);
+
+    // What the settings say of the cloud copy.
+    private static string SyncLabel(HeadlessGame game)
+    {
+        game.Press("Menu/Settings");
+        game.Run(0.7f);
+        var shown = new[] { "SAVED TO CLOUD", "NOT SAVED TO CLOUD", "SYNC WITH CLOUD" }.Where(game.Shows).ToList();
+        game.Tap(Key.Escape);
+        game.Run(0.7f);
+        return string.Join(" and ", shown);
+    }
+
+    private HeadlessGame Boot(string device, int? level = null) => HeadlessGame.Boot(new()
+    {
+        DataFolder = _folder.PathOf(device),
+        CloudFolder = _folder.PathOf("cloud"),
+        Level = level,
+    });
+
     private HeadlessGame OpenSettings(string device, int? level = null)
     {
-        var game = HeadlessGame.Boot(new()
-        {
-            DataFolder = _folder.PathOf(device),
-            CloudFolder = _folder.PathOf("cloud"),
-            Level = level,
-        });
+        var game = Boot(device, level);
         game.Press("Menu/Settings");
         game.Run(0.7f);
         return game;
