@@ -34,7 +34,7 @@ internal sealed class FrameLoop(Runtime runtime, FramePainter painter, Speaker s
         {
             // Polling while waiting catches a click that is shorter than a frame.
             for (_input.Poll(); Now < _pacer.NextFrameAt; _input.Poll())
-                Thread.Sleep(1);
+                Nap.For(1);
 
             var now = Now;
             runtime.Step((float)(now - _lastFrameAt));
@@ -70,7 +70,7 @@ internal sealed class FrameLoop(Runtime runtime, FramePainter painter, Speaker s
     {
         speaker.Pause();
         for (; _input.IsMinimized && !IsEnding; _input.Poll())
-            Thread.Sleep(MinimizedPollMilliseconds);
+            Nap.For(MinimizedPollMilliseconds);
         speaker.Resume();
     }
 

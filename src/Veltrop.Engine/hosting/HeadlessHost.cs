@@ -11,9 +11,12 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<string> _errors = [];
     private readonly Lock _logLock = new();
 
-    public HeadlessHost(DeviceFacts? device = null, DateTimeOffset? start = null)
+    /// <param name="device">What the game is told of the machine.</param>
+    /// <param name="start">Where the clock starts.</param>
+    /// <param name="zone">That of the clock's local time; without one, UTC.</param>
+    public HeadlessHost(DeviceFacts? device = null, DateTimeOffset? start = null, TimeZoneInfo? zone = null)
     {
-        Clock = new(start ?? new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+        Clock = new(start ?? new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero), zone);
         Runtime = new(new() { Clock = Clock, Workers = Workers, Log = Keep, Device = device ?? new() });
     }
 

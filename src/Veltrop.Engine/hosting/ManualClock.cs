@@ -1,11 +1,12 @@
 namespace Veltrop.Engine;
 
-/// <summary>A calendar that moves only when it is told to. Its local time is UTC.</summary>
-public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+/// <summary>A calendar that moves only when it is told to.</summary>
+/// <param name="zone">The zone of its local time; without one, UTC.</param>
+public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     private DateTimeOffset _now = start;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => _now;
 

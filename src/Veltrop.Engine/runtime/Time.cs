@@ -27,9 +27,19 @@ public static class Time
     /// <summary>Real time since start-up, neither scaled nor capped.</summary>
     public static float Real => (float)Clock.Real;
 
-    public static DateTime UtcNow => Runtime.Current.Host.Clock.GetUtcNow().UtcDateTime;
+    /// <summary>The host's calendar, which stops at the last moment of 9999.</summary>
+    public static DateTime UtcNow => HeldUtcNow.UtcDateTime;
 
-    public static DateTime LocalNow => Runtime.Current.Host.Clock.GetLocalNow().DateTime;
+    /// <inheritdoc cref="UtcNow"/>
+    public static DateTime LocalNow =>
+        TimeZoneInfo.ConvertTime(HeldUtcNow, Runtime.Current.Host.Clock.LocalTimeZone).DateTime;
 
     private static FrameClock Clock => Runtime.Current.Clock;
+
+    // Past the end of 9999 the system's clock gives ticks that no date can hold: they read as the year 0, and the
+    // local time of a zone west of Greenwich cannot be had from them at all.
+    private static DateTimeOffset HeldUtcNow =>
+        Runtime.Current.Host.Clock.GetUtcNow() is var now && now.UtcTicks <= DateTime.MaxValue.Ticks
+            ? now
+            : DateTimeOffset.MaxValue;
 }

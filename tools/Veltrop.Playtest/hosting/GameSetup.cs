@@ -11,6 +11,9 @@ public sealed record GameSetup
     public bool Console { get; init; }
     public DeviceFacts? Device { get; init; }
     public DateTimeOffset? Start { get; init; }
+
+    /// <summary>The zone of the clock's local time; without one, UTC.</summary>
+    public TimeZoneInfo? Zone { get; init; }
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
 
     /// <summary>The stored level; without one, whatever the data folder holds.</summary>

@@ -18,7 +18,7 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(GameSetup setup)
     {
         _temporaryFolder = setup.DataFolder is null ? Directory.CreateTempSubdirectory("veltrop-") : null;
-        Host = new(setup.Device, setup.Start);
+        Host = new(setup.Device, setup.Start, setup.Zone);
         Contexts = Contexts.sharedInstance;
         try
         {

@@ -13,7 +13,8 @@ public sealed class StoredRanges
     /// <summary>The highest level, far below any that the rules' arithmetic on a level could overflow.</summary>
     public const int MaxLevel = 100_000;
 
-    private static readonly long EarliestDate = new DateTime(2000, 1, 1).Ticks;
+    /// <summary>The first local date that a device's clock shows: the start of 1970, still 1969 west of Greenwich.</summary>
+    private static readonly long EarliestDate = DateTime.UnixEpoch.AddDays(-1).Ticks;
 
     private readonly HashSet<string> _skinNames;
     private readonly (string Pattern, Func<object?, bool> Fits)[] _rules;
