@@ -22,7 +22,8 @@ public sealed class FileTests : IDisposable
     public static TheoryData<string> OddDrafts =>
         [OddFile.Folder, OddFile.Pipe, OddFile.LinkToFolder, OddFile.Loop, OddFile.BrokenLink, OddFile.LinkToFile];
 
-    public static TheoryData<string> AllKinds => [.. OddFile.Kinds, .. OddFile.Links, OddFile.LinkToFile, "file", "nothing"];
+    public static TheoryData<string, int> AllKindsWithRefusals => new MatrixTheoryData<string, int>(
+        [.. OddFile.Kinds, .. OddFile.Links, OddFile.LinkToFile, "file", "empty file", "nothing"], [1, 2]);
 
     public void Dispose() => _folder.Dispose();
 
@@ -155,20 +156,21 @@ public sealed class FileTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(AllKinds))]
-    public void Where_the_system_refuses_its_status_call_each_kind_is_told_all_the_same(string kind)
+    [MemberData(nameof(AllKindsWithRefusals))]
+    public void Where_the_system_refuses_its_status_calls_each_kind_is_told_all_the_same(string kind, int refused)
     {
         var path = _folder.PathOf("save");
-        if (kind == "file")
-            File.WriteAllBytes(path, [1]);
+        if (kind is "file" or "empty file")
+            File.WriteAllBytes(path, kind == "file" ? [1] : []);
         else if (kind != "nothing")
             OddFile.Make(kind, path);
         var told = _files.KindOf(path);
 
-        _files.IsStatusRefused = true;
+        _files.RefusedStatusCalls = refused;
 
-        Assert.Equal(told, _files.KindOf(path));
-        if (told == FileKind.Regular)
+        // With no status call left, only a length tells a regular file.
+        Assert.Equal(kind == "empty file" && refused == 2 ? FileKind.Other : told, _files.KindOf(path));
+        if (told == FileKind.Regular && kind != "empty file")
             Assert.NotNull(_files.ReadBytes(path, Bound));
     }
 

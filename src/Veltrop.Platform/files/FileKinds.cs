@@ -5,7 +5,8 @@ namespace Veltrop.Platform;
 /// <summary>
 /// Tells a regular file from a pipe or a device, which .NET does not. Opening a pipe waits for a writer, and a device
 /// reports no length, so neither may be opened as a file. Where the system refuses its newer status call, as a sandbox
-/// that does not know it does, the older one is asked instead.
+/// that does not know it does, the older one is asked instead; where it refuses both, a file that reports a length is
+/// taken for a regular one, since pipes and devices report none.
 /// </summary>
 internal static class FileKinds
 {
@@ -28,23 +29,43 @@ internal static class FileKinds
     private const int AppleModeOffset = 4;
 
     /// <summary>Follows links: a link counts as what it leads to.</summary>
-    /// <param name="isStatusRefused">Takes the newer status call to fail, as a sandbox that does not know it makes it.</param>
-    public static FileKind Of(string path, bool isStatusRefused = false)
+    /// <param name="refusedCalls">How many of the status calls, newest first, to skip as though the system refused them.</param>
+    public static FileKind Of(string path, int refusedCalls = 0)
     {
         if (Directory.Exists(path))
             return FileKind.Folder;
         if (!File.Exists(path))
             return new FileInfo(path).LinkTarget is null ? FileKind.None : FileKind.Other;
 
-        var mode = OperatingSystem.IsLinux() ? (isStatusRefused ? null : LinuxMode(path)) ?? LinuxOlderMode(path)
+        var mode = OperatingSystem.IsLinux()
+            ? (refusedCalls > 0 ? null : LinuxMode(path)) ?? (refusedCalls > 1 ? null : LinuxOlderMode(path))
             : OperatingSystem.IsMacOS() ? AppleMode(path)
             : RegularType; // Windows keeps pipes and devices out of the folders.
         return mode switch
         {
-            null => File.Exists(path) ? FileKind.Other : FileKind.None,
+            null => KindByLength(path),
             var type when (type & TypeBits) == RegularType => FileKind.Regular,
             _ => FileKind.Other,
         };
+    }
+
+    // A link reports the length of its own text, so what it leads to is asked.
+    private static FileKind KindByLength(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return (file.LinkTarget is null ? file : File.ResolveLinkTarget(path, returnFinalTarget: true)) switch
+            {
+                FileInfo { Exists: true, Length: > 0 } => FileKind.Regular,
+                _ when !File.Exists(path) => FileKind.None,
+                _ => FileKind.Other,
+            };
+        }
+        catch (IOException)
+        {
+            return FileKind.Other;
+        }
     }
 
     private static int? LinuxMode(string path)

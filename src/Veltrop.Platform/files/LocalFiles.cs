@@ -8,12 +8,15 @@ public sealed class LocalFiles : IFiles
     /// <summary>Told of each operation and its path just before it happens. Throw here to make it fail.</summary>
     public Action<FileOperation, string>? Before { get; set; }
 
-    /// <summary>While set, the system's newer status call is taken to fail, as under a sandbox that does not know it.</summary>
-    public bool IsStatusRefused { get; set; }
+    /// <summary>
+    /// How many of the system's status calls, newest first, are taken to fail, as under a sandbox that does not know
+    /// them: 1 for the newer, 2 for both.
+    /// </summary>
+    public int RefusedStatusCalls { get; set; }
 
     public bool Exists(string path) => KindOf(path) != FileKind.None;
 
-    public FileKind KindOf(string path) => FileKinds.Of(path, IsStatusRefused);
+    public FileKind KindOf(string path) => FileKinds.Of(path, RefusedStatusCalls);
 
     public byte[]? ReadBytes(string path, int maxLength) => Perform(FileOperation.Read, path, () =>
     {
@@ -125,7 +128,7 @@ public sealed class LocalFiles : IFiles
         if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null })
         {
             this.KeepAside(path, "unreadable");
-            Log.Error($"A folder stood at '{path}', where the game writes a draft, so it is kept aside.");
+            Log.Error($"A folder stood at '{path}', the name of a draft, so it is kept aside.");
         }
         else if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
         {

@@ -160,6 +160,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         // Each value is judged as the load leaves it, so the kinds that either file lists come first.
         foreach (var (_, save) in saves)
             Contents.MergeKinds(save ?? []);
+        _notice.IsStuck = false;
         foreach (var (file, save) in saves)
             LoadLocalFile(file, save);
         if (Contents.Values.Remove(KeptAsideKey))

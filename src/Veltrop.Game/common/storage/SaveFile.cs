@@ -60,7 +60,7 @@ internal sealed class SaveFile(IFiles files, string path, string password)
         }
         catch (IOException exception)
         {
-            Log.Error($"The save file '{path}' is ignored, and cannot be kept aside: {exception.Message} {fault}");
+            Log.Error($"The save file '{path}' is ignored, and cannot be kept aside. {fault} {exception.Message}");
         }
 
         return null;

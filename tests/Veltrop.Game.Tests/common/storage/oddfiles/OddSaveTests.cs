@@ -228,7 +228,7 @@ public sealed class OddSaveTests : IDisposable
             "vlt.meta.level":6,"vlt.meta.topScore":321,"vlt.gamesPlayed":9
             """));
 
-        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, Files = files => files.IsStatusRefused = true });
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName, Files = files => files.RefusedStatusCalls = 1 });
 
         Assert.Empty(game.Host.TakeErrors());
         Assert.Equal((6, 321, 9), (game.Contexts.meta.level.value,
