@@ -18,23 +18,24 @@ public sealed class FileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddFiles))]
-    public void Anything_but_a_regular_file_is_refused_unopened_and_moves_aside_whole(string kind, string fault)
-    {
-        var path = _folder.PathOf("save");
-        OddFile.Make(kind, path);
+    public Task Anything_but_a_regular_file_is_refused_unopened_and_moves_aside_whole(string kind, string fault) =>
+        Task.Run(() =>
+        {
+            var path = _folder.PathOf("save");
+            OddFile.Make(kind, path);
 
-        Assert.True(_files.Exists(path));
-        Assert.Contains(fault, Assert.Throws<IOException>(() => _files.ReadBytes(path, Bound)).Message);
-        Assert.Throws<IOException>(() => _files.Append(path, [1]));
+            Assert.True(_files.Exists(path));
+            Assert.Contains(fault, Assert.Throws<IOException>(() => _files.ReadBytes(path, Bound)).Message);
+            Assert.Throws<IOException>(() => _files.Append(path, [1]));
 
-        _files.KeepAside(path, "odd");
-        Assert.False(_files.Exists(path));
-        Assert.Equal(kind is OddFile.Folder ? FileKind.Folder : FileKind.Other, _files.KindOf(path + ".odd1"));
-        _files.WriteBytes(path, [1, 2]);
-        Assert.Equal([1, 2], _files.ReadBytes(path, Bound));
-    }
+            _files.KeepAside(path, "odd");
+            Assert.False(_files.Exists(path));
+            Assert.Equal(kind is OddFile.Folder ? FileKind.Folder : FileKind.Other, _files.KindOf(path + ".odd1"));
+            _files.WriteBytes(path, [1, 2]);
+            Assert.Equal([1, 2], _files.ReadBytes(path, Bound));
+        }, TestContext.Current.CancellationToken);
 
     [Theory]
     [InlineData(Bound, true)]
@@ -65,17 +66,18 @@ public sealed class FileTests : IDisposable
         Assert.InRange(BytesReadByThisThread() - before, Bound + 1, 2 * Bound);
     }
 
-    [Fact]
-    public void A_write_that_cannot_replace_what_stands_there_leaves_no_draft_behind()
-    {
-        var path = _folder.PathOf("save");
-        OddFile.Make(OddFile.Folder, path);
-        OddFile.Make(OddFile.Pipe, path + ".tmp");
+    [Fact(Timeout = OddFile.Patience)]
+    public Task A_write_that_cannot_replace_what_stands_there_leaves_no_draft_behind() =>
+        Task.Run(() =>
+        {
+            var path = _folder.PathOf("save");
+            OddFile.Make(OddFile.Folder, path);
+            OddFile.Make(OddFile.Pipe, path + ".tmp");
 
-        Assert.Throws<IOException>(() => _files.WriteBytes(path, [1]));
+            Assert.Throws<IOException>(() => _files.WriteBytes(path, [1]));
 
-        Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
-    }
+            Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
+        }, TestContext.Current.CancellationToken);
 
     // The system's count for the thread, which this read of it does not yet hold.
     private static long BytesReadByThisThread() => long.Parse(

@@ -10,6 +10,12 @@ internal static class OddFile
     public const string Zeros = "link to /dev/zero";
     public const string Noise = "link to /dev/urandom";
 
+    /// <summary>
+    /// In milliseconds, the time limit of a case with an odd file, which a test runs on a task of its own: an open of a
+    /// pipe would wait for ever, and hold up the whole run instead of failing.
+    /// </summary>
+    public const int Patience = 30_000;
+
     public static string[] Kinds => [Folder, Pipe, Zeros, Noise];
 
     public static void Make(string kind, string path)

@@ -25,51 +25,53 @@ public sealed class OddSaveTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddFiles))]
-    public void Whatever_stands_at_a_save_is_kept_aside_and_saved_in_its_place(string kind, string name)
-    {
-        var isCloudFile = name == EncryptedFileStorage.cloudFileName;
-        if (!isCloudFile)
-            PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
-        OddFile.Make(kind, _folder.PathOf(name));
-
-        PlayOnce(expectedLevel: isCloudFile ? 1 : 4, expectedGames: isCloudFile ? 0 : 3);
-
-        Assert.Equal(
-            kind is OddFile.Folder ? FileKind.Folder : FileKind.Other,
-            new LocalFiles().KindOf(_folder.PathOf(name + ".unreadable1")));
-        Assert.DoesNotContain(Directory.GetFiles(_folder.FullName), path => path.EndsWith(".tmp", StringComparison.Ordinal));
-    }
-
-    [Theory]
-    [MemberData(nameof(OddOtherFiles))]
-    public void Whatever_stands_at_another_file_of_the_folder_costs_a_message_and_no_progress(string kind, string name)
-    {
-        PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
-        OddFile.Make(kind, _folder.PathOf(name));
-
-        using (var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
+    public Task Whatever_stands_at_a_save_is_kept_aside_and_saved_in_its_place(string kind, string name) =>
+        Task.Run(() =>
         {
-            var errors = game.Host.TakeErrors();
-            Assert.NotEmpty(errors);
-            Assert.All(errors, error => Assert.Contains(name, error));
-            Assert.Equal(4, game.Contexts.meta.level.value);
-            game.PlayRound(new CarefulPlayer(game));
-            game.Host.Runtime.ReportQuit();
-            game.Host.TakeErrors();
-        }
+            var isCloudFile = name == EncryptedFileStorage.cloudFileName;
+            if (!isCloudFile)
+                PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
+            OddFile.Make(kind, _folder.PathOf(name));
 
-        using var next = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
-        next.Host.TakeErrors();
-        Assert.Equal(4, next.Store.GetInt("vlt.gamesPlayed"));
-        if (name != LocalRemoteSettings.FileName)
-        {
+            PlayOnce(expectedLevel: isCloudFile ? 1 : 4, expectedGames: isCloudFile ? 0 : 3);
+
             Assert.Equal(
                 kind is OddFile.Folder ? FileKind.Folder : FileKind.Other,
                 new LocalFiles().KindOf(_folder.PathOf(name + ".unreadable1")));
-        }
-    }
+            Assert.DoesNotContain(Directory.GetFiles(_folder.FullName), path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        }, TestContext.Current.CancellationToken);
+
+    [Theory(Timeout = OddFile.Patience)]
+    [MemberData(nameof(OddOtherFiles))]
+    public Task Whatever_stands_at_another_file_of_the_folder_costs_a_message_and_no_progress(string kind, string name) =>
+        Task.Run(() =>
+        {
+            PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
+            OddFile.Make(kind, _folder.PathOf(name));
+
+            using (var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName }))
+            {
+                var errors = game.Host.TakeErrors();
+                Assert.NotEmpty(errors);
+                Assert.All(errors, error => Assert.Contains(name, error));
+                Assert.Equal(4, game.Contexts.meta.level.value);
+                game.PlayRound(new CarefulPlayer(game));
+                game.Host.Runtime.ReportQuit();
+                game.Host.TakeErrors();
+            }
+
+            using var next = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
+            next.Host.TakeErrors();
+            Assert.Equal(4, next.Store.GetInt("vlt.gamesPlayed"));
+            if (name != LocalRemoteSettings.FileName)
+            {
+                Assert.Equal(
+                    kind is OddFile.Folder ? FileKind.Folder : FileKind.Other,
+                    new LocalFiles().KindOf(_folder.PathOf(name + ".unreadable1")));
+            }
+        }, TestContext.Current.CancellationToken);
 
     [Theory]
     [MemberData(nameof(OtherShapes))]
