@@ -27,10 +27,11 @@ public sealed class FileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddFiles))]
-    public void Anything_but_a_regular_file_is_refused_unopened_and_moves_aside_whole(string kind, string fault)
+    public async Task Anything_but_a_regular_file_is_refused_unopened_and_moves_aside_whole(string kind, string fault)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         var path = _folder.PathOf("save");
         OddFile.Make(kind, path);
         var was = OddFile.Describe(path);
@@ -75,11 +76,12 @@ public sealed class FileTests : IDisposable
         Assert.InRange(BytesReadByThisThread() - before, Bound + 1, 2 * Bound);
     }
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [InlineData(OddFile.Folder)]
     [InlineData(OddFile.LinkToFolder)]
-    public void A_write_that_cannot_replace_what_stands_there_leaves_it_and_no_draft_behind(string kind)
+    public async Task A_write_that_cannot_replace_what_stands_there_leaves_it_and_no_draft_behind(string kind)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         var path = _folder.PathOf("save");
         OddFile.Make(kind, path);
         OddFile.Make(OddFile.Pipe, path + ".tmp");
@@ -115,10 +117,11 @@ public sealed class FileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder.FullName, "*.tmp", SearchOption.AllDirectories));
     }
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddDrafts))]
-    public void Whatever_stands_at_the_name_of_a_draft_gives_way_and_what_it_holds_stays_whole(string kind)
+    public async Task Whatever_stands_at_the_name_of_a_draft_gives_way_and_what_it_holds_stays_whole(string kind)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         var path = _folder.PathOf("save");
         OddFile.Make(kind, path + ".tmp");
         var elsewhere = Directory.Exists(_folder.PathOf("elsewhere"))
@@ -155,10 +158,11 @@ public sealed class FileTests : IDisposable
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder.FullName).Select(Path.GetFileName));
     }
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(AllKindsWithRefusals))]
-    public void Where_the_system_refuses_its_status_calls_each_kind_is_told_all_the_same(string kind, int refused)
+    public async Task Where_the_system_refuses_its_status_calls_each_kind_is_told_all_the_same(string kind, int refused)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         var path = _folder.PathOf("save");
         if (kind is "file" or "empty file")
             File.WriteAllBytes(path, kind == "file" ? [1] : []);

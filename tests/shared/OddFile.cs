@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Veltrop.Tests;
@@ -15,6 +16,9 @@ internal static class OddFile
 
     /// <summary>Not odd where a file belongs, but where the game makes one new.</summary>
     public const string LinkToFile = "link to a file";
+
+    /// <summary>In milliseconds, the time limit of a case with an odd file.</summary>
+    public const int Patience = 30_000;
 
     public static string[] Kinds => [Folder, Pipe, Zeros, Noise];
 
@@ -83,6 +87,13 @@ internal static class OddFile
 
     [DllImport("libc", EntryPoint = "stat")]
     private static extern int Status([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
+
+    /// <summary>
+    /// Leaves the test runner's thread for the rest of a case, so that its time limit can end it: an open of a pipe
+    /// would wait for ever, and hold up the whole run instead of failing.
+    /// </summary>
+    public static ConfiguredTaskAwaitable AwayFromTheRunner(CancellationToken cancellation) =>
+        Task.Delay(0, cancellation).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);

@@ -215,6 +215,20 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_file_where_the_cache_belongs_costs_one_line_and_the_menu_goes_on()
+    {
+        File.WriteAllText(Cache, "not a folder");
+        Serve(List(1, 100, Game("a"), Game("b")));
+        List<string> errors = [];
+
+        Assert.Equal("", VisitMenu(2, errors));
+
+        Assert.Contains(Cache, Assert.Single(errors));
+        Assert.DoesNotContain('\n', errors[0]);
+        Assert.Equal("not a folder", File.ReadAllText(Cache));
+    }
+
+    [Fact]
     public void A_download_that_is_too_large_or_never_answered_ends_as_an_error()
     {
         using var host = new HeadlessHost();

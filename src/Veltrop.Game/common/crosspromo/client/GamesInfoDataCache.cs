@@ -20,6 +20,8 @@ public sealed partial class GamesInfoDataCache(
     public readonly string cacheDir = dataFolder.PathOf("crosspromocache");
     public GamesInfo gamesInfo = new();
 
+    private bool _isUnwritableTold;
+
     public static string BuildImageFileName(string name) =>
         NotAlphanumeric().Replace(name, "").ToLowerInvariant() + ".jpg";
 
@@ -111,7 +113,8 @@ public sealed partial class GamesInfoDataCache(
     [GeneratedRegex(@"\A[^/\\:\0]+\z")]
     private static partial Regex PlainFileName();
 
-    private static bool TryWrite(Action write)
+    // A cache that cannot be written, such as a file in the folder's place, is told once; the list shows without it.
+    private bool TryWrite(Action write)
     {
         try
         {
@@ -120,7 +123,9 @@ public sealed partial class GamesInfoDataCache(
         }
         catch (IOException exception)
         {
-            Log.Error(exception);
+            if (!_isUnwritableTold)
+                Log.Error($"The promoted games cannot be kept in '{cacheDir}': {exception.Message}");
+            _isUnwritableTold = true;
             return false;
         }
     }

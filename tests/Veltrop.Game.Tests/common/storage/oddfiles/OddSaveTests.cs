@@ -42,10 +42,11 @@ public sealed class OddSaveTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddFiles))]
-    public void Whatever_stands_at_a_save_is_kept_aside_and_saved_in_its_place(string kind, string name)
+    public async Task Whatever_stands_at_a_save_is_kept_aside_and_saved_in_its_place(string kind, string name)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         var isCloudFile = name == EncryptedFileStorage.cloudFileName;
         if (!isCloudFile)
             PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
@@ -58,10 +59,11 @@ public sealed class OddSaveTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(_folder.FullName), path => path.EndsWith(".tmp", StringComparison.Ordinal));
     }
 
-    [Theory]
+    [Theory(Timeout = OddFile.Patience)]
     [MemberData(nameof(OddOtherFiles))]
-    public void Whatever_stands_at_another_file_of_the_folder_costs_a_message_and_no_progress(string kind, string name)
+    public async Task Whatever_stands_at_another_file_of_the_folder_costs_a_message_and_no_progress(string kind, string name)
     {
+        await OddFile.AwayFromTheRunner(TestContext.Current.CancellationToken);
         PutSave(EncryptedFileStorage.cloudFileName, Save(Progress));
         OddFile.Make(kind, _folder.PathOf(name));
 
