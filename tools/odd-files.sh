@@ -8,7 +8,8 @@
 # Prints one row for each run.
 # Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace.
 # ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on a virtual screen of its own; ODD_FILES_ONLY, a
-# pattern for grep -E, runs only the cases whose line in the list below it matches, such as 'link to'.
+# pattern for grep -E, runs only the cases whose line in the list below it matches, such as 'link to'; ODD_FILES_SHOTS, a
+# folder, keeps there a picture of the menu of each run, to look at what it tells the player.
 set -uo pipefail
 game=$1 playtest=$2
 workers=${ODD_FILES_WORKERS:-4}
@@ -56,6 +57,9 @@ play() {
         while [ "$menu" = - ] && within "$(seconds_since "$started")" 10 && kill -0 "$pid" 2>/dev/null; do
             menu_shown "$window" && menu=$(seconds_since "$started")
         done
+        if [ -n "${ODD_FILES_SHOTS:-}" ] && [ "$menu" != - ]; then
+            sleep 1 && import -window "$window" "$ODD_FILES_SHOTS/${shot//[^A-Za-z0-9.-]/_}.png"
+        fi
         xdotool mousemove --window "$window" 270 400 windowfocus "$window"
         for _ in $(seq 150); do
             [ "$(rounds_logged "$data")" -eq "$before" ] && kill -0 "$pid" 2>/dev/null || break
@@ -108,6 +112,7 @@ odd_case() {
     esac
     was=$(kind_of "$data/$name")
 
+    shot="$3 $name $odd"
     play "$data"
     faults=()
     judge_run "$name" "$odd" "$data"
@@ -147,6 +152,7 @@ in_the_way_case() {
     faults=()
     for run in 1 2; do
         [ "$odd" = "link to a file" ] && touch -d @0 "$target"
+        shot="$3 $place $odd run $run"
         play "$data" "$([ "$odd" = "status refused" ] && echo strace)"
         local before=${#faults[@]}
         judge_run "${place//DEVICE/…}" "$odd" "$data"
@@ -203,7 +209,7 @@ start_screen() {
 }
 
 mkdir "$work/base"
-faults=()
+faults=() shot=base
 play "$work/base"
 base_rounds=$(stored "$work/base" rounds) base_best=$(stored "$work/base" bestScore)
 [ "$round" = yes ] && ((base_rounds > 0)) || { echo "FAILED: the first round left no progress" >&2; exit 1; }
