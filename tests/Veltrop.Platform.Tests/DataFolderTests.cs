@@ -17,6 +17,7 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("loop", "goes round in a loop")]
+    [InlineData("inside a loop", "loop' in its path is a link that goes round in a loop")]
     [InlineData("broken link", "which does not exist")]
     [InlineData("file", "is a file, not a folder")]
     public void A_data_folder_that_is_no_folder_is_told_for_what_it_is(string kind, string told)
@@ -26,6 +27,10 @@ public sealed class DataFolderTests : IDisposable
         {
             case "loop":
                 File.CreateSymbolicLink(path, path);
+                break;
+            case "inside a loop":
+                File.CreateSymbolicLink(_folder.PathOf("loop"), _folder.PathOf("loop"));
+                path = Path.Combine(_folder.PathOf("loop"), "data");
                 break;
             case "broken link":
                 File.CreateSymbolicLink(path, _folder.PathOf("gone"));

@@ -70,7 +70,7 @@ public sealed class DataFolder : IDataFolder, IDisposable
     {
         var entry = new FileInfo(Path);
         if (entry.LinkTarget is not { } target)
-            return entry.Exists ? "it is a file, not a folder." : null;
+            return entry.Exists ? "it is a file, not a folder." : LoopAbove(Path);
 
         try
         {
@@ -82,5 +82,25 @@ public sealed class DataFolder : IDataFolder, IDisposable
         {
             return "it is a link that goes round in a loop, and leads to no folder.";
         }
+    }
+
+    // A loop further up the path is told by the system only as too many links.
+    private static string? LoopAbove(string path)
+    {
+        for (var above = System.IO.Path.GetDirectoryName(path); above is not null;
+             above = System.IO.Path.GetDirectoryName(above))
+        {
+            try
+            {
+                if (new FileInfo(above).LinkTarget is not null)
+                    File.ResolveLinkTarget(above, returnFinalTarget: true);
+            }
+            catch (IOException)
+            {
+                return $"'{above}' in its path is a link that goes round in a loop.";
+            }
+        }
+
+        return null;
     }
 }
