@@ -242,5 +242,5 @@ total=$(wc -l <"$work/cases")
 for ((number = 1; number <= total; number++)); do cat "$work/result-$number" 2>/dev/null || echo "case $number: no result"; done
 ran=$(find "$work" -maxdepth 1 -name 'result-*' | wc -l)
 failures=$(find "$work" -maxdepth 1 -name 'failed-*' | wc -l)
-echo "$failures of $ran cases failed."
+echo "$failures of $ran cases failed.$( ((ran == total)) || echo " $((total - ran)) of $total did not run.")"
 ((failures == 0 && ran == total))
