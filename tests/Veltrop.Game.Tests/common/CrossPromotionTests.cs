@@ -215,6 +215,30 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void Icons_are_decoded_beside_the_frames_which_only_take_what_the_work_made()
+    {
+        using var host = new HeadlessHost { HoldsWork = true };
+        var (icon, text) = (_folder.PathOf("icon.jpg"), _folder.PathOf("text.jpg"));
+        File.WriteAllBytes(icon, GreyPng.OfSide(Quillmere.View.LargestIconSide));
+        File.WriteAllText(text, "no picture");
+        List<string> refused = [];
+        var view = new Quillmere.View(new LocalFiles(), (path, _) => refused.Add(path));
+
+        view.Prepare(icon);
+        view.Prepare(text);
+        host.RunFrames(3);
+        Assert.True(view.IsDecoding(icon) && view.IsDecoding(text));
+
+        host.FinishWork();
+        Assert.True(view.IsDecoding(icon) && refused.Count == 0);
+        host.Step();
+        Assert.False(view.IsDecoding(icon) || view.IsDecoding(text));
+        Assert.Equal([text], refused);
+        Assert.True(view.UpdateImage(icon));
+        Assert.False(view.UpdateImage(text));
+    }
+
+    [Fact]
     public void A_file_where_the_cache_belongs_costs_one_line_and_the_menu_goes_on()
     {
         File.WriteAllText(Cache, "not a folder");

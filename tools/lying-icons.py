@@ -1,0 +1,238 @@
+#!/usr/bin/env python3
+"""Measures the menu with icons that lie about themselves, beside an honest 1024x1024 PNG.
+
+Makes the files, serves each from a local web server that answers the list request with one promoted game whose icon
+is that file, and runs the playtest tool's `frames --menus N` against it, headless and, with --window, in a real window
+(under xvfb-run or another display). Prints one row for each file and way: the longest frame of the first menus, in
+which the icon is downloaded and decoded, and of the others; the background work of each; the peak memory; the
+processor time of the whole run, each the median of a few runs; and the line that the game said about the icon. Ends
+with 1 when a file costs more than 1.5 times the honest icon's memory, longest frame or processor time, or when one
+that must be refused is shown.
+
+Usage: lying-icons.py PLAYTEST [--menus N] [--runs N] [--window] [--only NAME,...]
+"""
+import argparse
+import http.server
+import json
+import os
+import re
+import resource
+import socketserver
+import struct
+import subprocess
+import sys
+import threading
+import time
+import zlib
+
+SIDE = 1024
+BUNDLE = "com.example.lying"
+
+
+def chunk(kind, body):
+    typed = kind + body
+    return struct.pack(">I", len(body)) + typed + struct.pack(">I", zlib.crc32(typed))
+
+
+def png(width, height, data, extra=b"", interlaced=0, colour=2):
+    header = struct.pack(">IIBBBBB", width, height, 8, colour, 0, 0, interlaced)
+    return (b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", header) + extra + chunk(b"IDAT", data) + chunk(b"IEND", b""))
+
+
+def honest_png():
+    """A colourful picture of 1024x1024 pixels, as an icon would be: gradients under a pattern of rings."""
+    rows = bytearray()
+    for y in range(SIDE):
+        rows.append(0)
+        for x in range(SIDE):
+            ring = ((x - 512) ** 2 + (y - 512) ** 2) // 900 % 2
+            rows += bytes((x * 255 // SIDE, y * 255 // SIDE, 200 if ring else 60))
+    return png(SIDE, SIDE, zlib.compress(bytes(rows), 6))
+
+
+def cgbi_png(raw_inflated):
+    """
+    An interlaced 255x256 PNG with a CgBI chunk. As a zlib stream its data is a short stored block, fewer bytes than
+    the pixels need; read as raw deflate from its first byte, as the chunk has it read, it is a stored block and then
+    raw_inflated deflated zeros.
+    """
+    frame = bytes([0x78, 0x01, 0x01, 0xFE, 0xFE, 0x01, 0x01])
+    compressor = zlib.compressobj(9, zlib.DEFLATED, -15)
+    zeros, more = bytes(1 << 20), bytearray()
+    for _ in range(raw_inflated >> 20):
+        more += compressor.compress(zeros)
+    more += compressor.flush()
+    data = bytearray(max(len(frame) + 0xFEFE, 5 + 0x0101 + len(more)))
+    data[: len(frame)] = frame
+    data[5 + 0x0101: 5 + 0x0101 + len(more)] = more
+    return png(255, 256, bytes(data), chunk(b"CgBI", bytes([0x50, 0x00, 0x20, 0x02])), interlaced=1, colour=0)
+
+
+def segment(marker, body):
+    return bytes([0xFF, marker]) + struct.pack(">H", len(body) + 2) + body
+
+
+def progressive_jpeg(width, height, scans):
+    """A black greyscale progressive JPEG: a scan of the DC coefficients, then scans of the others, a byte each."""
+    one_code = bytes([1] + [0] * 15 + [0])
+    parts = [b"\xFF\xD8", segment(0xDB, bytes([0]) + bytes([1]) * 64),
+             segment(0xC2, bytes([8]) + struct.pack(">HH", height, width) + bytes([1, 1, 0x11, 0])),
+             segment(0xC4, bytes([0x00]) + one_code + bytes([0x10]) + one_code)]
+    first = segment(0xDA, bytes([1, 1, 0, 0, 0, 0])) + b"\x00"
+    other = segment(0xDA, bytes([1, 1, 0, 1, 63, 0])) + b"\x00"
+    return b"".join(parts) + first + other * (scans - 1) + b"\xFF\xD9"
+
+
+def claims_side(data):
+    return data + bytes([0xAB]) * 64
+
+
+def files():
+    side = struct.pack("<HH", SIDE, SIDE)
+    return {
+        "honest PNG": honest_png(),
+        "TGA, 64 bytes of data": bytes([0, 0, 2]) + bytes(9) + side + bytes([32, 0]) + bytes(range(64)),
+        "HDR of 8 bytes": b"#?RGBE\n\n",
+        "BMP": claims_side(b"BM" + bytes(8) + struct.pack("<IIiiHH", 54, 40, SIDE, SIDE, 1, 24) + bytes(24)),
+        "GIF": b"GIF89a" + side + bytes([0x80, 0, 0, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0x2C, 0, 0, 0, 0]) + side
+        + bytes([0, 2, 2, 0x4C, 1, 0, 0x3B]),
+        "PSD": claims_side(b"8BPS" + struct.pack(">H6xHIIHH", 1, 3, SIDE, SIDE, 8, 3)),
+        "CgBI PNG": cgbi_png(1810 << 20),
+        "JPEG, 1,000 scans": progressive_jpeg(SIDE, SIDE, 1000),
+        "JPEG, 5,000 scans": progressive_jpeg(SIDE, SIDE, 5000),
+        "JPEG, 190,000 scans": progressive_jpeg(SIDE, SIDE, 190000),
+        "cut-off JPEG": progressive_jpeg(SIDE, SIDE, 10)[:-2],
+        "JPEG of 65535x65535": progressive_jpeg(65535, 65535, 1),
+        "endless body": None,
+        "a byte a second": None,
+    }
+
+
+def slug(name):
+    return re.sub("[^a-z0-9]+", "-", name.lower()).strip("-")
+
+
+class Server(socketserver.ThreadingMixIn, http.server.HTTPServer):
+    daemon_threads = True
+    allow_reuse_address = True
+
+
+def serve(icons):
+    class Handler(http.server.BaseHTTPRequestHandler):
+        def log_message(self, *_):
+            pass
+
+        def do_GET(self):
+            try:
+                if self.path.startswith("/list"):
+                    name = self.path.split("?")[0][len("/list/"):]
+                    address = f"http://127.0.0.1:{self.server.server_address[1]}/icon/{name}"
+                    game = {"id": "1", "bundle_id": BUNDLE, "name": "Lying", "url": "https://example.com/lying",
+                            "icon_url": address}
+                    self.answer(json.dumps({"version": 1, "formatVersion": 100, "gamesCount": 1, "games": [game]})
+                                .encode())
+                elif self.path == "/icon/endless-body":
+                    self.send_response(200)
+                    self.send_header("Content-Type", "image/png")
+                    self.end_headers()
+                    block = b"\x89PNG\r\n\x1a\n" + bytes(1 << 16)
+                    while True:
+                        self.wfile.write(block)
+                elif self.path == "/icon/a-byte-a-second":
+                    self.send_response(200)
+                    self.send_header("Content-Length", "1000000")
+                    self.end_headers()
+                    while True:
+                        self.wfile.write(b"\xFF")
+                        self.wfile.flush()
+                        time.sleep(1)
+                elif self.path.startswith("/icon/") and self.path[len("/icon/"):] in icons:
+                    self.answer(icons[self.path[len("/icon/"):]])
+                else:
+                    self.send_error(404)
+            except (BrokenPipeError, ConnectionResetError):
+                pass
+
+        def answer(self, body):
+            self.send_response(200)
+            self.send_header("Content-Length", str(len(body)))
+            self.end_headers()
+            self.wfile.write(body)
+
+    server = Server(("127.0.0.1", 0), Handler)
+    threading.Thread(target=server.serve_forever, daemon=True).start()
+    return server
+
+
+def measure(playtest, port, name, menus, window):
+    command = [playtest, "frames", "--menus", str(menus), "--json",
+               "--crosspromo-url", f"http://127.0.0.1:{port}/list/{slug(name)}"] + (["--window"] if window else [])
+    before = resource.getrusage(resource.RUSAGE_CHILDREN)
+    started = time.monotonic()
+    run = subprocess.run(command, capture_output=True, text=True)
+    after = resource.getrusage(resource.RUSAGE_CHILDREN)
+    figures = {}
+    for line in reversed(run.stdout.splitlines()):
+        if line.startswith("{"):
+            figures = json.loads(line)
+            break
+    said = [line for line in (run.stdout + run.stderr).splitlines() if "The icon from" in line]
+    figures["wallS"] = time.monotonic() - started
+    figures["cpuS"] = after.ru_utime + after.ru_stime - before.ru_utime - before.ru_stime
+    figures["said"] = said[0][said[0].index("The icon from"):] if said else "-"
+    figures["lines"] = len(said)
+    return figures
+
+
+def median_of(runs):
+    """Each figure's median over the runs, since the first menus' longest frame varies with what is compiled when."""
+    figures = dict(runs[0])
+    for figure, value in runs[0].items():
+        if isinstance(value, (int, float)) and not isinstance(value, bool):
+            figures[figure] = sorted(run.get(figure, 0) for run in runs)[len(runs) // 2]
+    return figures
+
+
+def main():
+    parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    parser.add_argument("playtest")
+    parser.add_argument("--menus", type=int, default=20)
+    parser.add_argument("--window", action="store_true", help="measure in a real window too")
+    parser.add_argument("--runs", type=int, default=3, help="runs of each file, of which the medians are shown")
+    parser.add_argument("--only", help="the files to measure besides the honest one, by name, comma-separated")
+    options = parser.parse_args()
+
+    made = files()
+    icons = {slug(name): data for name, data in made.items() if data is not None}
+    server = serve(icons)
+    names = [name for name in made if options.only is None or name == "honest PNG"
+             or any(wanted.strip().lower() in name.lower() for wanted in options.only.split(","))]
+    ways = [False, True] if options.window else [False]
+    print(f"{'file':22} {'way':8} {'bytes':>9} {'firstMs':>8} {'longMs':>7} {'1stWorkMs':>9} {'workMs':>7}"
+          f" {'peakMb':>6} {'cpuS':>6} {'wallS':>6} shown said")
+    failed = False
+    for window in ways:
+        honest = None
+        for name in names:
+            figures = median_of([measure(options.playtest, server.server_address[1], name, options.menus, window)
+                                 for _ in range(options.runs)])
+            size = len(made[name]) if made[name] is not None else 0
+            print(f"{name:22} {'window' if window else 'headless':8} {size:>9} {figures.get('firstLongestMs', '-'):>8}"
+                  f" {figures.get('longestMs', '-'):>7} {figures.get('firstWorkMs', '-'):>9}"
+                  f" {figures.get('workMs', '-'):>7} {figures.get('peakMemoryMb', '-'):>6} {figures['cpuS']:>6.1f}"
+                  f" {figures['wallS']:>6.1f} {str(figures.get('iconShown', '-')):5} {figures['said']}", flush=True)
+            if honest is None:
+                honest = figures
+                continue
+            over = [figure for figure in ("peakMemoryMb", "firstLongestMs", "longestMs", "cpuS")
+                    if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
+            if over or figures.get("iconShown", True) or figures["lines"] != 1:
+                print(f"  over 1.5 times the honest icon: {', '.join(over) or 'none'};"
+                      f" shown: {figures.get('iconShown')}; lines said: {figures['lines']}")
+                failed = True
+    server.shutdown()
+    return 1 if failed else 0
+
+
+if __name__ == "__main__":
+    sys.exit(main())
