@@ -27,21 +27,18 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void The_messages_of_the_rules_fit_their_card_and_those_of_the_cloud_take_two_lines_in_every_language()
+    public void The_messages_of_the_rules_fit_their_card_and_those_of_the_saves_take_two_lines_in_every_language()
     {
         using var game = HeadlessGame.Boot();
         var (texts, messages) = (game.Resolve<LocalizationService>(), game.Resolve<OverlayMessageManager>());
-        string[] cloud =
+        string[] saves =
         [
+            KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotKeptAside,
+            .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf), SyncConfirmationWindow.Unreadable,
             TakenOverMessage.TakenOver, NewIdentityMessage.NewIdentity, DamagedCopyMessage.Damaged,
             OutOfReachMessage.OutOfReach,
         ];
-        string[] codes =
-        [
-            "AD_FAILED", KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotKeptAside,
-            .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf), SyncConfirmationWindow.Unreadable,
-            .. cloud,
-        ];
+        string[] codes = ["AD_FAILED", .. saves];
         List<string> faults = [];
 
         foreach (var language in Texts.ByLanguage.Keys)
@@ -55,7 +52,7 @@ public sealed class TextFitTests
                 Canvas.ArrangeAll();
                 var shown = game.VisibleLabels.Where(label => label.Text == text).ToList();
                 faults.AddRange(FaultsOf(shown, $"{language}"));
-                faults.AddRange(shown.Where(label => cloud.Contains(code) && label.LineCount > 2)
+                faults.AddRange(shown.Where(label => saves.Contains(code) && label.LineCount > 2)
                     .Select(label => $"{language} {code} takes {label.LineCount} lines: {label.Text}"));
                 game.Run(3f);
             }
