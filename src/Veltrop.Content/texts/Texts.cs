@@ -52,7 +52,12 @@ public static class Texts
         using var document = JsonDocument.Parse(stream, new() { AllowTrailingCommas = true });
         Dictionary<string, string> texts = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            texts[entry.Name] = entry.Value.GetString() ?? "";
+        {
+            // A code given twice, as a merge can leave it, shows whichever text came last.
+            if (!texts.TryAdd(entry.Name, entry.Value.GetString() ?? ""))
+                throw new InvalidDataException($"texts/{tag}.json gives the code '{entry.Name}' twice.");
+        }
+
         return texts;
     }
 }

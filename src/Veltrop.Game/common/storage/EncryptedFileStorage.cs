@@ -42,7 +42,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         // Before any collaborator is created, since those may read the store at once.
         LoadLocalFiles();
         if (dataFolder.Unwritable is { } fault)
-            TellUnwritable(dataFolder.Path, fault, notSaved);
+            TellUnwritable(dataFolder.Path, fault);
     }
 
     /// <summary>What save texts are scrambled with. Devices that share a cloud copy need the same one.</summary>
@@ -143,13 +143,13 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
             text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
     }
 
-    // Every save fails there too, and tells it in the same words; this tells it before the first round is lost.
-    private static void TellUnwritable(string folder, WriteFault fault, NotSavedNotice notSaved)
+    // The menu is told by the save that every start makes, which fails there with the same cause: a folder whose lock
+    // alone cannot be written still keeps its saves, and no notice says otherwise.
+    private static void TellUnwritable(string folder, WriteFault fault)
     {
         var why = fault is WriteFault.ReadOnly ? " because it is read-only" : "";
         Log.Error($"The data folder '{folder}' cannot be written{why}: its saves are read, but progress is not kept "
             + "until it can be written.");
-        notSaved.Fail(fault);
     }
 
     private void LoadLocalFiles()

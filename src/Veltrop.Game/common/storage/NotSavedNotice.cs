@@ -17,8 +17,6 @@ public sealed class NotSavedNotice : PlayerNotice
     internal void Fail(IOException exception) =>
         Fail(exception is SaveTooLargeException ? NotSavedCause.TooLarge : CauseOf(WriteFaults.Of(exception)));
 
-    internal void Fail(WriteFault fault) => Fail(CauseOf(fault));
-
     internal void Succeed() => _isFailing = false;
 
     private static NotSavedCause CauseOf(WriteFault fault) => fault switch
