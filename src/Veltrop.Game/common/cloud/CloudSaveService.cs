@@ -105,7 +105,8 @@ public abstract class CloudSaveService
     /// </summary>
     public void HandleCopyMissing()
     {
-        if (_storageService.HasKey(SyncDeviceKey))
+        // An owner of this run, such as one that has just claimed the empty copy, writes it again with its next save.
+        if (_storageService.HasKey(SyncDeviceKey) && !_isDeviceSynced)
         {
             TellCopyOnce(
                 _outOfReach, "The cloud copy is missing, or its folder is, so this device's progress is not uploaded.",
