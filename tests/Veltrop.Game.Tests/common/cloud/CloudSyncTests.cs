@@ -196,7 +196,8 @@ public sealed class CloudSyncTests : IDisposable
             game.RunUntil(() => game.IsMenuReady);
             Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
             Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
-            Assert.Contains(isThere ? "Input/output error" : "cloud copy is missing", Assert.Single(game.Host.TakeErrors()));
+            var printed = Assert.Single(game.Host.TakeErrors());
+            Assert.Contains(isThere ? "Input/output error" : "cloud copy is missing", printed);
             game.Platform.Files.Before = null;
             game.PlayRound(new CarefulPlayer(game));
             Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
