@@ -105,13 +105,21 @@ public abstract class CloudSaveService
     /// </summary>
     public void HandleCopyMissing()
     {
-        if (_storageService.HasKey(SyncDeviceKey))
-            TellCopyOnce(_outOfReach, "The cloud copy is missing, so this device's progress is not uploaded.");
+        // An owner of this run, such as one that has just claimed the empty copy, writes it again with its next save.
+        if (_storageService.HasKey(SyncDeviceKey) && !_isDeviceSynced)
+        {
+            TellCopyOnce(
+                _outOfReach, "The cloud copy is missing, or its folder is, so this device's progress is not uploaded.",
+                isFailure: true);
+        }
     }
 
-    /// <summary>A copy that cannot be read, found without the player asking for it.</summary>
-    public void HandleCopyDamaged() =>
-        TellCopyOnce(_damaged, "The cloud copy is damaged, so this device's progress is not uploaded.");
+    /// <summary>
+    /// A copy that cannot be read, found without the player asking for it. It is a failure to print, unless the
+    /// transport printed why already.
+    /// </summary>
+    public void HandleCopyDamaged(bool isCauseLogged) => TellCopyOnce(
+        _damaged, "The cloud copy cannot be read, so this device's progress is not uploaded.", !isCauseLogged);
 
     /// <summary>
     /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. The first
@@ -176,14 +184,17 @@ public abstract class CloudSaveService
 
     private void MarkTakenOverTold() => _storageService.SetBool(TakenOverKey, true);
 
-    private void TellCopyOnce(PlayerNotice notice, string message)
+    private void TellCopyOnce(PlayerNotice notice, string message, bool isFailure)
     {
         if (_isCopyTold)
             return;
 
         _isCopyTold = true;
         notice.Raise();
-        Log.Info(message);
+        if (isFailure)
+            Log.Error(message);
+        else
+            Log.Info(message);
     }
 
     // Told when the cloud is first out of reach, and again each time that it is lost after it was reached.

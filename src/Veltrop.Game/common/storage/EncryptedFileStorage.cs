@@ -203,7 +203,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
             if (isAdopting)
                 _cloudSaveService.AdoptionRefused.Invoke();
             else if (!_cloudProvider.IsTimeout())
-                _cloudSaveService.HandleCopyDamaged();
+                _cloudSaveService.HandleCopyDamaged(isCauseLogged: true);
             return;
         }
 
@@ -211,7 +211,7 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         var isReadable = copy is not null && SaveShape.FaultOf(copy) is null;
         _notice.HasCloudCopy = isReadable && data.Length > 0;
         if (!isReadable && data.Length > 0 && !isAdopting)
-            _cloudSaveService.HandleCopyDamaged();
+            _cloudSaveService.HandleCopyDamaged(isCauseLogged: false);
 
         if (!_cloudSaveService.IsSyncCompleted())
         {

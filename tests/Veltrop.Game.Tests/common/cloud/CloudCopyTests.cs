@@ -157,6 +157,8 @@ public sealed class CloudCopyTests : IDisposable
         using (var run = Start("first"))
         {
             run.Settle();
+            // What the start printed of the copy is not the adoption's.
+            run.Host.TakeErrors();
             run.Cloud.ConfirmSync(isLocal: false);
             run.Settle();
 
@@ -210,6 +212,8 @@ public sealed class CloudCopyTests : IDisposable
 
         Assert.Equal(isOwner, run.Cloud.IsDeviceSynced());
         Assert.Equal(7, run.Store.GetInt("score"));
+        // A copy that is damaged or gone is a failure; one that names another device is not.
+        Assert.All(run.Host.TakeErrors(), error => Assert.StartsWith("The cloud copy", error));
     }
 
     [Fact]
@@ -238,7 +242,8 @@ public sealed class CloudCopyTests : IDisposable
             run.Restart();
             run.Settle();
             Assert.Equal(i, run.Store.GetInt("score"));
-            Assert.Empty(run.Host.TakeErrors());
+            // A copy still damaged is told again at each start.
+            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
         }
     }
 

@@ -108,6 +108,8 @@ public sealed class CloudSyncTests : IDisposable
         Directory.CreateDirectory(_folder.PathOf("cloud"));
         File.WriteAllText(CloudCopyPath, copy);
         using var game = OpenSettings("first", level: 4);
+        // What the start printed of the copy is another test's.
+        game.Host.TakeErrors();
 
         Choose(game, "Adopt cloud");
 
@@ -167,8 +169,8 @@ public sealed class CloudSyncTests : IDisposable
         File.WriteAllText(CloudCopyPath, copy);
 
         using var game = Boot("first");
-        Assert.All(game.Host.TakeErrors(), logged => Assert.Contains(error, logged));
         Assert.True(IsTold(game, DamagedCopyMessage.Damaged));
+        Assert.Contains(error, Assert.Single(game.Host.TakeErrors()));
         Assert.False(IsTold(game, OutOfReachMessage.OutOfReach));
     }
 
@@ -194,7 +196,8 @@ public sealed class CloudSyncTests : IDisposable
             game.RunUntil(() => game.IsMenuReady);
             Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
             Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
-            Assert.Equal(isThere, game.Host.TakeErrors().Any(error => error.Contains("Input/output error")));
+            var printed = Assert.Single(game.Host.TakeErrors());
+            Assert.Contains(isThere ? "Input/output error" : "cloud copy is missing", printed);
             game.Platform.Files.Before = null;
             game.PlayRound(new CarefulPlayer(game));
             Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
