@@ -6,8 +6,9 @@ is that file, and runs the playtest tool's `frames --menus N` against it, headle
 (under xvfb-run or another display). Prints one row for each file and way: the longest frame of the first menus, in
 which the icon is downloaded and decoded, and of the others; the background work of each; the peak memory; the
 processor time of the whole run, each the median of a few runs; and the line that the game said about the icon. Ends
-with 1 when a file costs more than 1.5 times the honest icon's memory, longest frame or processor time, or when one
-that must be refused is shown.
+with 1 when a file costs more than 1.5 times what the honest icon costs in memory, in the longest frame of the menus
+that take the icon, or in the share of a processor that the run keeps busy; or when one that must be refused is shown.
+The later menus' frames are shown only for comparison: they do nothing with the icon, and vary as much as the machine.
 
 Usage: lying-icons.py PLAYTEST [--menus N] [--runs N] [--window] [--only NAME,...]
 """
@@ -179,6 +180,9 @@ def measure(playtest, port, name, menus, window):
     said = [line for line in (run.stdout + run.stderr).splitlines() if "The icon from" in line]
     figures["wallS"] = time.monotonic() - started
     figures["cpuS"] = after.ru_utime + after.ru_stime - before.ru_utime - before.ru_stime
+    # A body that never ends keeps the run going until the download gives up, and the menus use the processor all the
+    # while: what an icon costs is the share of a processor that the run takes, not its total.
+    figures["cpuShare"] = figures["cpuS"] / figures["wallS"]
     figures["said"] = said[0][said[0].index("The icon from"):] if said else "-"
     figures["lines"] = len(said)
     return figures
@@ -224,7 +228,7 @@ def main():
             if honest is None:
                 honest = figures
                 continue
-            over = [figure for figure in ("peakMemoryMb", "firstLongestMs", "longestMs", "cpuS")
+            over = [figure for figure in ("peakMemoryMb", "firstLongestMs", "cpuShare")
                     if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
             if over or figures.get("iconShown", True) or figures["lines"] != 1:
                 print(f"  over 1.5 times the honest icon: {', '.join(over) or 'none'};"
