@@ -248,6 +248,16 @@ on first xdotool mousemove --window "${window[first]}" 270 560 click 1 &
 on third xdotool mousemove --window "${window[third]}" 270 560 click 1
 wait $!
 mapfile -t told < <(notices_shown adoption-lost first third)
+if ((${#told[@]} == 0)); then
+    # The two adoptions did not overlap after all: the earlier device finds the later one's claim when it next uploads,
+    # here as it quits, and is told at its next start.
+    echo "  The adoptions came one after the other; each device quits and starts again"
+    for device in first third; do quit "$device"; done
+    for device in first third; do
+        launch "$device"
+        told+=($(notices_shown adoption-lost "$device"))
+    done
+fi
 if ((${#told[@]} != 1)); then
     fail "${#told[@]} of the two devices were told that they lost"
 else
