@@ -260,6 +260,10 @@ if ((${#told[@]} == 0)); then
 fi
 if ((${#told[@]} != 1)); then
     fail "${#told[@]} of the two devices were told that they lost"
+    for device in first third; do
+        echo "  What $device said of the cloud:"
+        grep -iE 'cloud|sync|owner|device' "$work/$device.out" | tail -8 | sed 's/^/    /'
+    done
 else
     loser=${told[0]} winner=first
     [ "$loser" = first ] && winner=third
