@@ -4,7 +4,10 @@ using System.Text;
 
 namespace Veltrop.Tests;
 
-/// <summary>Black greyscale PNG files, which stay small however many pixels they have or claim.</summary>
+/// <summary>
+/// Greyscale PNG files: black ones, which stay small however many pixels they have or claim, and noisy ones of the
+/// size asked for.
+/// </summary>
 internal static class GreyPng
 {
     private const int Step = 1 << 20;
@@ -28,6 +31,63 @@ internal static class GreyPng
         WriteChunk(file, "IDAT", Zeros(inflated));
         WriteChunk(file, "IEND", []);
         return file.ToArray();
+    }
+
+    /// <summary>
+    /// A square picture of grey noise above black, whose image data is about <paramref name="deflated"/> bytes: as
+    /// many as the noise holds, since noise does not compress.
+    /// </summary>
+    public static byte[] Noisy(int side, int deflated, int seed = 1)
+    {
+        var rows = new byte[(side + 1L) * side];
+        new Random(seed).NextBytes(rows.AsSpan(0, Math.Min(deflated, rows.Length)));
+        for (var row = 0L; row < rows.Length; row += side + 1)
+            rows[row] = 0;
+
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.SmallestSize))
+            zlib.Write(rows);
+        return WithData(Of(side, side, 0), [compressed.ToArray()]);
+    }
+
+    /// <summary>
+    /// The same file with its image data in the IDAT chunks that <paramref name="split"/> makes of it, in their order
+    /// and in place of its own, where its first IDAT chunk stood.
+    /// </summary>
+    public static byte[] Rechunked(byte[] file, Func<byte[], IEnumerable<byte[]>> split)
+    {
+        byte[] data = [.. Chunks(file).Where(chunk => chunk.Type == "IDAT").SelectMany(chunk => chunk.Data)];
+        return WithData(file, split(data));
+    }
+
+    private static byte[] WithData(byte[] file, IEnumerable<byte[]> idat)
+    {
+        using var written = new MemoryStream();
+        written.Write(file.AsSpan(0, 8));
+        var placed = false;
+        foreach (var (type, data) in Chunks(file))
+        {
+            if (type != "IDAT")
+                WriteChunk(written, type, data);
+            else if (!placed)
+            {
+                foreach (var part in idat)
+                    WriteChunk(written, "IDAT", part);
+                placed = true;
+            }
+        }
+
+        return written.ToArray();
+    }
+
+    private static IEnumerable<(string Type, byte[] Data)> Chunks(byte[] file)
+    {
+        for (var at = 8; at < file.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
+            yield return (Encoding.ASCII.GetString(file, at + 4, 4), file[(at + 8)..(at + 8 + length)]);
+            at += 12 + length;
+        }
     }
 
     /// <summary>

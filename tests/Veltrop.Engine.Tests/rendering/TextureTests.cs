@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Veltrop.Engine.Tests;
 
 public sealed class TextureTests
@@ -37,6 +39,74 @@ public sealed class TextureTests
         var lying = GreyPng.Of(width, height, needed + 1, depth, colorType, interlaced);
         Assert.Null(Texture.Decode(lying, out var refusal));
         Assert.Contains($"{width}×{height} pixels", refusal);
+    }
+
+    // Empty IDAT chunks are valid anywhere among the others, and the data may be split wherever its writer likes.
+    [Theory]
+    [InlineData("an empty chunk before the data")]
+    [InlineData("an empty chunk after the data")]
+    [InlineData("an empty chunk between two with data")]
+    [InlineData("empty chunks all around chunks of a byte or two")]
+    [InlineData("the stream header split between chunks")]
+    public void A_png_shows_the_same_picture_however_its_data_is_split_into_chunks(string split)
+    {
+        var whole = GreyPng.Noisy(24, 400);
+        var file = GreyPng.Rechunked(whole, data => split switch
+        {
+            "an empty chunk before the data" => [[], data],
+            "an empty chunk after the data" => [data, []],
+            "an empty chunk between two with data" => [data[..100], [], data[100..]],
+            "empty chunks all around chunks of a byte or two" =>
+                data.Chunk(2).SelectMany(part => new[] { [], part[..1], [], part[1..], [] }),
+            _ => [data[..1], data[1..]],
+        });
+
+        var picture = Texture.Decode(file, out var refusal);
+
+        Assert.True(refusal is null, refusal);
+        Assert.Equal(Texture.Decode(whole, out _)!.Pixels, picture!.Pixels);
+    }
+
+    [Fact]
+    public void A_png_of_1024_pixels_a_side_whose_data_comes_a_byte_a_chunk_takes_little_more_memory_than_in_one()
+    {
+        // As many chunks as a file of at most 2 MB, as much as an icon download brings, can hold.
+        var whole = GreyPng.Noisy(1024, 158_000);
+        var file = GreyPng.Rechunked(whole, data => data.Chunk(1));
+        Assert.InRange(file.Length, 2_000_000, 2 << 20);
+        var expected = Texture.Decode(whole, out _)!;
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Texture.Decode(whole, out _);
+        var inOneChunk = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var picture = Texture.Decode(file, out var refusal);
+        var byteAChunk = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Assert.True(refusal is null, refusal);
+        Assert.Equal(expected.Pixels, picture!.Pixels);
+        Assert.InRange(byteAChunk, 0, inOneChunk + 2 * file.Length);
+    }
+
+    // Each reaches the decoder, which refuses it in words of its own.
+    [Theory]
+    [InlineData("a row with no filter of that kind")]
+    [InlineData("fewer bytes than the pixels need")]
+    [InlineData("no data in any chunk")]
+    [InlineData("a chunk longer than what is left")]
+    public void A_damaged_png_is_refused_in_words_of_ours(string damage)
+    {
+        var file = damage switch
+        {
+            "a row with no filter of that kind" =>
+                GreyPng.Rechunked(GreyPng.Of(4, 2, 0), _ => [Deflated([0, 0, 0, 0, 0, 7, 0, 0, 0, 0])]),
+            "fewer bytes than the pixels need" => GreyPng.Of(4, 2, 2 * 5 - 1),
+            "no data in any chunk" => GreyPng.Rechunked(GreyPng.OfSide(4), _ => [[], []]),
+            _ => GreyPng.OfSide(4)[..^13],
+        };
+
+        Assert.Null(Texture.Decode(file, out var refusal));
+        Assert.Equal("it is cut off or damaged", refusal);
     }
 
     [Fact]
@@ -111,5 +181,13 @@ public sealed class TextureTests
         ramp.Blit(Texture.Paint(8, 1, uv => uv.X < 0.5f ? Color.Black : Color.White), remap.Copy());
 
         Assert.Equal([new(0xC9, 0x8F, 0x9C, 255), Rgba.White], ramp.Pixels.ToArray());
+    }
+
+    private static byte[] Deflated(byte[] bytes)
+    {
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal))
+            zlib.Write(bytes);
+        return compressed.ToArray();
     }
 }

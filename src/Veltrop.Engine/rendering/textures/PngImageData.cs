@@ -28,40 +28,57 @@ internal static class PngImageData
     /// decoder could not read either, is refused as well. At most one byte more than the pixels need is inflated, a
     /// step at a time.
     /// </summary>
-    public static string? Refusal(byte[] file)
+    /// <param name="decodable">
+    /// With null, the file to give the decoder: the same chunks in the same order up to the end, but with all of the
+    /// image data in one IDAT chunk where the first stood. The decoder refuses an empty IDAT chunk, which is valid,
+    /// and this way it never meets one, nor many tiny ones. It takes no more memory than the file.
+    /// </param>
+    public static string? Refusal(byte[] file, out ArraySegment<byte> decodable)
     {
-        const string Damaged = "it is cut off or damaged";
-        if (ImageData(file, out var refusal) is not ({ } data, var needed, { } size))
-            return refusal ?? Damaged;
+        decodable = default;
+        if (Gathered(file, out var refusal) is not ({ } gathered, var data, var needed, { } size))
+            return refusal ?? Texture.CutOffOrDamaged;
 
         try
         {
-            var deflated = new MemoryStream(data, StreamHeaderLength, data.Length - StreamHeaderLength);
+            var (from, count) = (data.Offset + StreamHeaderLength, data.Count - StreamHeaderLength);
+            var deflated = new MemoryStream(data.Array!, from, count);
             using var inflater = new DeflateStream(deflated, CompressionMode.Decompress);
             var buffer = new byte[InflationStep];
             long inflated = 0;
             for (int read; inflated <= needed && (read = inflater.Read(buffer)) > 0;)
                 inflated += read;
-            return inflated > needed ? $"its data inflates past {size} pixels" : null;
+            if (inflated > needed)
+                return $"its data inflates past {size} pixels";
+
+            decodable = gathered;
+            return null;
         }
         catch (InvalidDataException)
         {
-            return Damaged;
+            return Texture.CutOffOrDamaged;
         }
     }
 
     /// <summary>
-    /// The data of every IDAT chunk, in order, the bytes that its pixels need, and their width by height; none for a
-    /// file that is cut off, or whose header or stream header the decoder would refuse. The data is measured as one
-    /// zlib stream, the way the decoder reads it unless a chunk tells it otherwise: a file with such a chunk is
-    /// refused wherever the chunk stands, with the reason in <paramref name="refusal"/>.
+    /// The file with its image data gathered (see <see cref="Refusal"/>), where in it that data stands, the bytes
+    /// that its pixels need, and their width by height; none for a file that is cut off, or whose header or stream
+    /// header the decoder would refuse. The data is measured as one zlib stream, the way the decoder reads it unless a
+    /// chunk tells it otherwise: a file with such a chunk is refused wherever the chunk stands, with the reason in
+    /// <paramref name="refusal"/>.
     /// </summary>
-    private static (byte[] Data, long Needed, string Size)? ImageData(byte[] file, out string? refusal)
+    private static (ArraySegment<byte> File, ArraySegment<byte> Data, long Needed, string Size)? Gathered(
+        byte[] file, out string? refusal)
     {
         refusal = null;
-        using var data = new MemoryStream();
+        var gathered = new MemoryStream(file.Length);
+        gathered.Write(Signature);
         long needed = -1;
         var size = "";
+        var dataAt = -1;
+
+        // Where the other chunks after the first IDAT chunk stand in the file, and their lengths: they follow the data.
+        List<(int At, int Length)> later = [];
         for (var at = Signature.Length; at + ChunkFrame <= file.Length;)
         {
             var length = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at));
@@ -87,12 +104,39 @@ internal static class PngImageData
                 size = $"{width}×{height}";
             }
 
-            if (type.SequenceEqual("IDAT"u8))
-                data.Write(body);
-            else if (type.SequenceEqual("IEND"u8))
-                return HasStreamHeader(data) ? (data.ToArray(), needed, size) : null;
+            var chunk = file.AsSpan(at, ChunkFrame + (int)length);
+            if (type.SequenceEqual("IEND"u8))
+            {
+                var dataLength = (int)gathered.Length - dataAt;
+                if (dataAt < 0 || !HasStreamHeader(gathered.GetBuffer().AsSpan(dataAt, dataLength)))
+                    return null;
 
-            at += ChunkFrame + (int)length;
+                // The decoder skips the check at the end of each chunk, so the gathered one's is left zero.
+                BinaryPrimitives.WriteInt32BigEndian(gathered.GetBuffer().AsSpan(dataAt - 8), dataLength);
+                gathered.Write(stackalloc byte[4]);
+                foreach (var (laterAt, laterLength) in later)
+                    gathered.Write(file.AsSpan(laterAt, laterLength));
+                gathered.Write(chunk);
+                var buffer = gathered.GetBuffer();
+                return (new(buffer, 0, (int)gathered.Length), new(buffer, dataAt, dataLength), needed, size);
+            }
+
+            if (type.SequenceEqual("IDAT"u8))
+            {
+                if (dataAt < 0)
+                {
+                    gathered.Write(chunk[..8]);
+                    dataAt = (int)gathered.Length;
+                }
+
+                gathered.Write(body);
+            }
+            else if (dataAt < 0)
+                gathered.Write(chunk);
+            else
+                later.Add((at, chunk.Length));
+
+            at += chunk.Length;
         }
 
         return null;
@@ -130,10 +174,7 @@ internal static class PngImageData
         pixels <= first ? 0 : (pixels - first + step - 1) / step;
 
     // Before the deflated data: its method, no preset dictionary, and a check of both bytes.
-    private static bool HasStreamHeader(MemoryStream data)
-    {
-        var bytes = data.GetBuffer();
-        return data.Length > StreamHeaderLength && (bytes[0] & 0x0F) == 8 && (bytes[1] & 0x20) == 0
-            && ((bytes[0] << 8) | bytes[1]) % 31 == 0;
-    }
+    private static bool HasStreamHeader(ReadOnlySpan<byte> data) =>
+        data.Length > StreamHeaderLength && (data[0] & 0x0F) == 8 && (data[1] & 0x20) == 0
+        && ((data[0] << 8) | data[1]) % 31 == 0;
 }

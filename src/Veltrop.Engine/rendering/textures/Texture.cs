@@ -9,6 +9,9 @@ public class Texture : Asset
     /// <summary>As many scans as a JPEG file may have; a progressive one of a real picture has a dozen or so.</summary>
     public const int MostScans = 100;
 
+    /// <summary>The reason for a file that no decoder could read, whatever the decoder makes of it.</summary>
+    internal const string CutOffOrDamaged = "it is cut off or damaged";
+
     private const int LargestDecodedSide = 4096;
 
     private Rgba[]? _pixels;
@@ -57,11 +60,11 @@ public class Texture : Asset
         largestSide = Math.Min(largestSide, LargestDecodedSide);
         try
         {
-            refusal = Refusal(file, largestSide);
+            refusal = Refusal(file, largestSide, out var decodable);
             if (refusal is not null)
                 return null;
 
-            using var stream = new StrictStream(file);
+            using var stream = new StrictStream(decodable);
             var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
             var pixels = MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
             var texture = new Texture(image.Width, image.Height);
@@ -74,9 +77,10 @@ public class Texture : Asset
             refusal = "it is cut off";
             return null;
         }
+        // The decoder's own words, and the runtime's, tell of its insides rather than of the file.
         catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or IOException)
         {
-            refusal = $"it cannot be decoded ({exception.Message})";
+            refusal = CutOffOrDamaged;
             return null;
         }
     }
@@ -113,10 +117,11 @@ public class Texture : Asset
         }
     }
 
-    /// <summary>Why the file is not to be decoded, or null.</summary>
+    /// <summary>Why the file is not to be decoded, or null, with the bytes to give the decoder.</summary>
     /// <exception cref="EndOfStreamException">The file ends within its header.</exception>
-    private static string? Refusal(byte[] file, int largestSide)
+    private static string? Refusal(byte[] file, int largestSide, out ArraySegment<byte> decodable)
     {
+        decodable = file;
         var isPng = PngImageData.IsPng(file);
         if (!isPng && !JpegScans.IsJpeg(file))
             return "it is neither a PNG nor a JPEG picture";
@@ -127,18 +132,18 @@ public class Texture : Asset
         if (info.Width > largestSide || info.Height > largestSide)
             return $"it is {info.Width}×{info.Height} pixels, more than {largestSide} a side";
         if (isPng)
-            return PngImageData.Refusal(file);
+            return PngImageData.Refusal(file, out decodable);
 
         return JpegScans.Count(file, MostScans) switch
         {
-            < 0 => "it is cut off or damaged",
+            < 0 => CutOffOrDamaged,
             > MostScans => $"it has more than {MostScans} scans",
             _ => null,
         };
     }
 
     // Left to itself, the decoder searches a cut-off file for ever, or makes a picture of stray memory.
-    private sealed class StrictStream(byte[] file) : MemoryStream(file)
+    private sealed class StrictStream(ArraySegment<byte> file) : MemoryStream(file.Array!, file.Offset, file.Count)
     {
         public override int ReadByte() => Position < Length ? base.ReadByte() : throw new EndOfStreamException();
     }
