@@ -1,13 +1,14 @@
 #!/usr/bin/env python3
 """Measures the menu with icons that lie about themselves, beside an honest 1024x1024 PNG.
 
-Makes the files, serves each from a local web server that answers the list request with one promoted game whose icon
+Makes the files, and valid PNGs whose data is split into chunks in odd ways, which must be shown, serves each from a local web server that answers the list request with one promoted game whose icon
 is that file, and runs the playtest tool's `frames --menus N` against it, headless and, with --window, in a real window
 (under xvfb-run or another display). Prints one row for each file and way: the longest frame of the first menus, in
 which the icon is downloaded and decoded, and of the others; the background work of each; the peak memory; the
 processor time of the whole run, each the median of a few runs; and the line that the game said about the icon. Ends
 with 1 when a file costs more than 1.5 times what the honest icon costs in memory, in the longest frame of the menus
-that take the icon, or in the share of a processor that the run keeps busy; or when one that must be refused is shown.
+that take the icon, or in the share of a processor that the run keeps busy; when one that must be refused is shown;
+or when a valid one is not shown, or the game says anything about it.
 The later menus' frames are shown only for comparison: they do nothing with the icon, and vary as much as the machine.
 
 Usage: lying-icons.py PLAYTEST [--menus N] [--runs N] [--window] [--only NAME,...]
@@ -40,15 +41,34 @@ def png(width, height, data, extra=b"", interlaced=0, colour=2):
     return (b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", header) + extra + chunk(b"IDAT", data) + chunk(b"IEND", b""))
 
 
-def honest_png():
-    """A colourful picture of 1024x1024 pixels, as an icon would be: gradients under a pattern of rings."""
+def honest_png(step=1):
+    """
+    A colourful picture of 1024x1024 pixels, as an icon would be: gradients, in steps of that many pixels, under a
+    pattern of rings.
+    """
     rows = bytearray()
     for y in range(SIDE):
         rows.append(0)
         for x in range(SIDE):
             ring = ((x - 512) ** 2 + (y - 512) ** 2) // 900 % 2
-            rows += bytes((x * 255 // SIDE, y * 255 // SIDE, 200 if ring else 60))
+            rows += bytes((x // step * step * 255 // SIDE, y // step * step * 255 // SIDE, 200 if ring else 60))
     return png(SIDE, SIDE, zlib.compress(bytes(rows), 6))
+
+
+def rechunked(file, split):
+    """The PNG file with its image data in the IDAT chunks that split makes of it, where its IDAT chunk stood."""
+    at, before, data, after = 8, b"", b"", b""
+    while at < len(file):
+        (length,) = struct.unpack(">I", file[at: at + 4])
+        kind, body = file[at + 4: at + 8], file[at + 8: at + 8 + length]
+        if kind == b"IDAT":
+            data += body
+        elif data:
+            after += chunk(kind, body)
+        else:
+            before += chunk(kind, body)
+        at += 12 + length
+    return file[:8] + before + b"".join(chunk(b"IDAT", part) for part in split(data)) + after
 
 
 def cgbi_png(raw_inflated):
@@ -88,10 +108,21 @@ def claims_side(data):
     return data + bytes([0xAB]) * 64
 
 
+# Valid files, which must be shown like the honest one.
+VALID = ("PNG, empty IDAT before", "PNG, empty IDAT after", "PNG, empty IDAT between", "PNG, a byte a chunk")
+
+
 def files():
     side = struct.pack("<HH", SIDE, SIDE)
+    honest = honest_png()
+    # In steps of 64 pixels the data is small enough to come a byte a chunk within the 2 MB that a download may bring.
+    stepped = honest_png(64)
     return {
-        "honest PNG": honest_png(),
+        "honest PNG": honest,
+        "PNG, empty IDAT before": rechunked(honest, lambda data: [b"", data]),
+        "PNG, empty IDAT after": rechunked(honest, lambda data: [data, b""]),
+        "PNG, empty IDAT between": rechunked(honest, lambda data: [data[:1000], b"", data[1000:]]),
+        "PNG, a byte a chunk": rechunked(stepped, lambda data: [data[i: i + 1] for i in range(len(data))]),
         "TGA, 64 bytes of data": bytes([0, 0, 2]) + bytes(9) + side + bytes([32, 0]) + bytes(range(64)),
         "HDR of 8 bytes": b"#?RGBE\n\n",
         "BMP": claims_side(b"BM" + bytes(8) + struct.pack("<IIiiHH", 54, 40, SIDE, SIDE, 1, 24) + bytes(24)),
@@ -230,7 +261,8 @@ def main():
                 continue
             over = [figure for figure in ("peakMemoryMb", "firstLongestMs", "cpuShare")
                     if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
-            if over or figures.get("iconShown", True) or figures["lines"] != 1:
+            valid = name in VALID
+            if over or figures.get("iconShown", not valid) != valid or figures["lines"] != (0 if valid else 1):
                 print(f"  over 1.5 times the honest icon: {', '.join(over) or 'none'};"
                       f" shown: {figures.get('iconShown')}; lines said: {figures['lines']}")
                 failed = True
