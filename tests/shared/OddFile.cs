@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -77,16 +78,20 @@ internal static class OddFile
         }
     }
 
-    // The mode follows a 64-bit link count on x64, and comes before a 32-bit one on arm64.
+    // Asked of the system's own tool rather than read from its status call, as the game does, so that a mistake in the
+    // game's reading cannot hide behind the same mistake here.
     private static bool IsRegular(string path)
     {
-        var status = new byte[256];
-        var offset = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 16 : 24;
-        return Status(path, status) == 0 && (BitConverter.ToUInt32(status, offset) & 0xF000) == 0x8000;
+        var start = new ProcessStartInfo("stat", ["--dereference", "--format=%F", "--", path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var stat = Process.Start(start)!;
+        var kind = stat.StandardOutput.ReadToEnd();
+        stat.WaitForExit();
+        return stat.ExitCode == 0 && kind.StartsWith("regular", StringComparison.Ordinal);
     }
-
-    [DllImport("libc", EntryPoint = "stat")]
-    private static extern int Status([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
     /// <summary>
     /// Leaves the test runner's thread for the rest of a case, so that its time limit can end it: an open of a pipe

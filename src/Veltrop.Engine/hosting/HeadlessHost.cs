@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Veltrop.Engine;
 
 /// <summary>
 /// Runs the engine without a window, by a manual clock. Logged errors are kept, and one that nobody took
-/// makes <see cref="Dispose"/> throw.
+/// makes <see cref="Dispose"/> throw, unless a failure is already on its way out: the errors that it left behind stay
+/// to be taken, and must not hide it.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -97,9 +100,12 @@ public sealed class HeadlessHost : IDisposable
     {
         Workers.FinishAll();
         Runtime.Dispose();
-        if (TakeErrors() is [var first, ..] errors)
+        if (!IsUnwinding && TakeErrors() is [var first, ..] errors)
             throw new InvalidOperationException($"{errors.Count} unexpected error(s) were logged. The first: {first}");
     }
+
+    /// <summary>Whether this thread is leaving a block for an exception, as at the end of a failed test.</summary>
+    private static bool IsUnwinding => Marshal.GetExceptionPointers() != 0;
 
     private void Keep(LogLevel level, string message)
     {

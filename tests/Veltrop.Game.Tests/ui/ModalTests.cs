@@ -37,6 +37,27 @@ public sealed class ModalTests : IDisposable
         Assert.False(_game.Shows("new") || _game.Shows("old"));
     }
 
+    /// <summary>As in the question whether to rate the game: a button between the first and the last is the way back.</summary>
+    [Theory]
+    [InlineData(false, Key.Left, "first")]
+    [InlineData(false, Key.F, "first")]
+    [InlineData(false, Key.Escape, "back")]
+    [InlineData(false, Key.D, "last")]
+    [InlineData(false, Key.Enter, "last")]
+    [InlineData(true, Key.A, null)]
+    [InlineData(true, Key.Right, null)]
+    [InlineData(true, Key.Space, "last")]
+    public void Each_key_of_a_dialogue_presses_the_button_of_its_place(bool pauses, Key key, string? pressed)
+    {
+        ButtonSetUp Choice(string name) => new(name, () => _events.Add(name), IsBackButton: name == "back");
+        Show(new() { Header = "choose", Pause = pauses, Buttons = [Choice("first"), Choice("back"), Choice("last")] });
+
+        _game.Tap(key);
+
+        Assert.Equal(pressed is null ? [] : [pressed], _events);
+        Assert.Equal(pressed is null, _game.Shows("choose"));
+    }
+
     [Fact]
     public void Closing_all_leaves_none_on_screen()
     {

@@ -25,20 +25,6 @@ public sealed class ScreenTests : IDisposable
         Assert.True(_game.Host.Runtime.IsQuitRequested);
     }
 
-    [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Enter)]
-    public void A_key_that_starts_a_round_answers_no_to_the_question_whether_to_quit(Key key)
-    {
-        Settle(() => _game.Tap(Key.Escape));
-        Assert.True(_game.Shows("YES"));
-
-        Settle(() => _game.Tap(key));
-
-        Assert.False(_game.Shows("YES") || _game.Host.Runtime.IsQuitRequested);
-        Assert.Equal(GameState.PreGameplay, _game.State);
-    }
-
     [Fact]
     public void The_switches_of_the_settings_reach_the_sound()
     {

@@ -158,6 +158,13 @@ public sealed class HeadlessGame : IDisposable
             try
             {
                 Host.Dispose();
+
+                // Left by a failure that is on its way out, which they follow from and must not replace.
+                if (Host.TakeErrors() is [var first, ..] errors)
+                {
+                    Console.Error.WriteLine(
+                        $"{errors.Count} error(s) were logged before the game failed. The first: {first}");
+                }
             }
             finally
             {

@@ -20,20 +20,22 @@ public static class CloudSyncScreens
 
     private static SceneObject Choice(SyncConfirmationWindow confirmation)
     {
-        var local = IconPill("Keep local", Icons.CloudUp, "sync.local");
-        var cloud = IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud");
+        // Neither choice is the one to confirm, so each takes only the keys of its place.
+        var local = IconPill("Keep local", Icons.CloudUp, "sync.local").OnKeys(DialogueKeys.First);
+        var cloud = IconPill("Adopt cloud", Icons.CloudDown, "sync.cloud").OnKeys(DialogueKeys.Last);
         var window = Step("Sync choice", "sync.title", Icons.Cloud, Paragraph("sync.choice"), local, cloud);
         local.Closes(window).With(new SyncWithCloudButton { isLocal = true, syncWindow = confirmation });
         cloud.Closes(window).With(new SyncWithCloudButton { isLocal = false, syncWindow = confirmation });
         return window;
     }
 
-    // No key says yes, since progress is lost by it.
+    // The choice was made a step before, so the keys that confirm say yes here.
     private static SceneObject Confirmation(SceneObject wait)
     {
         var message = Paragraph().With(new LocalizeLabel { uppercaseMode = false });
-        var yes = PillButton("Confirm sync", "YES", ButtonFaces.GoPill);
-        var no = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill);
+        var yes = PillButton("Confirm sync", "YES", ButtonFaces.GoPill)
+            .OnKeys([.. DialogueKeys.First, .. DialogueKeys.Confirm]);
+        var no = PillButton("Cancel sync", "NO", ButtonFaces.QuietPill).OnKeys(DialogueKeys.Last);
         var window = Step("Sync confirmation", "sync.sure", Icons.Warning, message, yes, no);
         yes.Closes(window);
         no.Closes(window);

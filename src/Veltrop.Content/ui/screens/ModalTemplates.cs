@@ -62,29 +62,9 @@ public static class ModalTemplates
         var label = new Label { Font = Fonts.Text, MinFontSize = 9f, Magnification = TextScale, Margin = 10f };
         var margin = (1f - 1f / TextScale) / 2f;
         return Pill("Choice", ButtonFaces.QuietPill).Pressable()
-            .With(new ModalHardwareButton { Priority = BackPriority.Modal }, new DefaultChoice())
+            .With(new ModalHardwareButton { Priority = BackPriority.Modal }, new KeyBinding())
             .Holding(
                 Element("Image", new Image { KeepsAspect = true }).Inset(16f, 16f),
                 Element("Text", label).Stretched(margin, 0f, 1f - margin, 1f).Scaled(TextScale).Shifted(0f, 1f));
-    }
-
-    /// <summary>
-    /// Gives Space and Enter to the button that the back key presses, so that no key says yes where there is a way
-    /// back, and otherwise to the last button, the one that is shown in green.
-    /// </summary>
-    private sealed class DefaultChoice : Component
-    {
-        protected override void Wake()
-        {
-            var keys = Owner.Add(new KeyBinding { Keys = [Key.Space, Key.Enter] });
-            Owner.RequireInParents<ModalWindow>().Opened.Add(() => keys.Enabled = IsDefault());
-        }
-
-        private bool IsDefault()
-        {
-            var shown = Transform.Parent!.Children.ToArray().Where(choice => choice.Owner.IsActiveSelf).ToList();
-            var back = shown.Find(choice => choice.Owner.Require<HardwareButton>().Enabled);
-            return (back ?? shown.LastOrDefault()) == Transform;
-        }
     }
 }

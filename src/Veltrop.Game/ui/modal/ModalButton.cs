@@ -7,13 +7,15 @@ internal sealed class ModalButton(SceneObject owner)
     private readonly Image _background = owner.Require<Image>();
     private readonly Image _image = owner.Transform.Find("Image")!.Owner.Require<Image>();
     private readonly Label _label = owner.RequireInChildren<Label>();
+    private readonly KeyBinding _keys = owner.Require<KeyBinding>();
 
     public SceneObject Owner => owner;
 
     public HardwareButton BackKey { get; } = owner.Require<HardwareButton>();
 
-    public void Show(ButtonSetUp setUp, Sprite background, Action close)
+    public void Show(ButtonSetUp setUp, Sprite background, Key[] keys, Action close)
     {
+        _keys.Keys = keys;
         _button.Interactable = setUp.Interactable;
         _background.Sprite = setUp.CustomSprite ?? background;
         (_image.Enabled, _image.Sprite) = (setUp.Image is not null, setUp.Image);

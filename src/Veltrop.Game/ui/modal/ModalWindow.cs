@@ -36,7 +36,7 @@ public sealed class ModalWindow : Component, IModalWindow
         (icon.Enabled, icon.Sprite) = (description.Icon is not null, description.Icon);
         ShowText(textBottom, description.ContentBottom);
         ShowPictureRow(description);
-        ShowButtons(description.Buttons ?? [], description.CloseEnable);
+        ShowButtons(description.Buttons ?? [], description.CloseEnable, takesHopKeys: !description.Pause);
         bgButton.Interactable = description.BgCloseButtonEnabled;
 
         (_onClosed, _pauseOnOpen) = (description.OnClosed, description.Pause);
@@ -95,7 +95,7 @@ public sealed class ModalWindow : Component, IModalWindow
         image.Require<Image>().Sprite = sprite;
     }
 
-    private void ShowButtons(ButtonSetUp[] setUps, bool hasCloseButton)
+    private void ShowButtons(ButtonSetUp[] setUps, bool hasCloseButton, bool takesHopKeys)
     {
         buttonsPanel.SetActive(setUps.Length > 0);
         while (_buttons.Count < setUps.Length)
@@ -107,7 +107,7 @@ public sealed class ModalWindow : Component, IModalWindow
         for (var i = 0; i < setUps.Length; i++)
         {
             var background = i > 0 && i == setUps.Length - 1 ? _config.buttonGreen : _config.buttonBlue;
-            _buttons[i].Show(setUps[i], background, Close);
+            _buttons[i].Show(setUps[i], background, DialogueKeys.Of(i, setUps.Length, takesHopKeys), Close);
             _buttons[i].BackKey.Enabled = !hasCloseButton && setUps[i].IsBackButton;
         }
 

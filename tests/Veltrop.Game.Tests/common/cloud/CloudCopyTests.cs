@@ -196,12 +196,12 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"__storage":{}}""", true)]
-    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another"}}""", false)]
-    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":[]}}""", false)]
-    [InlineData("""{"__storage":5}""", false)]
-    [InlineData("", false)]
-    public void A_returning_device_takes_only_a_copy_that_names_no_owner(string json, bool isOwner)
+    [InlineData("""{"__storage":{}}""", true, false)]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another"}}""", false, false)]
+    [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":[]}}""", false, false)]
+    [InlineData("""{"__storage":5}""", false, true)]
+    [InlineData("", false, true)]
+    public void A_returning_device_takes_only_a_copy_that_names_no_owner(string json, bool isOwner, bool isTold)
     {
         PlayAndQuit("first", score: 7);
         PutCopy(json);
@@ -213,7 +213,9 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(isOwner, run.Cloud.IsDeviceSynced());
         Assert.Equal(7, run.Store.GetInt("score"));
         // A copy that is damaged or gone is a failure; one that names another device is not.
-        Assert.All(run.Host.TakeErrors(), error => Assert.StartsWith("The cloud copy", error));
+        var errors = run.Host.TakeErrors();
+        Assert.Equal(isTold, errors.Count > 0);
+        Assert.All(errors, error => Assert.StartsWith("The cloud copy", error));
     }
 
     [Fact]
@@ -224,6 +226,7 @@ public sealed class CloudCopyTests : IDisposable
         string[] snippets =
             ["", "null", "[]", "{}", "\"", "\\ud800", "1e400", "-", "\0", "é", "\"vlt.cloud.syncedDevice\":5,"];
         var rng = new Rng(2);
+        var unreadable = 0;
         using var run = Start("first");
 
         for (var i = 0; i < 60; i++)
@@ -233,18 +236,32 @@ public sealed class CloudCopyTests : IDisposable
             run.Settle();
             run.Cloud.ConfirmSync(isLocal: false);
             run.Settle();
-            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
+            var told = run.Host.TakeErrors();
+            Assert.All(told, error => Assert.Contains("cannot be read", error));
+            var isUnreadable = told.Count > 0;
+            unreadable += isUnreadable ? 1 : 0;
 
+            // A copy still damaged is told again at each start; one that was adopted is whole again.
             run.Restart();
             run.Store.SetInt("score", i);
             run.Store.Save();
             run.Settle();
+            AssertToldAgain();
             run.Restart();
             run.Settle();
+            AssertToldAgain();
             Assert.Equal(i, run.Store.GetInt("score"));
-            // A copy still damaged is told again at each start.
-            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
+
+            void AssertToldAgain()
+            {
+                var again = run.Host.TakeErrors();
+                Assert.True(isUnreadable == again.Count > 0, $"Splice {i}: told {again.Count} time(s) at a start");
+                Assert.All(again, error => Assert.Contains("cannot be read", error));
+            }
         }
+
+        // The splices make both kinds of copy, so that each of the two ways is walked.
+        Assert.InRange(unreadable, 1, 59);
     }
 
     private StoreRun Start(string device) => new(_folder.PathOf(device), Path.GetDirectoryName(CloudCopy));
