@@ -1,6 +1,8 @@
 namespace Veltrop.Combat;
 
-/// <summary>A hostile enemy kills the player who touches it. Every other contact kills the enemy.</summary>
+/// <summary>
+/// A hostile enemy kills the player who touches it in a running round. Every other contact kills the enemy.
+/// </summary>
 public sealed class PlayerEnemyCollisionSystem(Contexts contexts)
     : EachEntitySystem<CoreEntity>(contexts.core.CreateCollector(CoreMatcher.EnemyCollision))
 {
@@ -14,8 +16,15 @@ public sealed class PlayerEnemyCollisionSystem(Contexts contexts)
             return;
 
         var player = contexts.core.RequirePlayer();
+        var hurtsPlayer = enemy.IsHostileTo(player) && contact.otherActor == player.actor.instance;
+
+        // Judged by the frame of the touch, since its damage lands in the next: a touch in the menu's last frame, or
+        // in the frame in which a revive lets the round run again, would otherwise kill in play.
+        if (hurtsPlayer && !contexts.IsInGameplay)
+            return;
+
         var damage = contexts.core.CreateEntity();
-        if (enemy.IsHostileTo(player) && contact.otherActor == player.actor.instance)
+        if (hurtsPlayer)
         {
             damage.AddDamage(enemy, player);
             if (enemy.hasDamageType)
