@@ -33,6 +33,40 @@ public sealed class FailingDiskTests : IDisposable
     }
 
     [Fact]
+    public void A_rename_that_the_system_refuses_copies_nothing_and_leaves_both_files_whole()
+    {
+        using var disk = new SmallDisk();
+        var (path, across) = (_folder.PathOf("save.tmp"), disk.PathOf("save"));
+        File.WriteAllBytes(path, [1]);
+        File.WriteAllBytes(across, [2]);
+
+        var failure = Assert.Throws<IOException>(() => _files.Move(path, across));
+
+        Assert.Contains("cross-device", failure.Message);
+        Assert.Equal(WriteFault.Other, WriteFaults.Of(failure));
+        Assert.Equal([1], File.ReadAllBytes(path));
+        Assert.Equal([2], File.ReadAllBytes(across));
+    }
+
+    [Fact]
+    public void A_write_flushes_its_draft_before_the_rename_and_the_folder_after_it()
+    {
+        var path = _folder.PathOf("save");
+        var steps = new List<(FileOperation, string)>();
+        _files.Before = (operation, at) => steps.Add((operation, at));
+
+        _files.WriteBytes(path, [1]);
+
+        Assert.Equal(
+            [
+                (FileOperation.Create, path + ".tmp"), (FileOperation.Write, path + ".tmp"),
+                (FileOperation.Flush, path + ".tmp"), (FileOperation.Move, path + ".tmp"),
+                (FileOperation.Flush, _folder.FullName),
+            ],
+            steps);
+    }
+
+    [Fact]
     public void A_read_only_data_folder_is_used_to_read_and_held_by_one_copy_at_a_time()
     {
         using var disk = new SmallDisk();

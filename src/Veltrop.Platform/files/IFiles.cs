@@ -25,10 +25,28 @@ public interface IFiles
     /// </param>
     void WriteBytes(string path, byte[] bytes, string? draftTag = null);
 
+    /// <summary>
+    /// Writes the bytes to a draft beside the path and flushes it to the disk, for <see cref="Replace"/> to put in the
+    /// path's place later. Whatever stands at the draft's name gives way; a folder there is kept aside. A failed draft
+    /// is deleted.
+    /// </summary>
+    /// <param name="draftTag"><inheritdoc cref="WriteBytes" path="/param[@name='draftTag']"/></param>
+    /// <returns>The draft's path.</returns>
+    string WriteDraft(string path, byte[] bytes, string? draftTag = null);
+
+    /// <summary>
+    /// Puts a draft in the place of the file at the path by <see cref="Move"/>, then flushes the folder so that the
+    /// rename outlasts a power cut. A failure of that flush leaves the draft in the file's place.
+    /// </summary>
+    void Replace(string draftPath, string path);
+
     /// <summary>Adds to the end of a regular file, making it and its folder if need be.</summary>
     void Append(string path, byte[] bytes);
 
-    /// <summary>Renames what stands at the path, a folder too, replacing any file that has the new name.</summary>
+    /// <summary>
+    /// Renames what stands at the path, a folder or a link too, replacing any file that has the new name, by the
+    /// system's rename alone: where the system refuses it, as across disks, nothing is copied and the move fails.
+    /// </summary>
     void Move(string path, string newPath);
 
     /// <summary>A missing file is no error; a folder is left alone.</summary>

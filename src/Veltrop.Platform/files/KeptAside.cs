@@ -9,11 +9,14 @@ public static class KeptAside
         /// <returns>The new path.</returns>
         public string KeepAside(string path, string label)
         {
-            var aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{path}.{label}{number}")
-                .First(candidate => !files.Exists(candidate));
+            var aside = files.AsideName(path, label);
             files.Move(path, aside);
             return aside;
         }
+
+        /// <summary>The path, a dot, the label and the first number from 1 at which nothing stands.</summary>
+        public string AsideName(string path, string label) => Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.{label}{number}")
+            .First(candidate => !files.Exists(candidate));
     }
 }

@@ -32,26 +32,47 @@ public sealed class LocalFiles : IFiles
         var target = kind == FileKind.Regular && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } linked
             ? linked.FullName
             : path;
-        var draftPath = target + (draftTag is null ? "" : "." + draftTag) + DraftSuffix;
+        var draftPath = WriteDraft(target, bytes, draftTag);
         try
         {
-            using (var draft = Create(draftPath))
-            {
-                Perform(FileOperation.Write, draftPath, () => draft.Write(bytes));
-                var handle = draft.SafeFileHandle;
-                Perform(FileOperation.Flush, draftPath, () => DiskFlush.ToDisk(handle, draftPath));
-            }
-
             if (kind == FileKind.Folder)
                 throw new IOException($"'{path}' is a folder, not a file.");
-            Move(draftPath, target);
+            Replace(draftPath, target);
         }
         catch (IOException)
         {
-            if (KindOf(draftPath) == FileKind.Regular)
-                File.Delete(draftPath);
+            DeleteDraft(draftPath);
             throw;
         }
+    }
+
+    public string WriteDraft(string path, byte[] bytes, string? draftTag = null)
+    {
+        var draftPath = path + (draftTag is null ? "" : "." + draftTag) + DraftSuffix;
+        try
+        {
+            using var draft = Create(draftPath);
+            Perform(FileOperation.Write, draftPath, () => draft.Write(bytes));
+            var handle = draft.SafeFileHandle;
+            Perform(FileOperation.Flush, draftPath, () => DiskFlush.ToDisk(handle, draftPath));
+        }
+        catch (IOException)
+        {
+            DeleteDraft(draftPath);
+            throw;
+        }
+
+        return draftPath;
+    }
+
+    // Once renamed, the draft is the file; the folder is flushed so that it stays so after a power cut. A folder that
+    // cannot be flushed fails the write, though the draft already stands in the file's place: the write cannot be
+    // counted on, and the next one tries again.
+    public void Replace(string draftPath, string path)
+    {
+        Move(draftPath, path);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Perform(FileOperation.Flush, folder, () => DiskFlush.FolderToDisk(folder));
     }
 
     public void Append(string path, byte[] bytes) => Perform(FileOperation.Append, path, () =>
@@ -61,14 +82,8 @@ public sealed class LocalFiles : IFiles
         File.AppendAllBytes(path, bytes);
     });
 
-    // A link to a folder is renamed itself, not what it leads to.
-    public void Move(string path, string newPath) => Perform(FileOperation.Move, path, () =>
-    {
-        if (Directory.Exists(path))
-            Directory.Move(path, newPath);
-        else
-            File.Move(path, newPath, overwrite: true);
-    });
+    public void Move(string path, string newPath) =>
+        Perform(FileOperation.Move, path, () => SystemRename.Move(path, newPath));
 
     public void Delete(string path) => Perform(FileOperation.Delete, path, () =>
     {
@@ -115,6 +130,13 @@ public sealed class LocalFiles : IFiles
             default:
                 throw new IOException($"'{path}' is not a regular file, but a pipe, a device or a broken link.");
         }
+    }
+
+    // Whatever else stands at a draft's name was put there meanwhile, and is not this writer's to remove.
+    private void DeleteDraft(string draftPath)
+    {
+        if (KindOf(draftPath) == FileKind.Regular)
+            File.Delete(draftPath);
     }
 
     private static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);

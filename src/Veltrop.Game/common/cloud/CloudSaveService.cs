@@ -35,6 +35,12 @@ public abstract class CloudSaveService
     /// <summary>Raised when the player chose the cloud copy, which cannot be read and so is not adopted.</summary>
     public BetterEvent AdoptionRefused { get; } = new();
 
+    /// <summary>
+    /// Raised when the player chose the cloud copy, which this device could not write, with the cause: it keeps its
+    /// own progress and may choose again.
+    /// </summary>
+    public BetterEvent<NotSavedCause> AdoptionNotSaved { get; } = new();
+
     /// <summary>Raised when <see cref="IsOutOfReach"/> changes.</summary>
     public BetterEvent ReachChanged { get; } = new();
 

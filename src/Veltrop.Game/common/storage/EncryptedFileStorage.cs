@@ -186,10 +186,15 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
     private void FinishLoadProcess()
     {
+        ConvertLoadedValues();
+        Loaded.Invoke();
+    }
+
+    private void ConvertLoadedValues()
+    {
         Contents.ConvertLists();
         Contents.ConvertInts();
         Contents.UnboxObjects();
-        Loaded.Invoke();
     }
 
     // The save files are not read again here: what is in memory is never older than they are.
@@ -245,14 +250,14 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         _cloudSaveService.SetSyncCompleted();
     }
 
+    // Whole or not at all: the adopted values reach both files before the store or the cloud hears of them, and a
+    // failure leaves the device with its own files, its own values and its place towards the cloud, to choose again.
     private void Adopt(Dictionary<string, object?> copy, string text)
     {
         _saveWorker.Finish();
-        string? localAside = null, cloudAside = null;
+        var own = Contents.Copy();
         try
         {
-            localAside = _localFile.MoveAside("replaced");
-            cloudAside = _cloudFile.MoveAside("replaced");
             Contents.MergeKinds(copy);
             if (_ranges.DropUnfit(copy, Contents.AsLoaded) is [_, ..] dropped)
             {
@@ -262,33 +267,30 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
                 SetDontSync(KeptAsideKey);
                 SetBool(KeptAsideKey, true);
             }
+
+            Contents.Merge(copy);
+            ConvertLoadedValues();
+
+            // As owning the copy leaves the store, so that the files name this device even if it stops before its next
+            // save.
+            SetString(CloudSaveService.SyncDeviceKey, _cloudSaveService.GetCurrentUUID());
+            DeleteKey(CloudSaveService.TakenOverKey);
+            WholeReplacement.Replace(
+                "replaced",
+                (_localFile, _localFile.Encode(Contents.DictionaryForSave(isLocal: true))),
+                (_cloudFile, _cloudFile.Encode(Contents.DictionaryForSave(isLocal: false))));
         }
         catch (IOException exception)
         {
-            Log.Error($"The cloud copy is not adopted: this device's saves cannot be kept aside. {exception.Message}");
-            Restore(_localFile, localAside);
-            Restore(_cloudFile, cloudAside);
+            Contents.TakeFrom(own);
+            Log.Error($"The cloud copy is not adopted, and this device keeps its own progress: {exception.Message}");
+            _cloudSaveService.AdoptionNotSaved.Invoke(NotSavedNotice.CauseOf(exception));
             return;
         }
 
-        Contents.Merge(copy);
-        FinishLoadProcess();
+        Loaded.Invoke();
         _cloudSaveService.SyncThisDevice(syncedFromCloud: true);
         Save();
-    }
-
-    // An adoption that cannot go through leaves the device's files as they were; the store still holds what they hold.
-    private static void Restore(SaveFile file, string? aside)
-    {
-        try
-        {
-            if (aside is not null)
-                file.Restore(aside);
-        }
-        catch (IOException exception)
-        {
-            Log.Error($"A save file stays aside as '{aside}', and is written again at the next save. {exception.Message}");
-        }
     }
 
     // Runs off the main thread. A copy that cannot be read is replaced: no device could adopt it.

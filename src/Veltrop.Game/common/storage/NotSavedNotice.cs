@@ -14,8 +14,11 @@ public sealed class NotSavedNotice : PlayerNotice
     /// <summary>Whether the last save failed. A save that fails after another is not told again.</summary>
     internal bool IsFailing => _isFailing;
 
-    internal void Fail(IOException exception) =>
-        Fail(exception is SaveTooLargeException ? NotSavedCause.TooLarge : CauseOf(WriteFaults.Of(exception)));
+    /// <summary>The cause of a failed write, as the player is told it.</summary>
+    public static NotSavedCause CauseOf(IOException exception) =>
+        exception is SaveTooLargeException ? NotSavedCause.TooLarge : CauseOf(WriteFaults.Of(exception));
+
+    internal void Fail(IOException exception) => Fail(CauseOf(exception));
 
     internal void Succeed() => _isFailing = false;
 

@@ -85,16 +85,30 @@ internal sealed class SaveFile(IFiles files, string path, string password)
         return files.Exists(path) ? files.KeepAside(path, label) : null;
     }
 
-    /// <summary>Brings back a file that <see cref="MoveAside"/> moved.</summary>
-    public void Restore(string asidePath) => files.Move(asidePath, path);
+    /// <summary>Writes the text to a draft beside the file and flushes it, to replace the file at <see cref="PutInPlace"/>.</summary>
+    /// <returns>The draft's path.</returns>
+    public string WriteDraft(string text) => files.WriteDraft(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Keeps a damaged text of this file aside, as a damaged file is, after moving the file aside.</summary>
-    public void KeepAsideAsDamaged(string text)
+    /// <summary>Has a draft of <see cref="WriteDraft"/> replace the file, by a rename.</summary>
+    public void PutInPlace(string draft) => files.Replace(draft, path);
+
+    /// <summary>
+    /// Undoes a draft and the move aside before it: a draft that was not put in place goes, and the file that was
+    /// moved aside comes back. Where nothing stood before, a draft that was put in place goes too.
+    /// </summary>
+    public void Undo(string draft, string? aside)
     {
-        MoveAside("replaced");
-        files.WriteText(path, text);
-        files.KeepAside(path, "unreadable");
+        if (files.KindOf(draft) == FileKind.Regular)
+            files.Delete(draft);
+        else if (aside is null)
+            files.Delete(path);
+        if (aside is not null)
+            files.Move(aside, path);
     }
+
+    /// <summary>Keeps a damaged text of this file aside, as a damaged file is, without touching the file.</summary>
+    public void KeepAsideAsDamaged(string text) =>
+        files.Move(WriteDraft(text), files.AsideName(path, "unreadable"));
 
     /// <exception cref="SaveTooLargeException">The text would be longer than any save that a read takes.</exception>
     public string Encode(Dictionary<string, object?> save) =>

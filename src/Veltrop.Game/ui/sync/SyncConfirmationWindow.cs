@@ -2,7 +2,7 @@ namespace Veltrop.Ui;
 
 /// <summary>
 /// Warns that one copy of the progress is about to replace the other, and says at once when the cloud copy cannot be
-/// read.
+/// read, or cannot be written here.
 /// </summary>
 public sealed class SyncConfirmationWindow : Component
 {
@@ -22,6 +22,7 @@ public sealed class SyncConfirmationWindow : Component
     {
         okButton.Clicked += OkClicked;
         _cloudSave.AdoptionRefused.Add(HandleAdoptionRefused);
+        _cloudSave.AdoptionNotSaved.Add(HandleAdoptionNotSaved);
     }
 
     public void Show(bool isLocal)
@@ -39,9 +40,13 @@ public sealed class SyncConfirmationWindow : Component
         _cloudSave.ConfirmSync(_isLocal);
     }
 
-    private void HandleAdoptionRefused()
+    private void HandleAdoptionRefused() => CloseWait(Unreadable);
+
+    private void HandleAdoptionNotSaved(NotSavedCause cause) => CloseWait(NotSavedMessage.CodeOf(cause));
+
+    private void CloseWait(string warning)
     {
         waitWindow.Close();
-        _messages.ShowWarning(_localization.GetLocalizedText(Unreadable));
+        _messages.ShowWarning(_localization.GetLocalizedText(warning));
     }
 }

@@ -262,6 +262,99 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal("SYNC WITH CLOUD", SyncLabel(second));
     }
 
+    // Each file operation of an adoption, in its order: the file, or the folder for its flush, and which time.
+    public static TheoryData<FileOperation, string, int> AdoptionSteps => new()
+    {
+        { FileOperation.Create, "localData.dat.tmp", 1 },
+        { FileOperation.Write, "localData.dat.tmp", 1 },
+        { FileOperation.Flush, "localData.dat.tmp", 1 },
+        { FileOperation.Create, "cloudData.dat.tmp", 1 },
+        { FileOperation.Write, "cloudData.dat.tmp", 1 },
+        { FileOperation.Flush, "cloudData.dat.tmp", 1 },
+        { FileOperation.Move, "localData.dat", 1 },
+        { FileOperation.Move, "localData.dat.tmp", 1 },
+        { FileOperation.Flush, "", 1 },
+        { FileOperation.Move, "cloudData.dat", 1 },
+        { FileOperation.Move, "cloudData.dat.tmp", 1 },
+        { FileOperation.Flush, "", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AdoptionSteps))]
+    public void An_adoption_that_fails_at_any_step_leaves_the_device_as_it_was_and_can_be_chosen_again(
+        FileOperation step, string name, int time)
+    {
+        Directory.CreateDirectory(_folder.PathOf("cloud"));
+        File.WriteAllText(CloudCopyPath, StoreRun.Scramble(OwnedBy("another", level: 9)));
+        var device = _folder.PathOf("second");
+        using var run = new StoreRun(device, _folder.PathOf("cloud"));
+        run.Store.SetDontSync("vlt.language.current");
+        run.Store.SetInt("vlt.language.current", 3);
+        run.Store.SetInt("vlt.meta.level", 4);
+        run.Store.SaveImmiediate();
+        Assert.NotEmpty(run.Platform.Device.Id);
+        var own = FilesIn(device);
+        var (failed, seen) = (new List<NotSavedCause>(), 0);
+        run.Cloud.AdoptionNotSaved.Add(failed.Add);
+        run.Platform.Files.Before = (operation, path) =>
+        {
+            if (operation == step && path == Path.Combine(device, name) && ++seen == time)
+                throw new IOException("No space left on device", 28);
+        };
+
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+
+        Assert.Equal(own, FilesIn(device));
+        Assert.Equal((4, false), (run.Store.GetInt("vlt.meta.level"), run.Cloud.IsDeviceSynced()));
+        Assert.Equal([NotSavedCause.DiskFull], failed);
+        Assert.Contains("No space left on device", Assert.Single(run.Host.TakeErrors()));
+        Assert.Contains("\"vlt.cloud.syncedDevice\":\"another\"", CloudCopy());
+
+        run.Platform.Files.Before = null;
+        run.Cloud.ConfirmSync(isLocal: false);
+        run.Settle();
+
+        Assert.Equal((9, true, 3), (run.Store.GetInt("vlt.meta.level"), run.Cloud.IsDeviceSynced(),
+            run.Store.GetInt("vlt.language.current")));
+        Assert.Contains("\"vlt.meta.level\":9", StoreRun.Unscramble(Path.Combine(device, "cloudData.dat")));
+        Assert.Equal(own["cloudData.dat"], File.ReadAllText(Path.Combine(device, "cloudData.dat.replaced1")));
+        Assert.Contains(run.Platform.Device.Id, CloudCopy());
+    }
+
+    [Fact]
+    public void An_adoption_on_a_full_disk_is_told_with_its_cause_and_keeps_the_progress_until_there_is_room()
+    {
+        using var disk = new SmallDisk(kilobytes: 1 << 10);
+        OpenSettings("first", level: 4).Dispose();
+        var device = disk.PathOf("second");
+        using (var second = OpenSettings(device, level: 9))
+        {
+            var boot = second.Design;
+            Assert.NotEmpty(second.Platform.Device.Id);
+            disk.Fill();
+            Choose(second, "Adopt cloud");
+
+            Assert.True(second.TryRunUntil(() => second.Shows(TextOf(second, NotSavedMessage.NotSavedFull)), 1f));
+            Assert.Contains("No space left on device", Assert.Single(second.Host.TakeErrors()));
+            Assert.False(second.IsOpen("Sync wait"));
+            Assert.Equal((9, boot), (second.Contexts.meta.level.value, second.Design));
+            second.Tap(Key.Escape);
+            second.Run(0.7f);
+            Assert.Equal("SYNC WITH CLOUD", SyncLabel(second));
+
+            disk.Free();
+            second.Press("Menu/Settings");
+            second.Run(0.7f);
+            Choose(second, "Adopt cloud");
+            second.RunUntil(() => second.Design != boot && second.IsMenuReady);
+            Assert.Equal(4, second.Contexts.meta.level.value);
+        }
+
+        Assert.Contains("\"vlt.meta.level\":4", StoreRun.Unscramble(Path.Combine(device, "cloudData.dat")));
+        Assert.Contains("\"vlt.meta.level\":9", StoreRun.Unscramble(Path.Combine(device, "cloudData.dat.replaced1")));
+    }
+
     private static void Choose(HeadlessGame game, string choice)
     {
         foreach (var button in new[] { "Sync", choice, "Confirm sync" })
@@ -298,9 +391,15 @@ public sealed class CloudSyncTests : IDisposable
         return string.Join(" and ", shown);
     }
 
+    // What each save file in the folder holds, by name, those kept aside and drafts too.
+    private static Dictionary<string, string> FilesIn(string folder) => Directory
+        .GetFileSystemEntries(folder, "*Data.dat*")
+        .ToDictionary(path => Path.GetFileName(path)!, File.ReadAllText);
+
+    /// <param name="device">A name in the test's folder, or a whole path.</param>
     private HeadlessGame Boot(string device, int? level = null) => HeadlessGame.Boot(new()
     {
-        DataFolder = _folder.PathOf(device),
+        DataFolder = Path.IsPathRooted(device) ? device : _folder.PathOf(device),
         CloudFolder = _folder.PathOf("cloud"),
         Level = level,
     });

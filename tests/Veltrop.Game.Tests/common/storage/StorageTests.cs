@@ -161,7 +161,11 @@ public sealed class StorageTests : IDisposable
     [InlineData(true)]
     public void A_save_that_fails_or_is_cut_off_at_any_operation_leaves_old_or_new_values(bool isCutOff)
     {
-        const int operationsInASave = 8;
+        // Each file's Create, Write and Flush of its draft, its Move into place and the Flush of the folder. A file is
+        // replaced once its Move is through, though a folder that then cannot be flushed still fails the save.
+        const int operationsInAFile = 5;
+        const int operationsInASave = 2 * operationsInAFile;
+        const int replacedAfter = 3;
         for (var failing = 0; failing <= operationsInASave; failing++)
         {
             using var run = new StoreRun(_folder.FullName);
@@ -180,8 +184,8 @@ public sealed class StorageTests : IDisposable
             run.Restart();
 
             Assert.Equal(failing < operationsInASave ? 1 : 0, run.Host.TakeErrors().Count);
-            Assert.Equal(failing < operationsInASave / 2 ? 1 : 2, run.Store.GetInt("local"));
-            Assert.Equal(failing < operationsInASave ? 1 : 2, run.Store.GetInt("synced"));
+            Assert.Equal(failing <= replacedAfter ? 1 : 2, run.Store.GetInt("local"));
+            Assert.Equal(failing <= operationsInAFile + replacedAfter ? 1 : 2, run.Store.GetInt("synced"));
         }
     }
 

@@ -49,6 +49,26 @@ internal sealed class StoreContents
         Ints.Clear();
     }
 
+    /// <summary>A copy of the values and of the sets of keys, which shares the values themselves.</summary>
+    public StoreContents Copy()
+    {
+        var copy = new StoreContents();
+        copy.TakeFrom(this);
+        return copy;
+    }
+
+    /// <summary>Holds what the other holds, and nothing more.</summary>
+    public void TakeFrom(StoreContents other)
+    {
+        Clear();
+        foreach (var (key, value) in other.Values)
+            Values[key] = value;
+        DontSyncKeys.UnionWith(other.DontSyncKeys);
+        StringLists.UnionWith(other.StringLists);
+        Objects.UnionWith(other.Objects);
+        Ints.UnionWith(other.Ints);
+    }
+
     /// <summary>
     /// The local-only or the synced values as a save, which shares nothing that can change with the store.
     /// </summary>
