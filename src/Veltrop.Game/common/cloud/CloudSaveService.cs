@@ -9,8 +9,8 @@ public abstract class CloudSaveService
     public const string SyncCompleted = "vlt.cloud.syncCompleted";
 
     /// <summary>
-    /// Marks on this device that the player has been told that the copy names another device, until this one owns it
-    /// again.
+    /// Marks on this device that the player has seen that the copy names another device, until this one owns it again.
+    /// Until the window has shown it, each start that finds another owner tells it again, whatever came between.
     /// </summary>
     public const string TakenOverKey = "vlt.cloud.takenOver";
 
@@ -47,6 +47,8 @@ public abstract class CloudSaveService
         _storageService = storageService;
         _storageService.SetDontSync(TakenOverKey);
         _cloudProvider.OnCloudReached += HandleReached;
+        _takenOver.Seen += MarkTakenOverTold;
+        _newIdentity.Seen += MarkTakenOverTold;
     }
 
     public virtual bool IsDeviceSynced() => _isDeviceSynced;
@@ -143,8 +145,7 @@ public abstract class CloudSaveService
 
         _isDeviceSynced = false;
         _takenOver.Raise();
-        MarkTakenOverTold();
-        Log.Info("Another device now owns the cloud copy, so this device's progress is no longer uploaded.");
+        Log.Error("Another device took the cloud copy during this run, so this device's progress is no longer uploaded.");
     }
 
     /// <summary>
@@ -167,17 +168,20 @@ public abstract class CloudSaveService
 
     public bool CloudUpToDate() => false;
 
-    // This device owned the copy when it last saved, unless the player has been told since: so another device has
-    // taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
+    // This device owned the copy when it last saved, unless the player has seen since that it does not: so another
+    // device has taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
+    // A notice that is due already is not printed again by a later arrival of the same run.
     private void TellOwnedElsewhere(string? owner)
     {
-        if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey))
+        if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey)
+            || _takenOver.IsDue || _newIdentity.IsDue)
+        {
             return;
+        }
 
         var isNewIdentity = ownedAs == owner;
         (isNewIdentity ? _newIdentity : (PlayerNotice)_takenOver).Raise();
-        MarkTakenOverTold();
-        Log.Info(isNewIdentity
+        Log.Error(isNewIdentity
             ? "This device has a new identifier, so the cloud copy names it as another device and is not uploaded to."
             : "Another device took the cloud copy since this one last saved, so this device's progress is not uploaded.");
     }

@@ -33,6 +33,8 @@ public sealed class CloudCopyTests : IDisposable
             taken = PutCopy(json);
             run.Store.SetInt("score", 8);
             run.Host.Runtime.ReportQuit();
+            run.Settle();
+            Assert.Equal(isReplaced ? 0 : 1, run.Host.TakeErrors().Count(IsTakenOver));
         }
 
         Assert.Equal(isReplaced, File.ReadAllText(CloudCopy) != taken);
@@ -212,8 +214,8 @@ public sealed class CloudCopyTests : IDisposable
 
         Assert.Equal(isOwner, run.Cloud.IsDeviceSynced());
         Assert.Equal(7, run.Store.GetInt("score"));
-        // A copy that is damaged or gone is a failure; one that names another device is not.
-        Assert.All(run.Host.TakeErrors(), error => Assert.StartsWith("The cloud copy", error));
+        // A copy that is damaged or gone is a failure, and so, to this device, is one that names another.
+        Assert.All(run.Host.TakeErrors(), error => Assert.True(error.StartsWith("The cloud copy") || IsTakenOver(error)));
     }
 
     [Fact]
@@ -233,7 +235,7 @@ public sealed class CloudCopyTests : IDisposable
             run.Settle();
             run.Cloud.ConfirmSync(isLocal: false);
             run.Settle();
-            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
+            Assert.All(run.Host.TakeErrors(), error => Assert.True(error.Contains("cannot be read") || IsTakenOver(error)));
 
             run.Restart();
             run.Store.SetInt("score", i);
@@ -243,9 +245,11 @@ public sealed class CloudCopyTests : IDisposable
             run.Settle();
             Assert.Equal(i, run.Store.GetInt("score"));
             // A copy still damaged is told again at each start.
-            Assert.All(run.Host.TakeErrors(), error => Assert.Contains("cannot be read", error));
+            Assert.All(run.Host.TakeErrors(), error => Assert.True(error.Contains("cannot be read") || IsTakenOver(error)));
         }
     }
+
+    private static bool IsTakenOver(string error) => error.StartsWith("Another device took the cloud copy");
 
     private StoreRun Start(string device) => new(_folder.PathOf(device), Path.GetDirectoryName(CloudCopy));
 
