@@ -30,6 +30,8 @@ public sealed class LocalSavedGames : ISavedGames
 
     public bool IsOutOfReach { get; private set; }
 
+    public bool IsFull { get; private set; }
+
     public void Open(string name, Action<SavedGame?> opened) => Request(() => ReadInfo(name), opened);
 
     public void Read(SavedGame game, int maxLength, Action<byte[]?> read) => Request(
@@ -125,26 +127,26 @@ public sealed class LocalSavedGames : ISavedGames
         {
             previous?.Finish();
             previous = null;
-            var (result, isOutOfReach) = isOffline ? (default, true) : Attempt(work);
+            var (result, isOutOfReach, isFull) = isOffline ? (default, true, false) : Attempt(work);
             _answers.Enqueue(() =>
             {
-                IsOutOfReach = isOutOfReach;
+                (IsOutOfReach, IsFull) = (isOutOfReach, isFull);
                 answer(result);
             });
             _runtime.Post(() => AnswerNext());
         });
     }
 
-    private static (T? Result, bool IsOutOfReach) Attempt<T>(Func<T> work)
+    private static (T? Result, bool IsOutOfReach, bool IsFull) Attempt<T>(Func<T> work)
     {
         try
         {
-            return (work(), false);
+            return (work(), false, false);
         }
         catch (IOException exception)
         {
             Log.Error($"The saved games are out of reach: {exception.Message}");
-            return (default, true);
+            return (default, true, WriteFaults.Of(exception) is WriteFault.Full);
         }
     }
 

@@ -14,6 +14,13 @@ public abstract class CloudSaveService
     /// </summary>
     public const string TakenOverKey = "vlt.cloud.takenOver";
 
+    /// <summary>
+    /// Marks on this device that the player chose what the cloud copy holds, and that no upload has written it since:
+    /// it holds the owner that the copy named then, which the next upload replaces, or nothing where that is not known.
+    /// It outlives a restart and a quit, so that a copy that still names that owner is not taken for another device's.
+    /// </summary>
+    public const string ReplacingKey = "vlt.cloud.replacing";
+
     [Inject] private readonly IDeviceIdentity _device = null!;
     [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
     [Inject] private readonly TakenOverNotice _takenOver = null!;
@@ -23,8 +30,9 @@ public abstract class CloudSaveService
 
     private IStorageService _storageService = null!;
     private bool _isDeviceSynced;
-    private bool _isChoiceToUpload;
     private bool _isCopyTold;
+    private bool _isCopyMissing;
+    private string? _seenOwner;
 
     /// <summary>Raised whenever this device becomes the owner.</summary>
     public BetterEvent Synced { get; } = new();
@@ -41,11 +49,29 @@ public abstract class CloudSaveService
     /// <summary>Whether the last read or upload could not reach the cloud, so the copy lacks what was saved since.</summary>
     public bool IsOutOfReach { get; private set; }
 
+    /// <summary>Whether the cloud was last lost because its disk is full, which the player is told as such.</summary>
+    public bool IsCloudFull { get; private set; }
+
+    /// <summary>Whether the player's choice of what the cloud copy holds has not been written yet.</summary>
+    public bool IsChoicePending => _storageService.HasKey(ReplacingKey);
+
+    /// <summary>
+    /// Whether the cloud copy lacks what this device saved, though this device owns it, or owned it when it last saved
+    /// and cannot tell that another device has taken it since: the settings say that it is not saved to the cloud.
+    /// </summary>
+    public bool IsCopyBehind => _isDeviceSynced
+        ? IsOutOfReach || IsChoicePending
+        : _isCopyMissing || (IsOutOfReach && IsOwnedAsThisDevice);
+
+    private bool IsOwnedAsThisDevice =>
+        _storageService.GetString(SyncDeviceKey, null) == GetCurrentUUID() && !_storageService.GetBool(TakenOverKey);
+
     [Inject]
     public void Init(IStorageService storageService)
     {
         _storageService = storageService;
         _storageService.SetDontSync(TakenOverKey);
+        _storageService.SetDontSync(ReplacingKey);
         _cloudProvider.OnCloudReached += HandleReached;
         _takenOver.Seen += MarkTakenOverTold;
         _newIdentity.Seen += MarkTakenOverTold;
@@ -74,7 +100,11 @@ public abstract class CloudSaveService
 
     public void SyncThisDevice(bool syncedFromCloud)
     {
+        // The adopted copy's owner, which the store holds until this device takes its place.
+        if (syncedFromCloud)
+            MarkChoice(_storageService.GetString(SyncDeviceKey, null));
         _storageService.SetString(SyncDeviceKey, GetCurrentUUID());
+        _isCopyMissing = false;
         _storageService.DeleteKey(TakenOverKey);
         _isDeviceSynced = true;
         Synced.Invoke();
@@ -94,11 +124,23 @@ public abstract class CloudSaveService
             return;
         }
 
-        _isDeviceSynced = deviceId.Equals(owner as string, StringComparison.Ordinal);
+        _seenOwner = owner as string;
+        _isDeviceSynced = deviceId.Equals(_seenOwner, StringComparison.Ordinal);
         if (_isDeviceSynced)
+        {
             _storageService.DeleteKey(TakenOverKey);
+            _storageService.DeleteKey(ReplacingKey);
+        }
+        else if (IsChoicePending && _storageService.GetString(ReplacingKey, "") is { } replaced
+            && (replaced.Length == 0 || replaced == _seenOwner))
+        {
+            // The player's choice has not reached the copy yet, whose owner is still the one that it replaces.
+            SyncThisDevice(syncedFromCloud: false);
+        }
         else
-            TellOwnedElsewhere(owner as string);
+        {
+            TellOwnedElsewhere(_seenOwner);
+        }
     }
 
     /// <summary>
@@ -110,6 +152,8 @@ public abstract class CloudSaveService
         // An owner of this run, such as one that has just claimed the empty copy, writes it again with its next save.
         if (_storageService.HasKey(SyncDeviceKey) && !_isDeviceSynced)
         {
+            _isCopyMissing = true;
+            ReachChanged.Invoke();
             TellCopyOnce(
                 _outOfReach, "The cloud copy is missing, or its folder is, so this device's progress is not uploaded.",
                 isFailure: true);
@@ -124,14 +168,19 @@ public abstract class CloudSaveService
         _damaged, "The cloud copy cannot be read, so this device's progress is not uploaded.", !isCauseLogged);
 
     /// <summary>
-    /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. The first
-    /// upload after the player's choice replaces whoever owns the copy, and gets null.
+    /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. Until an
+    /// upload has written the player's choice, each replaces whoever owns the copy, and gets null.
     /// </summary>
-    public string? TakeOwnerToReplace()
+    public string? TakeOwnerToReplace() => IsChoicePending ? null : GetCurrentUUID();
+
+    /// <summary>An upload has written the cloud copy, so the player's choice is carried out.</summary>
+    public void HandleUploaded()
     {
-        var isChoice = _isChoiceToUpload;
-        _isChoiceToUpload = false;
-        return isChoice ? null : GetCurrentUUID();
+        if (!IsChoicePending)
+            return;
+
+        _storageService.DeleteKey(ReplacingKey);
+        ReachChanged.Invoke();
     }
 
     /// <summary>
@@ -154,9 +203,9 @@ public abstract class CloudSaveService
     public void ConfirmSync(bool isLocal)
     {
         SetSyncCompleted();
-        _isChoiceToUpload = true;
         if (isLocal)
         {
+            MarkChoice(_seenOwner);
             SyncThisDevice(syncedFromCloud: false);
             _storageService.Save();
         }
@@ -188,6 +237,8 @@ public abstract class CloudSaveService
 
     private void MarkTakenOverTold() => _storageService.SetBool(TakenOverKey, true);
 
+    private void MarkChoice(string? replaced) => _storageService.SetString(ReplacingKey, replaced ?? "");
+
     private void TellCopyOnce(PlayerNotice notice, string message, bool isFailure)
     {
         if (_isCopyTold)
@@ -208,6 +259,7 @@ public abstract class CloudSaveService
             return;
 
         IsOutOfReach = !isReached;
+        IsCloudFull = IsOutOfReach && _cloudProvider.IsFull();
         if (IsOutOfReach)
             _outOfReach.Raise();
         ReachChanged.Invoke();

@@ -140,7 +140,10 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
         var owner = _cloudSaveService.TakeOwnerToReplace();
         _cloudProvider.Save(
-            text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
+            text,
+            owner is null ? null : stored => !NamesAnotherOwner(stored, owner),
+            _cloudSaveService.HandleTakenOver,
+            _cloudSaveService.HandleUploaded);
     }
 
     // The menu is told by the save that every start makes, which fails there with the same cause: a folder whose lock

@@ -231,7 +231,8 @@ public sealed class CloudSyncTests : IDisposable
             Assert.Contains(isThere ? "Input/output error" : "cloud copy is missing", printed);
             game.Platform.Files.Before = null;
             game.PlayRound(new CarefulPlayer(game));
-            Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
+            // The copy lacks this round, as it would in a read-only folder; the player may still choose to write it.
+            Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(game));
         }
 
         Assert.Equal(copy, isThere ? File.ReadAllText(CloudCopyPath) : null);
@@ -292,6 +293,40 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal([TakenOverAtStart], second.Host.TakeErrors());
         Assert.False(second.Resolve<CloudSaveService>().IsDeviceSynced());
         Assert.Equal("SYNC WITH CLOUD", SyncLabel(second));
+    }
+
+    [Fact]
+    public void An_adoption_whose_upload_finds_the_cloud_disk_full_is_told_so_and_written_once_there_is_room()
+    {
+        OpenSettings("first", level: 4).Dispose();
+        using var second = OpenSettings("second", level: 9);
+        var (boot, cloud, own) = (second.Design, _folder.PathOf("cloud"), second.Platform.Device.Id);
+        var isFull = true;
+        second.Platform.Files.Before = (operation, path) =>
+        {
+            if (isFull && path.StartsWith(cloud, StringComparison.Ordinal) && operation != FileOperation.Read)
+                throw new IOException("No space left on device", 28);
+        };
+
+        // The game restarts with the adopted progress, whose services know nothing of the run before.
+        Choose(second, "Adopt cloud");
+        second.RunUntil(() => second.Design != boot && second.IsMenuReady);
+
+        Assert.Equal(4, second.Contexts.meta.level.value);
+        Assert.True(IsTold(second, OutOfReachMessage.CloudFull));
+        Assert.False(IsTold(second, TakenOverMessage.TakenOver));
+        var printed = second.Host.TakeErrors();
+        Assert.NotEmpty(printed);
+        Assert.All(printed, error => Assert.Contains("No space left on device", error));
+        Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(second));
+        Assert.DoesNotContain(own, CloudCopy());
+
+        isFull = false;
+        second.PlayRound(new CarefulPlayer(second));
+        second.Run(1f);
+        Assert.Contains(own, CloudCopy());
+        Assert.Equal("SAVED TO CLOUD", SyncLabel(second));
+        Assert.Empty(second.Host.TakeErrors());
     }
 
     // Each notice is also one line on stderr, in English, which the window scripts read.
