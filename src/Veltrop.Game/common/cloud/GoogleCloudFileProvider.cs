@@ -48,14 +48,16 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
         OnCloudLoaded?.Invoke(bytes is null ? null : Util.FromBytes(bytes));
     }));
 
-    public void Save(string contents, Func<string, bool>? mayReplace = null, Action? refused = null, Action? written = null)
+    public void Save(
+        string contents, Func<string?, StoredVerdict>? judge = null, Action? refused = null, Action? written = null)
     {
         // Written on the saved games' worker before the answer is posted, and read in the answer.
         var isRefused = false;
-        var condition = mayReplace is null ? null : new CommitCondition(SaveFile.MaxLength, stored =>
+        var condition = judge is null ? null : new CommitCondition(SaveFile.MaxLength, stored =>
         {
-            isRefused = !mayReplace(stored is null ? "" : Util.FromBytes(stored));
-            return !isRefused;
+            var verdict = judge(stored is null ? null : Util.FromBytes(stored));
+            isRefused = verdict is StoredVerdict.Refuse;
+            return verdict;
         });
         Open(game => _savedGames.Commit(
             game with

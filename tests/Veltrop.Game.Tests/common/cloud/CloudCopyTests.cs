@@ -6,6 +6,8 @@ public sealed class CloudCopyTests : IDisposable
 
     private string CloudCopy => _folder.PathOf("cloud", "cloudData.dat");
 
+    private string KeptCopy => CloudCopy + ".unreadable1";
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -21,8 +23,8 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9},"__format":2}""", false)]
     [InlineData("""{"__storage":{"score":9}}""", true)]
     [InlineData("""{"__storage":{"score":""", true)]
-    public void The_save_made_on_quitting_replaces_the_copy_only_where_no_other_device_has_taken_it(
-        string json, bool isReplaced)
+    public void The_save_made_on_quitting_replaces_no_copy_that_another_device_took_and_keeps_aside_one_it_cannot_read(
+        string json, bool isKeptAside)
     {
         PlayAndQuit("first", score: 7);
         string taken;
@@ -34,11 +36,37 @@ public sealed class CloudCopyTests : IDisposable
             run.Store.SetInt("score", 8);
             run.Host.Runtime.ReportQuit();
             run.Settle();
-            Assert.Equal(isReplaced ? 0 : 1, run.Host.TakeErrors().Count(IsTakenOver));
+            var printed = run.Host.TakeErrors();
+            Assert.Equal(isKeptAside ? 0 : 1, printed.Count(IsTakenOver));
+            Assert.Equal(isKeptAside ? 1 : 0, printed.Count(error => error.Contains($"kept aside as '{KeptCopy}'")));
         }
 
-        Assert.Equal(isReplaced, File.ReadAllText(CloudCopy) != taken);
+        Assert.Equal(isKeptAside ? taken : null, File.Exists(KeptCopy) ? File.ReadAllText(KeptCopy) : null);
+        Assert.Equal(isKeptAside, StoreRun.Unscramble(CloudCopy).Contains("\"score\":8"));
         Assert.Contains("\"score\":8", StoreRun.Unscramble(_folder.PathOf("first", "cloudData.dat")));
+    }
+
+    [Fact]
+    public void A_copy_that_another_device_writes_while_a_damaged_one_is_kept_aside_is_put_back_and_not_replaced()
+    {
+        PlayAndQuit("first", score: 7);
+        using var run = Start("first");
+        run.Settle();
+        PutCopy("""{"__storage":{"score":""");
+        var another = StoreRun.Scramble("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9}}""");
+        run.Platform.Files.Before = (operation, path) =>
+        {
+            if (operation == FileOperation.Move && path == CloudCopy && File.ReadAllText(CloudCopy) != another)
+                File.WriteAllText(CloudCopy, another);
+        };
+
+        run.Store.Save();
+        run.Settle();
+
+        Assert.True(IsTakenOver(Assert.Single(run.Host.TakeErrors())));
+        Assert.Equal(another, File.ReadAllText(CloudCopy));
+        Assert.False(File.Exists(KeptCopy));
+        run.Platform.Files.Before = null;
     }
 
     [Fact]
