@@ -128,6 +128,8 @@ public abstract class CloudSaveService
         _isDeviceSynced = deviceId.Equals(_seenOwner, StringComparison.Ordinal);
         if (_isDeviceSynced)
         {
+            // What this device uploads names it, whatever its own save had made of the key.
+            _storageService.SetString(SyncDeviceKey, deviceId);
             _storageService.DeleteKey(TakenOverKey);
             _storageService.DeleteKey(ReplacingKey);
         }

@@ -142,15 +142,8 @@ public sealed class CloudSyncTests : IDisposable
         }
 
         // A start that cannot reach the cloud cannot tell it either.
-        var cloud = _folder.PathOf("cloud");
-        using (var first = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud }))
+        using (var first = StartCutOffFromCloud("first"))
         {
-            first.Platform.Files.Before = (operation, path) =>
-            {
-                if (path.StartsWith(cloud, StringComparison.Ordinal))
-                    throw new IOException("Input/output error");
-            };
-            first.RunUntil(() => first.IsMenuReady);
             Assert.False(IsTold(first, TakenOverMessage.TakenOver));
             Assert.Contains("Input/output error", Assert.Single(first.Host.TakeErrors()));
             first.Platform.Files.Before = null;
@@ -217,14 +210,8 @@ public sealed class CloudSyncTests : IDisposable
             Directory.Delete(cloud, recursive: true);
         var copy = isThere ? File.ReadAllText(CloudCopyPath) : null;
 
-        using (var game = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud }))
+        using (var game = StartCutOffFromCloud("first"))
         {
-            game.Platform.Files.Before = (operation, path) =>
-            {
-                if (path.StartsWith(cloud, StringComparison.Ordinal))
-                    throw new IOException("Input/output error");
-            };
-            game.RunUntil(() => game.IsMenuReady);
             Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
             Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
             var printed = Assert.Single(game.Host.TakeErrors());
@@ -381,6 +368,20 @@ public sealed class CloudSyncTests : IDisposable
         CloudFolder = _folder.PathOf("cloud"),
         Level = level,
     });
+
+    // A start in the menu whose every use of the cloud folder fails, until the test lets it go.
+    private HeadlessGame StartCutOffFromCloud(string device)
+    {
+        var cloud = _folder.PathOf("cloud");
+        var game = new HeadlessGame(new() { DataFolder = _folder.PathOf(device), CloudFolder = cloud });
+        game.Platform.Files.Before = (operation, path) =>
+        {
+            if (path.StartsWith(cloud, StringComparison.Ordinal))
+                throw new IOException("Input/output error");
+        };
+        game.RunUntil(() => game.IsMenuReady);
+        return game;
+    }
 
     private HeadlessGame OpenSettings(string device, int? level = null)
     {
