@@ -13,6 +13,12 @@ public interface ISavedGames
     bool IsOutOfReach { get; }
 
     /// <summary>
+    /// Whether the request being answered failed because the disk that holds the folder is full: reached, but not
+    /// written. Valid only within an answer.
+    /// </summary>
+    bool IsFull { get; }
+
+    /// <summary>
     /// Opens a saved game, which need not exist yet, and answers null on failure. No cache is consulted, and of
     /// conflicting versions the one that was there first counts.
     /// </summary>

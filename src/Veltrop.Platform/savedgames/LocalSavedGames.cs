@@ -30,6 +30,8 @@ public sealed class LocalSavedGames : ISavedGames
 
     public bool IsOutOfReach { get; private set; }
 
+    public bool IsFull { get; private set; }
+
     public void Open(string name, Action<SavedGame?> opened) => Request(() => ReadInfo(name), opened);
 
     public void Read(SavedGame game, int maxLength, Action<byte[]?> read) => Request(
@@ -47,7 +49,7 @@ public sealed class LocalSavedGames : ISavedGames
         Request(
             () =>
             {
-                if (condition is not null && !condition.MayReplace(ReadStored(game.Name, condition.MaxLength)))
+                if (condition is not null && !MayCommit(DataPath(game.Name), condition))
                     return false;
 
                 _files.WriteBytes(DataPath(game.Name), bytes, draftTag);
@@ -85,12 +87,34 @@ public sealed class LocalSavedGames : ISavedGames
         return null;
     }
 
+    // Runs in the commit's step. Another device may write between the read and the move, so what was moved is judged
+    // again, and put back where it may not be replaced: the file kept is always one that its judge saw.
+    private bool MayCommit(string path, CommitCondition condition)
+    {
+        var stored = ReadStored(path, condition.MaxLength);
+        var verdict = condition.Judge(stored);
+        if (verdict is not StoredVerdict.KeepAside)
+            return verdict is StoredVerdict.Replace;
+
+        var aside = _files.KeepAside(path, "unreadable");
+        var moved = ReadStored(aside, condition.MaxLength);
+        var isSame = moved is null ? stored is null : stored is not null && moved.AsSpan().SequenceEqual(stored);
+        if (!isSame && condition.Judge(moved) is StoredVerdict.Refuse)
+        {
+            _files.Move(aside, path);
+            return false;
+        }
+
+        Log.Error($"The saved game '{path}' cannot be used, so it is kept aside as '{aside}' before it is written.");
+        return true;
+    }
+
     // A copy that cannot be read is the condition's to judge, so this does not fail the commit.
-    private byte[]? ReadStored(string name, int maxLength)
+    private byte[]? ReadStored(string path, int maxLength)
     {
         try
         {
-            return _files.Exists(DataPath(name)) ? _files.ReadBytes(DataPath(name), maxLength) : [];
+            return _files.Exists(path) ? _files.ReadBytes(path, maxLength) : [];
         }
         catch (IOException)
         {
@@ -125,26 +149,26 @@ public sealed class LocalSavedGames : ISavedGames
         {
             previous?.Finish();
             previous = null;
-            var (result, isOutOfReach) = isOffline ? (default, true) : Attempt(work);
+            var (result, isOutOfReach, isFull) = isOffline ? (default, true, false) : Attempt(work);
             _answers.Enqueue(() =>
             {
-                IsOutOfReach = isOutOfReach;
+                (IsOutOfReach, IsFull) = (isOutOfReach, isFull);
                 answer(result);
             });
             _runtime.Post(() => AnswerNext());
         });
     }
 
-    private static (T? Result, bool IsOutOfReach) Attempt<T>(Func<T> work)
+    private static (T? Result, bool IsOutOfReach, bool IsFull) Attempt<T>(Func<T> work)
     {
         try
         {
-            return (work(), false);
+            return (work(), false, false);
         }
         catch (IOException exception)
         {
             Log.Error($"The saved games are out of reach: {exception.Message}");
-            return (default, true);
+            return (default, true, WriteFaults.Of(exception) is WriteFault.Full);
         }
     }
 

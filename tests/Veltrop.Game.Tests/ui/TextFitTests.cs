@@ -36,7 +36,7 @@ public sealed class TextFitTests
             KeptAsideMessage.KeptAside, KeptAsideMessage.KeptAsideWithCloud, KeptAsideMessage.NotKeptAside,
             .. Enum.GetValues<NotSavedCause>().Select(NotSavedMessage.CodeOf), SyncConfirmationWindow.Unreadable,
             TakenOverMessage.TakenOver, NewIdentityMessage.NewIdentity, DamagedCopyMessage.Damaged,
-            OutOfReachMessage.OutOfReach,
+            OutOfReachMessage.OutOfReach, OutOfReachMessage.CloudFull,
         ];
         string[] codes = ["AD_FAILED", .. saves];
         List<string> faults = [];
@@ -79,6 +79,31 @@ public sealed class TextFitTests
                 label.SetLocalizedText(code);
                 Canvas.ArrangeAll();
                 faults.AddRange(FaultsOf(label.Owner.GetAllInChildren<Label>(), $"{language} {code}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_quit_question_fits_with_each_thing_that_it_says_of_the_last_save_in_every_language()
+    {
+        using var game = HeadlessGame.Boot();
+        var texts = game.Resolve<LocalizationService>();
+        game.Tap(Key.Escape);
+        game.Run(0.7f);
+        var asked = texts.GetLocalizedText("Confirm_Exit_content");
+        var content = game.VisibleLabels.Single(label => label.Text == asked);
+        List<string> faults = [];
+
+        foreach (var language in Texts.ByLanguage.Keys)
+        {
+            texts.CurrentLanguage = language;
+            foreach (var code in new[] { "Confirm_Exit_content", "Confirm_Exit_notSaved", "Confirm_Exit_question" })
+            {
+                content.Text = texts.GetLocalizedText(code);
+                Canvas.ArrangeAll();
+                faults.AddRange(FaultsOf([content], $"{language} {code}"));
             }
         }
 

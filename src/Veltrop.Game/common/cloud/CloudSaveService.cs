@@ -9,10 +9,17 @@ public abstract class CloudSaveService
     public const string SyncCompleted = "vlt.cloud.syncCompleted";
 
     /// <summary>
-    /// Marks on this device that the player has been told that the copy names another device, until this one owns it
-    /// again.
+    /// Marks on this device that the player has seen that the copy names another device, until this one owns it again.
+    /// Until the window has shown it, each start that finds another owner tells it again, whatever came between.
     /// </summary>
     public const string TakenOverKey = "vlt.cloud.takenOver";
+
+    /// <summary>
+    /// Marks on this device that the player chose what the cloud copy holds, and that no upload has written it since:
+    /// it holds the owner that the copy named then, which the next upload replaces, or nothing where that is not known.
+    /// It outlives a restart and a quit, so that a copy that still names that owner is not taken for another device's.
+    /// </summary>
+    public const string ReplacingKey = "vlt.cloud.replacing";
 
     [Inject] private readonly IDeviceIdentity _device = null!;
     [Inject] private readonly ICloudFileProvider _cloudProvider = null!;
@@ -23,8 +30,9 @@ public abstract class CloudSaveService
 
     private IStorageService _storageService = null!;
     private bool _isDeviceSynced;
-    private bool _isChoiceToUpload;
     private bool _isCopyTold;
+    private bool _isCopyMissing;
+    private string? _seenOwner;
 
     /// <summary>Raised whenever this device becomes the owner.</summary>
     public BetterEvent Synced { get; } = new();
@@ -47,12 +55,32 @@ public abstract class CloudSaveService
     /// <summary>Whether the last read or upload could not reach the cloud, so the copy lacks what was saved since.</summary>
     public bool IsOutOfReach { get; private set; }
 
+    /// <summary>Whether the cloud was last lost because its disk is full, which the player is told as such.</summary>
+    public bool IsCloudFull { get; private set; }
+
+    /// <summary>Whether the player's choice of what the cloud copy holds has not been written yet.</summary>
+    public bool IsChoicePending => _storageService.HasKey(ReplacingKey);
+
+    /// <summary>
+    /// Whether the cloud copy lacks what this device saved, though this device owns it, or owned it when it last saved
+    /// and cannot tell that another device has taken it since: the settings say that it is not saved to the cloud.
+    /// </summary>
+    public bool IsCopyBehind => _isDeviceSynced
+        ? IsOutOfReach || IsChoicePending
+        : _isCopyMissing || (IsOutOfReach && IsOwnedAsThisDevice);
+
+    private bool IsOwnedAsThisDevice =>
+        _storageService.GetString(SyncDeviceKey, null) == GetCurrentUUID() && !_storageService.GetBool(TakenOverKey);
+
     [Inject]
     public void Init(IStorageService storageService)
     {
         _storageService = storageService;
         _storageService.SetDontSync(TakenOverKey);
+        _storageService.SetDontSync(ReplacingKey);
         _cloudProvider.OnCloudReached += HandleReached;
+        _takenOver.Seen += MarkTakenOverTold;
+        _newIdentity.Seen += MarkTakenOverTold;
     }
 
     public virtual bool IsDeviceSynced() => _isDeviceSynced;
@@ -76,9 +104,21 @@ public abstract class CloudSaveService
         _storageService.SetDontSync(SyncCompleted);
     }
 
+    /// <summary>
+    /// Has the store, which holds the adopted copy's values, name this device as the owner, and keep the owner that
+    /// the copy named until an upload has put this device in its place.
+    /// </summary>
+    public void MarkAdopting()
+    {
+        MarkChoice(_storageService.GetString(SyncDeviceKey, null));
+        _storageService.SetString(SyncDeviceKey, GetCurrentUUID());
+        _storageService.DeleteKey(TakenOverKey);
+    }
+
     public void SyncThisDevice(bool syncedFromCloud)
     {
         _storageService.SetString(SyncDeviceKey, GetCurrentUUID());
+        _isCopyMissing = false;
         _storageService.DeleteKey(TakenOverKey);
         _isDeviceSynced = true;
         Synced.Invoke();
@@ -98,11 +138,25 @@ public abstract class CloudSaveService
             return;
         }
 
-        _isDeviceSynced = deviceId.Equals(owner as string, StringComparison.Ordinal);
+        _seenOwner = owner as string;
+        _isDeviceSynced = deviceId.Equals(_seenOwner, StringComparison.Ordinal);
         if (_isDeviceSynced)
+        {
+            // What this device uploads names it, whatever its own save had made of the key.
+            _storageService.SetString(SyncDeviceKey, deviceId);
             _storageService.DeleteKey(TakenOverKey);
+            _storageService.DeleteKey(ReplacingKey);
+        }
+        else if (IsChoicePending && _storageService.GetString(ReplacingKey, "") is { } replaced
+            && (replaced.Length == 0 || replaced == _seenOwner))
+        {
+            // The player's choice has not reached the copy yet, whose owner is still the one that it replaces.
+            SyncThisDevice(syncedFromCloud: false);
+        }
         else
-            TellOwnedElsewhere(owner as string);
+        {
+            TellOwnedElsewhere(_seenOwner);
+        }
     }
 
     /// <summary>
@@ -114,6 +168,8 @@ public abstract class CloudSaveService
         // An owner of this run, such as one that has just claimed the empty copy, writes it again with its next save.
         if (_storageService.HasKey(SyncDeviceKey) && !_isDeviceSynced)
         {
+            _isCopyMissing = true;
+            ReachChanged.Invoke();
             TellCopyOnce(
                 _outOfReach, "The cloud copy is missing, or its folder is, so this device's progress is not uploaded.",
                 isFailure: true);
@@ -128,14 +184,19 @@ public abstract class CloudSaveService
         _damaged, "The cloud copy cannot be read, so this device's progress is not uploaded.", !isCauseLogged);
 
     /// <summary>
-    /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. The first
-    /// upload after the player's choice replaces whoever owns the copy, and gets null.
+    /// The owner that the cloud copy may name, if it names one, for an upload to replace it: this device. Until an
+    /// upload has written the player's choice, each replaces whoever owns the copy, and gets null.
     /// </summary>
-    public string? TakeOwnerToReplace()
+    public string? TakeOwnerToReplace() => IsChoicePending ? null : GetCurrentUUID();
+
+    /// <summary>An upload has written the cloud copy, so the player's choice is carried out.</summary>
+    public void HandleUploaded()
     {
-        var isChoice = _isChoiceToUpload;
-        _isChoiceToUpload = false;
-        return isChoice ? null : GetCurrentUUID();
+        if (!IsChoicePending)
+            return;
+
+        _storageService.DeleteKey(ReplacingKey);
+        ReachChanged.Invoke();
     }
 
     /// <summary>
@@ -149,8 +210,7 @@ public abstract class CloudSaveService
 
         _isDeviceSynced = false;
         _takenOver.Raise();
-        MarkTakenOverTold();
-        Log.Info("Another device now owns the cloud copy, so this device's progress is no longer uploaded.");
+        Log.Error("Another device took the cloud copy during this run, so this device's progress is no longer uploaded.");
     }
 
     /// <summary>
@@ -159,9 +219,9 @@ public abstract class CloudSaveService
     public void ConfirmSync(bool isLocal)
     {
         SetSyncCompleted();
-        _isChoiceToUpload = true;
         if (isLocal)
         {
+            MarkChoice(_seenOwner);
             SyncThisDevice(syncedFromCloud: false);
             _storageService.Save();
         }
@@ -173,22 +233,27 @@ public abstract class CloudSaveService
 
     public bool CloudUpToDate() => false;
 
-    // This device owned the copy when it last saved, unless the player has been told since: so another device has
-    // taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
+    // This device owned the copy when it last saved, unless the player has seen since that it does not: so another
+    // device has taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
+    // A notice that is due already is not printed again by a later arrival of the same run.
     private void TellOwnedElsewhere(string? owner)
     {
-        if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey))
+        if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey)
+            || _takenOver.IsDue || _newIdentity.IsDue)
+        {
             return;
+        }
 
         var isNewIdentity = ownedAs == owner;
         (isNewIdentity ? _newIdentity : (PlayerNotice)_takenOver).Raise();
-        MarkTakenOverTold();
-        Log.Info(isNewIdentity
+        Log.Error(isNewIdentity
             ? "This device has a new identifier, so the cloud copy names it as another device and is not uploaded to."
             : "Another device took the cloud copy since this one last saved, so this device's progress is not uploaded.");
     }
 
     private void MarkTakenOverTold() => _storageService.SetBool(TakenOverKey, true);
+
+    private void MarkChoice(string? replaced) => _storageService.SetString(ReplacingKey, replaced ?? "");
 
     private void TellCopyOnce(PlayerNotice notice, string message, bool isFailure)
     {
@@ -210,6 +275,7 @@ public abstract class CloudSaveService
             return;
 
         IsOutOfReach = !isReached;
+        IsCloudFull = IsOutOfReach && _cloudProvider.IsFull();
         if (IsOutOfReach)
             _outOfReach.Raise();
         ReachChanged.Invoke();

@@ -14,6 +14,7 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
     private GameCenterManager? _gameCenterManager;
     private bool _isDownloaded;
     private bool _isTimeout;
+    private bool _isFull;
 
     public event Action<string?>? OnCloudLoaded;
 
@@ -42,18 +43,21 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
     {
         _isDownloaded |= bytes is not null;
         _isTimeout = bytes is null && _savedGames.IsOutOfReach;
+        _isFull = _savedGames.IsFull;
         OnCloudReached?.Invoke(!_isTimeout);
         OnCloudLoaded?.Invoke(bytes is null ? null : Util.FromBytes(bytes));
     }));
 
-    public void Save(string contents, Func<string, bool>? mayReplace = null, Action? refused = null)
+    public void Save(
+        string contents, Func<string?, StoredVerdict>? judge = null, Action? refused = null, Action? written = null)
     {
         // Written on the saved games' worker before the answer is posted, and read in the answer.
         var isRefused = false;
-        var condition = mayReplace is null ? null : new CommitCondition(SaveFile.MaxLength, stored =>
+        var condition = judge is null ? null : new CommitCondition(SaveFile.MaxLength, stored =>
         {
-            isRefused = !mayReplace(stored is null ? "" : Util.FromBytes(stored));
-            return !isRefused;
+            var verdict = judge(stored is null ? null : Util.FromBytes(stored));
+            isRefused = verdict is StoredVerdict.Refuse;
+            return verdict;
         });
         Open(game => _savedGames.Commit(
             game with
@@ -64,9 +68,12 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
             Encoding.UTF8.GetBytes(contents),
             isWritten =>
             {
+                _isFull = _savedGames.IsFull;
                 OnCloudReached?.Invoke(isWritten || isRefused);
                 if (isRefused)
                     refused?.Invoke();
+                else if (isWritten)
+                    written?.Invoke();
             },
             condition));
     }
@@ -74,6 +81,8 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider, IDisposable
     public bool IsTimeout() => _isTimeout;
 
     public bool IsDownloaded() => _isDownloaded;
+
+    public bool IsFull() => _isFull;
 
     /// <summary>
     /// Stops listening. Uploads still go through, since the store makes its last one as the scene closes.

@@ -18,16 +18,24 @@ public interface ICloudFileProvider
     event Action<bool>? OnCloudReached;
 
     /// <summary>
-    /// Uploads the text, unless <paramref name="mayReplace"/> refuses the copy there now, which it is shown right before
-    /// the write and off the main thread: empty when there is none or it cannot be read. A refusal is then raised on
-    /// the main thread as <paramref name="refused"/>.
+    /// Uploads the text, unless <paramref name="judge"/> refuses the copy there now, which it is shown right before the
+    /// write and off the main thread: empty when there is none, null when it cannot be read. A copy that it keeps aside
+    /// stays in the cloud under a numbered name. A refusal is then raised on the main thread as
+    /// <paramref name="refused"/>, and a write that went through as <paramref name="written"/>.
     /// </summary>
-    void Save(string contents, Func<string, bool>? mayReplace = null, Action? refused = null);
+    void Save(
+        string contents, Func<string?, StoredVerdict>? judge = null, Action? refused = null, Action? written = null);
 
     void Load();
 
     /// <summary>Whether the last read could not reach the cloud.</summary>
     bool IsTimeout();
+
+    /// <summary>
+    /// Whether the last read or upload that failed did so because the cloud's disk is full. Valid when
+    /// <see cref="OnCloudReached"/> is raised.
+    /// </summary>
+    bool IsFull();
 
     bool IsDownloaded();
 }

@@ -140,7 +140,10 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
 
         var owner = _cloudSaveService.TakeOwnerToReplace();
         _cloudProvider.Save(
-            text, owner is null ? null : stored => !NamesAnotherOwner(stored, owner), _cloudSaveService.HandleTakenOver);
+            text,
+            owner is null ? null : stored => JudgeCopy(stored, owner),
+            _cloudSaveService.HandleTakenOver,
+            _cloudSaveService.HandleUploaded);
     }
 
     // The menu is told by the save that every start makes, which fails there with the same cause: a folder whose lock
@@ -225,7 +228,8 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         }
         else if (!isAdopting)
         {
-            if (copy?.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values)
+            // A copy of a later format is told as one that cannot be read, so nothing is uploaded over it.
+            if (isReadable && copy?.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values)
                 _cloudSaveService.CheckAndSyncDevice(values);
             else if (data.Length == 0)
                 _cloudSaveService.HandleCopyMissing();
@@ -271,10 +275,9 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
             Contents.Merge(copy);
             ConvertLoadedValues();
 
-            // As owning the copy leaves the store, so that the files name this device even if it stops before its next
-            // save.
-            SetString(CloudSaveService.SyncDeviceKey, _cloudSaveService.GetCurrentUUID());
-            DeleteKey(CloudSaveService.TakenOverKey);
+            // As owning the copy leaves the store, so that the files name this device, and the owner that the choice
+            // replaces, even if it stops before its next save.
+            _cloudSaveService.MarkAdopting();
             WholeReplacement.Replace(
                 "replaced",
                 (_localFile, _localFile.Encode(Contents.DictionaryForSave(isLocal: true))),
@@ -293,10 +296,18 @@ public sealed class EncryptedFileStorage : StorageBase, IDisposable
         Save();
     }
 
-    // Runs off the main thread. A copy that cannot be read is replaced: no device could adopt it.
-    private bool NamesAnotherOwner(string copy, string device) =>
-        Util.DeserializeAndDecrypt(copy, _password) is Dictionary<string, object?> save
-        && save.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values
-        && values.GetValueOrDefault(CloudSaveService.SyncDeviceKey) is string owner
-        && owner != device;
+    // Runs off the main thread. A copy that cannot be read, or names no owner, is not this device's to write over
+    // unseen, though no device could adopt it: it is kept aside in the cloud. One of a later format still names its
+    // owner.
+    private StoredVerdict JudgeCopy(string? copy, string device)
+    {
+        if (copy is { Length: 0 })
+            return StoredVerdict.Replace;
+
+        return copy is not null && Util.DeserializeAndDecrypt(copy, _password) is Dictionary<string, object?> save
+            && save.GetValueOrDefault(StoreContents.StorageKey) is Dictionary<string, object?> values
+            && values.GetValueOrDefault(CloudSaveService.SyncDeviceKey) is string owner
+                ? owner == device ? StoredVerdict.Replace : StoredVerdict.Refuse
+                : StoredVerdict.KeepAside;
+    }
 }

@@ -43,6 +43,7 @@ internal sealed class EncryptedSaveWorker(
         Finish();
         _localStorage = contents.DictionaryForSave(isLocal: true);
         _cloudStorage = contents.DictionaryForSave(isLocal: false);
+        notSaved.Begin();
     }
 
     private void ThreadedEncryptAndWrite()

@@ -13,6 +13,7 @@ public sealed class SyncDeviceButton : Component
     [Inject] private readonly CloudSaveService _cloudSave = null!;
     [Inject] private readonly ISyncDeviceUIService _syncUi = null!;
     [Inject(Id = UIGrayScaleMaterialInstaller.Id)] private readonly Material _inactiveMaterial = null!;
+    [Inject] private readonly NotSavedNotice _notSaved = null!;
     [Inject] private readonly Contexts _contexts = null!;
 
     [Inject]
@@ -42,9 +43,14 @@ public sealed class SyncDeviceButton : Component
         Owner.RequireInChildren<Image>(includeInactive: true).Material = isInteractive ? null : _inactiveMaterial;
     }
 
-    // An owner whose copy could not be written says so, rather than that it was saved.
-    public void SetupLabel() => Owner.RequireInChildren<LocalizeLabel>(includeInactive: true)
-        .SetLocalizedText(!_cloudSave.IsDeviceSynced() ? SyncDevice : _cloudSave.IsOutOfReach ? NotSaved : IsSynced);
+    // An owner whose copy could not be written says so, rather than that it was saved; and so does an owner whose own
+    // save failed, since the copy is made from it.
+    public void SetupLabel()
+    {
+        var isBehind = _cloudSave.IsCopyBehind || (_cloudSave.IsDeviceSynced() && _notSaved.IsFailing);
+        Owner.RequireInChildren<LocalizeLabel>(includeInactive: true).SetLocalizedText(
+            isBehind ? NotSaved : _cloudSave.IsDeviceSynced() ? IsSynced : SyncDevice);
+    }
 
     public void Click() => syncWindow.Open();
 

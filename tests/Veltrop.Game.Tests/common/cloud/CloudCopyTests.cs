@@ -6,6 +6,8 @@ public sealed class CloudCopyTests : IDisposable
 
     private string CloudCopy => _folder.PathOf("cloud", "cloudData.dat");
 
+    private string KeptCopy => CloudCopy + ".unreadable1";
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -21,8 +23,8 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9},"__format":2}""", false)]
     [InlineData("""{"__storage":{"score":9}}""", true)]
     [InlineData("""{"__storage":{"score":""", true)]
-    public void The_save_made_on_quitting_replaces_the_copy_only_where_no_other_device_has_taken_it(
-        string json, bool isReplaced)
+    public void The_save_made_on_quitting_replaces_no_copy_that_another_device_took_and_keeps_aside_one_it_cannot_read(
+        string json, bool isKeptAside)
     {
         PlayAndQuit("first", score: 7);
         string taken;
@@ -33,10 +35,38 @@ public sealed class CloudCopyTests : IDisposable
             taken = PutCopy(json);
             run.Store.SetInt("score", 8);
             run.Host.Runtime.ReportQuit();
+            run.Settle();
+            var printed = run.Host.TakeErrors();
+            Assert.Equal(isKeptAside ? 0 : 1, printed.Count(IsTakenOver));
+            Assert.Equal(isKeptAside ? 1 : 0, printed.Count(error => error.Contains($"kept aside as '{KeptCopy}'")));
         }
 
-        Assert.Equal(isReplaced, File.ReadAllText(CloudCopy) != taken);
+        Assert.Equal(isKeptAside ? taken : null, File.Exists(KeptCopy) ? File.ReadAllText(KeptCopy) : null);
+        Assert.Equal(isKeptAside, StoreRun.Unscramble(CloudCopy).Contains("\"score\":8"));
         Assert.Contains("\"score\":8", StoreRun.Unscramble(_folder.PathOf("first", "cloudData.dat")));
+    }
+
+    [Fact]
+    public void A_copy_that_another_device_writes_while_a_damaged_one_is_kept_aside_is_put_back_and_not_replaced()
+    {
+        PlayAndQuit("first", score: 7);
+        using var run = Start("first");
+        run.Settle();
+        PutCopy("""{"__storage":{"score":""");
+        var another = StoreRun.Scramble("""{"__storage":{"vlt.cloud.syncedDevice":"another","score":9}}""");
+        run.Platform.Files.Before = (operation, path) =>
+        {
+            if (operation == FileOperation.Move && path == CloudCopy && File.ReadAllText(CloudCopy) != another)
+                File.WriteAllText(CloudCopy, another);
+        };
+
+        run.Store.Save();
+        run.Settle();
+
+        Assert.True(IsTakenOver(Assert.Single(run.Host.TakeErrors())));
+        Assert.Equal(another, File.ReadAllText(CloudCopy));
+        Assert.False(File.Exists(KeptCopy));
+        run.Platform.Files.Before = null;
     }
 
     [Fact]
@@ -212,10 +242,10 @@ public sealed class CloudCopyTests : IDisposable
 
         Assert.Equal(isOwner, run.Cloud.IsDeviceSynced());
         Assert.Equal(7, run.Store.GetInt("score"));
-        // A copy that is damaged or gone is a failure; one that names another device is not.
+        // A copy that is damaged or gone is a failure, and so, to this device, is one that names another.
         var errors = run.Host.TakeErrors();
-        Assert.Equal(isTold, errors.Count > 0);
-        Assert.All(errors, error => Assert.StartsWith("The cloud copy", error));
+        Assert.Equal(isTold, errors.Any(error => !IsTakenOver(error)));
+        Assert.All(errors, error => Assert.True(error.StartsWith("The cloud copy") || IsTakenOver(error)));
     }
 
     [Fact]
@@ -236,7 +266,7 @@ public sealed class CloudCopyTests : IDisposable
             run.Settle();
             run.Cloud.ConfirmSync(isLocal: false);
             run.Settle();
-            var told = run.Host.TakeErrors();
+            var told = run.Host.TakeErrors().Where(error => !IsTakenOver(error)).ToList();
             Assert.All(told, error => Assert.Contains("cannot be read", error));
             var isUnreadable = told.Count > 0;
             unreadable += isUnreadable ? 1 : 0;
@@ -254,7 +284,7 @@ public sealed class CloudCopyTests : IDisposable
 
             void AssertToldAgain()
             {
-                var again = run.Host.TakeErrors();
+                var again = run.Host.TakeErrors().Where(error => !IsTakenOver(error)).ToList();
                 Assert.True(isUnreadable == again.Count > 0, $"Splice {i}: told {again.Count} time(s) at a start");
                 Assert.All(again, error => Assert.Contains("cannot be read", error));
             }
@@ -263,6 +293,8 @@ public sealed class CloudCopyTests : IDisposable
         // The splices make both kinds of copy, so that each of the two ways is walked.
         Assert.InRange(unreadable, 1, 59);
     }
+
+    private static bool IsTakenOver(string error) => error.StartsWith("Another device took the cloud copy");
 
     private StoreRun Start(string device) => new(_folder.PathOf(device), Path.GetDirectoryName(CloudCopy));
 

@@ -25,6 +25,7 @@ public sealed class CloudSyncTests : IDisposable
 
         using (var first = OpenSettings("first"))
         {
+            Assert.Contains(TakenOverAtStart, Assert.Single(first.Host.TakeErrors()));
             Assert.Equal(4, first.Contexts.meta.level.value);
             var boot = first.Design;
 
@@ -39,7 +40,11 @@ public sealed class CloudSyncTests : IDisposable
         }
 
         using (var second = OpenSettings("second"))
+        {
             Assert.True(second.Shows("SYNC WITH CLOUD"));
+            Assert.Contains(TakenOverAtStart, Assert.Single(second.Host.TakeErrors()));
+        }
+
         Assert.Contains("\"vlt.meta.level\":10", CloudCopy());
     }
 
@@ -73,6 +78,7 @@ public sealed class CloudSyncTests : IDisposable
 
             first.PlayRound(new CarefulPlayer(first));
             Assert.True(first.TryRunUntil(() => first.Shows(told), 1f));
+            Assert.Equal([TakenOverInRun], first.Host.TakeErrors());
             first.Run(4f);
             first.PlayRound(new CarefulPlayer(first));
             Assert.False(first.TryRunUntil(() => first.Shows(told), 1f));
@@ -122,18 +128,34 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_device_whose_copy_was_taken_before_its_upload_at_quit_is_told_once_at_its_next_start()
+    public void A_takeover_found_where_no_menu_shows_it_is_told_at_each_start_until_the_window_has_shown_it()
     {
         using (var first = Boot("first", level: 4))
         {
-            first.PlayRound(new CarefulPlayer(first));
-            first.Run(1f);
+            first.StartRound();
             File.WriteAllText(CloudCopyPath, StoreRun.Scramble(OwnedBy("another", level: 9)));
+            // The upload of a save in the round, such as the one at its result panel, is refused, and the game is quit
+            // there.
+            first.Store.Save();
+            first.RunFrames(10);
+            Assert.Equal([TakenOverInRun], first.Host.TakeErrors());
+        }
+
+        // A start that cannot reach the cloud cannot tell it either.
+        using (var first = StartCutOffFromCloud("first"))
+        {
+            Assert.False(IsTold(first, TakenOverMessage.TakenOver));
+            Assert.Contains("Input/output error", Assert.Single(first.Host.TakeErrors()));
+            first.Platform.Files.Before = null;
         }
 
         Assert.Contains("\"vlt.cloud.syncedDevice\":\"another\"", CloudCopy());
         using (var first = Boot("first"))
+        {
             Assert.True(IsTold(first, TakenOverMessage.TakenOver));
+            Assert.Equal([TakenOverAtStart], first.Host.TakeErrors());
+        }
+
         using (var first = Boot("first"))
             Assert.False(IsTold(first, TakenOverMessage.TakenOver));
     }
@@ -150,8 +172,10 @@ public sealed class CloudSyncTests : IDisposable
             File.WriteAllText(identifier, kept);
 
         using var first = Boot("first");
-        Assert.Equal(kept is null ? 0 : 1, first.Host.TakeErrors().Count);
         Assert.True(IsTold(first, NewIdentityMessage.NewIdentity));
+        var printed = first.Host.TakeErrors();
+        Assert.Equal(kept is null ? 1 : 2, printed.Count);
+        Assert.Equal(NewIdentityLine, printed[^1]);
         Assert.False(IsTold(first, TakenOverMessage.TakenOver));
         first.Press("Menu/Settings");
         first.Run(0.7f);
@@ -186,21 +210,16 @@ public sealed class CloudSyncTests : IDisposable
             Directory.Delete(cloud, recursive: true);
         var copy = isThere ? File.ReadAllText(CloudCopyPath) : null;
 
-        using (var game = new HeadlessGame(new() { DataFolder = _folder.PathOf("first"), CloudFolder = cloud }))
+        using (var game = StartCutOffFromCloud("first"))
         {
-            game.Platform.Files.Before = (operation, path) =>
-            {
-                if (path.StartsWith(cloud, StringComparison.Ordinal))
-                    throw new IOException("Input/output error");
-            };
-            game.RunUntil(() => game.IsMenuReady);
             Assert.True(IsTold(game, OutOfReachMessage.OutOfReach));
             Assert.False(IsTold(game, DamagedCopyMessage.Damaged));
             var printed = Assert.Single(game.Host.TakeErrors());
             Assert.Contains(isThere ? "Input/output error" : "cloud copy is missing", printed);
             game.Platform.Files.Before = null;
             game.PlayRound(new CarefulPlayer(game));
-            Assert.Equal("SYNC WITH CLOUD", SyncLabel(game));
+            // The copy lacks this round, as it would in a read-only folder; the player may still choose to write it.
+            Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(game));
         }
 
         Assert.Equal(copy, isThere ? File.ReadAllText(CloudCopyPath) : null);
@@ -258,6 +277,7 @@ public sealed class CloudSyncTests : IDisposable
 
         Assert.Equal(4, second.Contexts.meta.level.value);
         Assert.True(IsTold(second, TakenOverMessage.TakenOver));
+        Assert.Equal([TakenOverAtStart], second.Host.TakeErrors());
         Assert.False(second.Resolve<CloudSaveService>().IsDeviceSynced());
         Assert.Equal("SYNC WITH CLOUD", SyncLabel(second));
     }
@@ -355,6 +375,50 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Contains("\"vlt.meta.level\":9", StoreRun.Unscramble(Path.Combine(device, "cloudData.dat.replaced1")));
     }
 
+    [Fact]
+    public void An_adoption_whose_upload_finds_the_cloud_disk_full_is_told_so_and_written_once_there_is_room()
+    {
+        OpenSettings("first", level: 4).Dispose();
+        using var second = OpenSettings("second", level: 9);
+        var (boot, cloud, own) = (second.Design, _folder.PathOf("cloud"), second.Platform.Device.Id);
+        var isFull = true;
+        second.Platform.Files.Before = (operation, path) =>
+        {
+            if (isFull && path.StartsWith(cloud, StringComparison.Ordinal) && operation != FileOperation.Read)
+                throw new IOException("No space left on device", 28);
+        };
+
+        // The game restarts with the adopted progress, whose services know nothing of the run before.
+        Choose(second, "Adopt cloud");
+        second.RunUntil(() => second.Design != boot && second.IsMenuReady);
+
+        Assert.Equal(4, second.Contexts.meta.level.value);
+        Assert.True(IsTold(second, OutOfReachMessage.CloudFull));
+        Assert.False(IsTold(second, TakenOverMessage.TakenOver));
+        var printed = second.Host.TakeErrors();
+        Assert.NotEmpty(printed);
+        Assert.All(printed, error => Assert.Contains("No space left on device", error));
+        Assert.Equal("NOT SAVED TO CLOUD", SyncLabel(second));
+        Assert.DoesNotContain(own, CloudCopy());
+
+        isFull = false;
+        second.PlayRound(new CarefulPlayer(second));
+        second.Run(1f);
+        Assert.Contains(own, CloudCopy());
+        Assert.Equal("SAVED TO CLOUD", SyncLabel(second));
+        Assert.Empty(second.Host.TakeErrors());
+    }
+
+    // Each notice is also one line on stderr, in English, which the window scripts read.
+    private const string TakenOverAtStart =
+        "Another device took the cloud copy since this one last saved, so this device's progress is not uploaded.";
+
+    private const string TakenOverInRun =
+        "Another device took the cloud copy during this run, so this device's progress is no longer uploaded.";
+
+    private const string NewIdentityLine =
+        "This device has a new identifier, so the cloud copy names it as another device and is not uploaded to.";
+
     private static void Choose(HeadlessGame game, string choice)
     {
         foreach (var button in new[] { "Sync", choice, "Confirm sync" })
@@ -403,6 +467,20 @@ public sealed class CloudSyncTests : IDisposable
         CloudFolder = _folder.PathOf("cloud"),
         Level = level,
     });
+
+    // A start in the menu whose every use of the cloud folder fails, until the test lets it go.
+    private HeadlessGame StartCutOffFromCloud(string device)
+    {
+        var cloud = _folder.PathOf("cloud");
+        var game = new HeadlessGame(new() { DataFolder = _folder.PathOf(device), CloudFolder = cloud });
+        game.Platform.Files.Before = (operation, path) =>
+        {
+            if (path.StartsWith(cloud, StringComparison.Ordinal))
+                throw new IOException("Input/output error");
+        };
+        game.RunUntil(() => game.IsMenuReady);
+        return game;
+    }
 
     private HeadlessGame OpenSettings(string device, int? level = null)
     {

@@ -136,6 +136,48 @@ public sealed class NotSavedTests : IDisposable
         Assert.Equal(4, GamesPlayedOnDisk(disk.FullName));
     }
 
+    [Fact]
+    public void The_quit_question_says_that_progress_is_saved_only_when_the_last_save_wrote_it()
+    {
+        var isFull = true;
+        using var game = HeadlessGame.Boot(new() { DataFolder = _folder.FullName });
+        game.Platform.Files.Before = (operation, path) =>
+        {
+            if (isFull && operation == FileOperation.Write && IsSave(path))
+                throw Refusal("no space");
+        };
+
+        PlayUntilSaved(game);
+        TakeSaveErrors(game);
+        Assert.Equal("Confirm_Exit_notSaved", QuitQuestion(game));
+
+        isFull = false;
+        PlayUntilSaved(game);
+        Assert.Equal("Confirm_Exit_content", QuitQuestion(game));
+
+        // A save still writing may yet fail.
+        game.Host.HoldsWork = true;
+        game.Store.Save();
+        Assert.Equal("Confirm_Exit_question", QuitQuestion(game));
+        game.Host.HoldsWork = false;
+        game.RunFrames(5);
+        Assert.Equal("Confirm_Exit_content", QuitQuestion(game));
+    }
+
+    // The code of what the back key's question says under its header, which No then answers.
+    private static string QuitQuestion(HeadlessGame game)
+    {
+        game.Run(3f);
+        game.Tap(Key.Escape);
+        game.Run(0.7f);
+        var code = Assert.Single(
+            new[] { "Confirm_Exit_content", "Confirm_Exit_notSaved", "Confirm_Exit_question" },
+            code => game.Shows(TextOf(game, code)));
+        game.Press("NO");
+        game.Run(0.7f);
+        return code;
+    }
+
     private static Exception Refusal(string kind) => kind switch
     {
         "no space" => new IOException("No space left on device", 28),

@@ -56,5 +56,10 @@ public sealed class GarbageTests : IDisposable
         game.Run(0.2f);
         game.SetState(GameState.PreGameplay);
         game.RunUntil(() => game.IsMenuReady);
+
+        // A save that names no owner, or another, uploads a copy that the next upload keeps aside or takes for
+        // another device's, and says so.
+        Assert.All(game.Host.TakeErrors(), error => Assert.True(
+            error.Contains("kept aside as") || error.StartsWith("Another device took the cloud copy"), error));
     }
 }
