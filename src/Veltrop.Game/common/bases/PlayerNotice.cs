@@ -10,20 +10,17 @@ public abstract class PlayerNotice
     public bool IsDue => Volatile.Read(ref _isDue);
 
     /// <summary>
-    /// Raised on the main thread when a message takes the notice to show it, so that what is stored of it can say
-    /// that the player has seen it.
+    /// Raised on the main thread once the message that took the notice has been on show for its whole time, so that
+    /// what is stored of it can say that the player has seen it. A game quit while the message comes in or stands has
+    /// not shown it, and the next start tells it again.
     /// </summary>
     public event Action? Seen;
 
     /// <summary>Whether the notice was due. It is due once for each time that it is raised.</summary>
-    public bool Take()
-    {
-        if (!Interlocked.Exchange(ref _isDue, false))
-            return false;
+    public bool Take() => Interlocked.Exchange(ref _isDue, false);
 
-        Seen?.Invoke();
-        return true;
-    }
+    /// <summary>Tells that the message that took the notice has been on show.</summary>
+    public void MarkSeen() => Seen?.Invoke();
 
     internal void Raise() => Volatile.Write(ref _isDue, true);
 }

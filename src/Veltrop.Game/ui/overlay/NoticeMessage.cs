@@ -16,6 +16,6 @@ public abstract class NoticeMessage<TNotice> : Behaviour where TNotice : PlayerN
     protected override void Update()
     {
         if (_notice.IsDue && _contexts.IsInMenu && !_contexts.IsInputBlocked && _notice.Take())
-            _messages.ShowWarning(_localization.GetLocalizedText(Code));
+            _messages.ShowWarning(_localization.GetLocalizedText(Code), _notice.MarkSeen);
     }
 }

@@ -150,10 +150,14 @@ public sealed class CloudSyncTests : IDisposable
         }
 
         Assert.Contains("\"vlt.cloud.syncedDevice\":\"another\"", CloudCopy());
-        using (var first = Boot("first"))
+
+        // Quit as the warning comes in, and then once it has been on show.
+        foreach (var time in new[] { 0f, 2.5f })
         {
+            using var first = Boot("first");
             Assert.True(IsTold(first, TakenOverMessage.TakenOver));
             Assert.Equal([TakenOverAtStart], first.Host.TakeErrors());
+            first.Run(time);
         }
 
         using (var first = Boot("first"))
