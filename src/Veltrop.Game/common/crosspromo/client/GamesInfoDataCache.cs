@@ -1,14 +1,15 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Quillmere;
 
 /// <summary>
-/// Chooses between the online and the cached list, and keeps the chosen one and its icons on disk. Each icon that is
-/// there, from the cache or downloaded, is handed to <paramref name="iconReady"/> by its full path.
+/// Chooses between the online and the cached list, and keeps the chosen one and its icons on disk. Each game whose icon
+/// is there, from the cache or downloaded, is handed to <paramref name="iconReady"/> by its index.
 /// </summary>
 public sealed partial class GamesInfoDataCache(
-    IFiles files, IDataFolder dataFolder, IHttpClient http, Action<string>? iconReady = null)
+    IFiles files, IDataFolder dataFolder, IHttpClient http, Action<int>? iconReady = null)
 {
     public const int COMPATIBLE_GAMES_INFO_FORMAT_VERSION = 100;
 
@@ -21,6 +22,7 @@ public sealed partial class GamesInfoDataCache(
     public GamesInfo gamesInfo = new();
 
     private bool _isUnwritableTold;
+    private bool _isTooLargeTold;
 
     public static string BuildImageFileName(string name) =>
         NotAlphanumeric().Replace(name, "").ToLowerInvariant() + ".jpg";
@@ -28,11 +30,18 @@ public sealed partial class GamesInfoDataCache(
     /// <summary>Selects a list and starts to download its missing icons.</summary>
     /// <param name="json">The online list, or the empty text.</param>
     /// <param name="mb">Runs the downloads.</param>
+    /// <param name="address">Where the online list comes from, for what is said of it.</param>
     /// <returns>Whether there is a list.</returns>
     /// <exception cref="JsonException">The online list cannot be read.</exception>
-    public bool Init(string json, Behaviour mb)
+    public bool Init(string json, Behaviour mb, string address = "")
     {
         var online = json.Length > 0 ? GamesInfo.Parse(json) : null;
+        if (online is { IsCut: true })
+        {
+            Log.Error($"The promoted games' list from '{address}' counts more than {GamesInfo.MostGames} games: only"
+                + $" the first {GamesInfo.MostGames} are promoted.");
+        }
+
         if (SelectGamesInfo(online, LoadLocalGamesInfo()) is not { } selected)
             return false;
 
@@ -85,24 +94,48 @@ public sealed partial class GamesInfoDataCache(
         {
             Log.Error($"The promoted games' list is ignored: {exception.Message}");
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
             // Replaced by the next online list, as one that is missing.
+            Log.Error($"The promoted games' list '{FullPath(ListFileName)}' is ignored: {exception.Message}.");
         }
 
         return null;
     }
 
-    public void SaveLocalGamesInfo(GamesInfo list) => SaveJson(list.ToJson(), ListFileName);
+    /// <summary>Writes the list, unless it has grown past what the next start reads, which is told once.</summary>
+    public void SaveLocalGamesInfo(GamesInfo list)
+    {
+        var json = list.ToJson();
+        if (Encoding.UTF8.GetByteCount(json) <= LargestList)
+        {
+            SaveJson(json, ListFileName);
+            return;
+        }
+
+        if (!_isTooLargeTold)
+        {
+            Log.Error($"The promoted games' list is not kept in '{FullPath(ListFileName)}': it would hold more than"
+                + $" {LargestList >> 20} MB.");
+        }
+
+        _isTooLargeTold = true;
+    }
 
     public void SaveJson(string json, string fileName) => TryWrite(() => files.WriteText(FullPath(fileName), json));
 
     public void ClearCacheDir() => files.EmptyFolder(cacheDir);
 
-    /// <summary>Records the entry's icon file. Without one, the next start downloads it again.</summary>
+    /// <summary>
+    /// Records the entry's icon file, and writes the list if that changed it. Without one, the next start downloads the
+    /// icon again.
+    /// </summary>
     public void SetIcon(int gamesInfoIndex, string? fileName)
     {
         var entry = gamesInfo.games[gamesInfoIndex];
+        if ((entry.cached, entry.local_file) == (fileName is not null, fileName ?? ""))
+            return;
+
         (entry.cached, entry.local_file) = (fileName is not null, fileName ?? "");
         SaveLocalGamesInfo(gamesInfo);
     }
@@ -130,21 +163,26 @@ public sealed partial class GamesInfoDataCache(
         }
     }
 
+    // Only an entry with a web address for its icon is worth a request, a frame and a line when it fails.
     private IEnumerator<Wait> DownloadMissingData()
     {
         for (var i = 0; i < gamesInfo.gamesCount; i++)
         {
+            var entry = gamesInfo.games[i];
             if (IsAvailable(i))
             {
-                iconReady?.Invoke(FullPath(gamesInfo.games[i].local_file));
-                continue;
+                iconReady?.Invoke(i);
             }
-
-            var entry = gamesInfo.games[i];
-            foreach (var wait in DownloadToFile(entry.icon_url, BuildImageFileName(entry.bundle_id), i))
-                yield return wait;
+            else if (IsWebAddress(entry.icon_url))
+            {
+                foreach (var wait in DownloadToFile(entry.icon_url, BuildImageFileName(entry.bundle_id), i))
+                    yield return wait;
+            }
         }
     }
+
+    private static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     private IEnumerable<Wait> DownloadToFile(string url, string fileName, int gamesInfoIndex)
     {
@@ -155,6 +193,6 @@ public sealed partial class GamesInfoDataCache(
         var isStored = download.Error is null && TryWrite(() => files.WriteBytes(FullPath(fileName), download.Body));
         SetIcon(gamesInfoIndex, isStored ? fileName : null);
         if (isStored)
-            iconReady?.Invoke(FullPath(fileName));
+            iconReady?.Invoke(gamesInfoIndex);
     }
 }

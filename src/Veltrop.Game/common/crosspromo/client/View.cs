@@ -1,9 +1,10 @@
 namespace Quillmere;
 
 /// <summary>
-/// The icon of the promoted game, hidden until there is one. Each icon is decoded once, off the main thread, and kept
-/// for the run. An icon file that is no picture is handed to <paramref name="refused"/>, on the main thread, with the
-/// reason, as a clause such as "it is cut off".
+/// The icon of the promoted game, hidden until there is one. Icons are decoded off the main thread, and only two are
+/// kept: the one on show and the one to be shown next, so that a long list costs no more memory than two games. An icon
+/// file that is no picture is handed to <paramref name="refused"/>, on the main thread, with the reason, as a clause
+/// such as "it is cut off".
 /// </summary>
 public sealed class View(IFiles files, Action<string, string>? refused = null)
 {
@@ -13,10 +14,10 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     /// <summary>In bytes: as much as a download may bring. A larger file is refused unread.</summary>
     public const int LargestIconFile = 2 << 20;
 
-    private readonly Dictionary<string, IconFile> _icons = [];
     private CanvasGroup? _gameObjectViewCanvasGroup;
     private Image? _background;
     private IconFile? _wanted;
+    private IconFile? _next;
 
     public void Init(SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
     {
@@ -33,15 +34,14 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
             (group.Alpha, group.Interactable, group.BlocksRaycasts) = (active ? 1f : 0f, active, active);
     }
 
-    /// <summary>Begins to decode an icon file, unless that was begun before.</summary>
-    public void Prepare(string image_path)
-    {
-        if (!_icons.ContainsKey(image_path))
-            _icons[image_path] = new(files, image_path, Decoded);
-    }
+    /// <summary>
+    /// Begins to decode the icon file to be shown next, unless it is on show or begun already. It takes the place of the
+    /// one that was to be shown next before.
+    /// </summary>
+    public void Prepare(string image_path) => _next = IconOf(image_path) ?? new(files, image_path, Decoded);
 
-    /// <summary>Whether the icon file's decoding was begun and is not over yet.</summary>
-    public bool IsDecoding(string image_path) => _icons.GetValueOrDefault(image_path) is { IsDecoded: false };
+    /// <summary>Whether the icon file, on show or next, was begun and is not decoded yet.</summary>
+    public bool IsDecoding(string image_path) => IconOf(image_path) is { IsDecoded: false };
 
     /// <summary>
     /// Shows the icon, at once if it was decoded before and otherwise as soon as it is, unless another one is asked
@@ -50,11 +50,12 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     /// <returns>False, with nothing changed, when the file is known to be no picture or too large.</returns>
     public bool UpdateImage(string image_path)
     {
-        Prepare(image_path);
-        var icon = _icons[image_path];
+        var icon = IconOf(image_path) ?? new(files, image_path, Decoded);
         if (icon is { IsDecoded: true, Texture: null })
             return false;
 
+        if (icon == _next)
+            _next = null;
         _wanted = icon;
         if (icon.IsDecoded)
             Show(icon);
@@ -63,6 +64,9 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
 
     /// <inheritdoc cref="UpdateImage"/>
     public bool Refresh(string new_image_path) => UpdateImage(new_image_path);
+
+    private IconFile? IconOf(string path) =>
+        _next?.FilePath == path ? _next : _wanted?.FilePath == path ? _wanted : null;
 
     private void Decoded(IconFile icon, string? refusal)
     {
