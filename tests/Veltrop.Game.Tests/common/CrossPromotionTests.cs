@@ -48,8 +48,11 @@ public sealed class CrossPromotionTests : IDisposable
         _server.Pages.Clear();
         _server.Requests.Clear();
         List<string> errors = [];
-        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2, errors).Split(' ').Order(StringComparer.Ordinal));
+        var listWrites = new ListWrites();
+        var opened = VisitMenu(2, errors, listWrites.Watch).Split(' ');
+        Assert.Equal(["Ab.Cd-Ef_2", "b"], opened.Order(StringComparer.Ordinal));
         Assert.Equal(["/list?platform=droid", "/404", "/text"], _server.Requests);
+        Assert.Equal(0, listWrites.Count);
         Assert.Equal(3, errors.Count(error => error.Contains("is not downloaded: ") && error.Contains("404")));
         var list = $"The promoted games' list from '{_server.AddressOf("/list")}";
         Assert.Contains(errors, error => error.StartsWith(list, StringComparison.Ordinal));
@@ -194,24 +197,56 @@ public sealed class CrossPromotionTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_icon_is_decoded_once_and_then_shown_at_every_return_to_the_menu_without_waiting_for_work()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_icon_is_decoded_once_and_then_shown_in_turn_at_every_return_to_the_menu_without_waiting_for_work(
+        int games)
     {
-        Serve(List(1, 100, Game("only")));
+        Serve(List(1, 100, [.. Enumerable.Range(0, games).Select(i => Game($"g{i}"))]));
         using var game = HeadlessGame.Boot(
             new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
         var background = Assert.Single(Scenes.FindAll<Crosspromo>()).Background.Require<Image>();
         game.Enter(GameState.PreGameplay);
-        var icon = background.Sprite;
-        Assert.Equal(8, icon?.Texture.Width);
-
-        game.Host.HoldsWork = true;
-        for (var i = 0; i < 3; i++)
+        List<Sprite?> icons = [background.Sprite];
+        while (icons.Count < games)
         {
-            game.Enter(GameState.Gameplay, GameState.GameOver, GameState.PreGameplay);
-            Assert.Same(icon, background.Sprite);
+            game.GiveUpRound();
+            icons.Add(background.Sprite);
         }
 
+        Assert.Equal(8, icons[0]?.Texture.Width);
+        Assert.Equal(games, icons.Distinct().Count());
+        game.Host.HoldsWork = true;
+        for (var i = 0; i < 4; i++)
+        {
+            game.GiveUpRound();
+            Assert.Same(icons[i % games], background.Sprite);
+        }
+
+        game.Host.HoldsWork = false;
+    }
+
+    [Fact]
+    public void The_next_icon_and_the_list_are_written_beside_the_frames()
+    {
+        Serve(List(1, 100, Game("g0"), Game("g1")));
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        var (icon, list) = (Path.Combine(Cache, "g1.jpg"), Path.Combine(Cache, "gamesInfo.json"));
+        game.Host.HoldsWork = true;
+        game.Enter(GameState.PreGameplay);
+
+        game.Host.FinishWork();
+        game.RunFrames(3);
+        Assert.False(File.Exists(icon));
+        game.Host.FinishWork();
+        Assert.True(File.Exists(icon));
+
+        game.RunFrames(3);
+        Assert.DoesNotContain("g1.jpg", File.ReadAllText(list));
+        game.Host.FinishWork();
+        Assert.Contains("g1.jpg", File.ReadAllText(list));
         game.Host.HoldsWork = false;
     }
 
@@ -240,7 +275,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_icon_on_show_and_the_next_one_are_kept_decoded_however_many_games_take_turns()
+    public void Only_the_icon_on_show_and_the_next_one_are_fetched_and_kept_decoded_however_many_games_take_turns()
     {
         const int games = 6;
         foreach (var side in Enumerable.Range(1, games))
@@ -251,14 +286,19 @@ public sealed class CrossPromotionTests : IDisposable
         var background = Assert.Single(Scenes.FindAll<Crosspromo>()).Background.Require<Image>();
 
         List<(int Side, WeakReference<Texture> Icon)> shown = [];
+        var releases = Graphics.UnusedAssetReleases;
         for (var i = 0; i < 2 * games; i++)
         {
             game.GiveUpRound();
             shown.Add(ShownIcon(background));
+            if (i == 0)
+                Assert.Equal(2, _server.Requests.Count(request => request.StartsWith("/side")));
         }
 
         var sides = shown.Select(icon => icon.Side).ToArray();
         Assert.Equal(sides[1..], sides[..^1].Select(side => side % games + 1));
+        Assert.Equal(games, _server.Requests.Count(request => request.StartsWith("/side")));
+        Assert.InRange(Graphics.UnusedAssetReleases - releases, 2 * games - 1, 2 * games);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -273,9 +313,10 @@ public sealed class CrossPromotionTests : IDisposable
         string list, string reason)
     {
         const int depth = 100_000;
+        var deep = $$"""{"formatVersion":100,"deep":{{new string('[', depth)}}{{new string(']', depth)}}}""";
         _server.Pages["/list"] = list switch
         {
-            "deep" => Encoding.UTF8.GetBytes($$"""{"formatVersion":100,"deep":{{new string('[', depth)}}{{new string(']', depth)}}}"""),
+            "deep" => Encoding.UTF8.GetBytes(deep),
             "gzip" => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, .. Enumerable.Range(0, 256).Select(i => (byte)i)],
             _ => Encoding.UTF8.GetBytes(list),
         };
@@ -298,15 +339,14 @@ public sealed class CrossPromotionTests : IDisposable
             .Select(i => i switch { 0 => Game("first"), _ when i == beyond => Game("beyond"), _ => new { } });
         var list = JsonSerializer.Serialize(new { version = 1, formatVersion = 100, gamesCount = entries, games });
         Serve(list);
-        var writes = 0;
+        var listWrites = new ListWrites();
 
         List<string> errors = [];
-        Assert.Equal("first first", VisitMenu(2, errors, (operation, path) =>
-            writes += operation == FileOperation.Write && path.EndsWith("gamesInfo.json.tmp") ? 1 : 0));
+        Assert.Equal("first first", VisitMenu(2, errors, listWrites.Watch));
 
         Assert.Equal(["/list?platform=droid", "/icon"], _server.Requests);
         Assert.Contains($"more than {beyond} games", Assert.Single(errors));
-        Assert.Equal(2, writes);
+        Assert.Equal(2, listWrites.Count);
 
         _server.Pages.Clear();
         Assert.Equal("first", VisitMenu(1, [], (_, _) => { }));
@@ -409,5 +449,14 @@ public sealed class CrossPromotionTests : IDisposable
             Assert.All(logged, error => Assert.Matches("^The (icon from|promoted games' list( from)?) '", error));
         errors?.AddRange(logged);
         return string.Join(' ', opened);
+    }
+
+    /// <summary>Counts the writes of the cached list, watching the game's files.</summary>
+    private sealed class ListWrites
+    {
+        public int Count { get; private set; }
+
+        public void Watch(FileOperation operation, string path) =>
+            Count += operation == FileOperation.Write && path.EndsWith("gamesInfo.json.tmp") ? 1 : 0;
     }
 }

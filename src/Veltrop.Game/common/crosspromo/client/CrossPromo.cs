@@ -15,12 +15,13 @@ public sealed class CrossPromo
     private string _hostBundleId = "";
     private int _activeGame = NoGame;
     private int _nextGame = NoGame;
+    private bool[] _givenUp = [];
     private bool _initSuccess;
 
     public CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
     {
         (_http, _opener, _view) = (http, opener, new(files, Refused));
-        _dataCache = new(files, dataFolder, http, IconReady);
+        _dataCache = new(files, dataFolder, http, Fetched);
     }
 
     private GameEntry ActiveEntry => _dataCache.gamesInfo.games[_activeGame];
@@ -46,21 +47,25 @@ public sealed class CrossPromo
     }
 
     /// <summary>
-    /// Shows the next game whose icon is there and is a picture, which was decoded ahead, and begins to decode the one
-    /// after it. An icon that is still being decoded waits its turn, and the game on show stays.
+    /// Shows the next game whose icon is there and is a picture, which was fetched and decoded ahead, and begins to
+    /// fetch and decode the one after it. An icon that is still on its way waits its turn, and the game on show stays.
     /// </summary>
     public void Refresh()
     {
         if (!_initSuccess)
             return;
 
-        if (_nextGame == NoGame || !IsShowable(_nextGame))
+        if (_nextGame == NoGame || !IsPromotable(_nextGame))
             PrepareNext();
+        else if (!_dataCache.IsAvailable(_nextGame))
+            _dataCache.FetchIcon(_nextGame);
+
         if (_nextGame == NoGame)
         {
             _activeGame = NoGame;
         }
-        else if (!_view.IsDecoding(IconPath(_nextGame)) && _view.UpdateImage(IconPath(_nextGame)))
+        else if (_dataCache.IsAvailable(_nextGame) && !_view.IsDecoding(IconPath(_nextGame))
+            && _view.UpdateImage(IconPath(_nextGame)))
         {
             _activeGame = _nextGame;
             PrepareNext();
@@ -98,6 +103,8 @@ public sealed class CrossPromo
         try
         {
             _initSuccess = _dataCache.Init(gamesJson, runner, address);
+            _givenUp = new bool[_dataCache.gamesInfo.gamesCount];
+            PrepareNext();
         }
         catch (JsonException exception)
         {
@@ -114,48 +121,48 @@ public sealed class CrossPromo
 
     private string IconPath(int game) => _dataCache.FullPath(_dataCache.gamesInfo.games[game].local_file);
 
-    private bool IsShowable(int game) =>
-        _dataCache.gamesInfo.games[game].bundle_id != _hostBundleId && _dataCache.IsAvailable(game);
+    /// <summary>
+    /// Whether the game can be shown: it is not this one, and its icon is there, or may be fetched since it neither
+    /// failed to come nor was refused in this run.
+    /// </summary>
+    private bool IsPromotable(int game) =>
+        _dataCache.gamesInfo.games[game].bundle_id != _hostBundleId
+        && (_dataCache.IsAvailable(game) || (!_givenUp[game] && _dataCache.HasIconAddress(game)));
 
-    // Icons come in the order of the list, so one that comes sooner after the shown game than the next one takes its
-    // place, as the next game would be chosen now.
-    private void IconReady(int game)
-    {
-        var count = _dataCache.gamesInfo.gamesCount;
-        int StepsTo(int other) => (other - _activeGame - 1 + count) % count;
-        if (IsShowable(game) && (_nextGame == NoGame || StepsTo(game) < StepsTo(_nextGame)))
-            Prepare(game);
-    }
-
+    /// <summary>Chooses the game after the one on show, and fetches or decodes its icon, whichever it lacks.</summary>
     private void PrepareNext()
     {
-        var next = NextGame(_activeGame);
-        if (next == NoGame)
-            _nextGame = NoGame;
+        _nextGame = NextGame(_activeGame);
+        if (_nextGame == NoGame)
+            return;
+
+        if (_dataCache.IsAvailable(_nextGame))
+            _view.Prepare(IconPath(_nextGame));
         else
-            Prepare(next);
+            _dataCache.FetchIcon(_nextGame);
     }
 
-    private void Prepare(int game)
+    private void Fetched(int game)
     {
-        _nextGame = game;
-        _view.Prepare(IconPath(game));
+        if (!_dataCache.IsAvailable(game))
+            _givenUp[game] = true;
+        PrepareNext();
     }
 
-    /// <summary>The first game after the given one, round the list, that is not this one and whose icon is there.</summary>
+    /// <summary>The first game after the given one, round the list, that can be shown.</summary>
     private int NextGame(int after)
     {
         var count = _dataCache.gamesInfo.gamesCount;
         for (var steps = 1; steps <= count; steps++)
         {
-            if (IsShowable((after + steps) % count))
+            if (IsPromotable((after + steps) % count))
                 return (after + steps) % count;
         }
 
         return NoGame;
     }
 
-    // A refused icon is downloaded again at the next start, and the game after it is decoded in its place.
+    // A refused icon is downloaded again at the next start, and the game after it is fetched in its place.
     private void Refused(string iconPath, string reason)
     {
         var games = _dataCache.gamesInfo.games;
@@ -165,6 +172,7 @@ public sealed class CrossPromo
             return;
 
         _dataCache.SetIcon(game, null);
+        _givenUp[game] = true;
         if (game == _nextGame)
             PrepareNext();
     }

@@ -67,7 +67,7 @@ public sealed class GamesInfo
             + $" {exception.LineNumber + 1}, byte {exception.BytePositionInLine + 1})";
     }
 
-    /// <summary>Reads one entry past the most that count, so that a longer list is told apart, and skips the rest.</summary>
+    /// <summary>Reads one entry past the most that count, to tell a longer list apart, and skips the rest.</summary>
     private sealed class FirstGames : JsonConverter<GameEntry[]>
     {
         public override GameEntry[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

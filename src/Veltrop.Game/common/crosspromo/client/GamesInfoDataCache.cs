@@ -5,15 +5,16 @@ using System.Text.RegularExpressions;
 namespace Quillmere;
 
 /// <summary>
-/// Chooses between the online and the cached list, and keeps the chosen one and its icons on disk. Each game whose icon
-/// is there, from the cache or downloaded, is handed to <paramref name="iconReady"/> by its index.
+/// Chooses between the online and the cached list, and keeps the chosen one and its icons on disk. An icon is fetched
+/// when it is asked for, one at a time, and each game whose icon was fetched, or failed to be, is then handed to
+/// <paramref name="iconFetched"/> by its index.
 /// </summary>
 public sealed partial class GamesInfoDataCache(
-    IFiles files, IDataFolder dataFolder, IHttpClient http, Action<int>? iconReady = null)
+    IFiles files, IDataFolder dataFolder, IHttpClient http, Action<int>? iconFetched = null)
 {
     public const int COMPATIBLE_GAMES_INFO_FORMAT_VERSION = 100;
 
-    /// <summary>In bytes: as large as a download of the list may be.</summary>
+    /// <summary>In bytes: as large as a download of the list, and the list that the cache keeps, may be.</summary>
     public const int LargestList = 2 << 20;
 
     private const string ListFileName = "gamesInfo.json";
@@ -23,13 +24,18 @@ public sealed partial class GamesInfoDataCache(
 
     private bool _isUnwritableTold;
     private bool _isTooLargeTold;
+    private Behaviour? _runner;
+    private IWork? _writing;
+
+    /// <summary>Whether an icon is being fetched.</summary>
+    public bool IsFetching { get; private set; }
 
     public static string BuildImageFileName(string name) =>
         NotAlphanumeric().Replace(name, "").ToLowerInvariant() + ".jpg";
 
-    /// <summary>Selects a list and starts to download its missing icons.</summary>
+    /// <summary>Selects a list.</summary>
     /// <param name="json">The online list, or the empty text.</param>
-    /// <param name="mb">Runs the downloads.</param>
+    /// <param name="mb">Runs the downloads of the icons.</param>
     /// <param name="address">Where the online list comes from, for what is said of it.</param>
     /// <returns>Whether there is a list.</returns>
     /// <exception cref="JsonException">The online list cannot be read.</exception>
@@ -45,9 +51,26 @@ public sealed partial class GamesInfoDataCache(
         if (SelectGamesInfo(online, LoadLocalGamesInfo()) is not { } selected)
             return false;
 
-        gamesInfo = selected;
-        mb.StartSteps(DownloadMissingData());
+        (gamesInfo, _runner) = (selected, mb);
         return true;
+    }
+
+    /// <summary>
+    /// Whether the entry's icon can be fetched: only one with a web address is worth a request, a frame and a line
+    /// when it fails.
+    /// </summary>
+    public bool HasIconAddress(int gamesInfoIndex) =>
+        Uri.TryCreate(gamesInfo.games[gamesInfoIndex].icon_url, UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https";
+
+    /// <summary>Begins to download the entry's icon into the cache, unless another one is being fetched.</summary>
+    public void FetchIcon(int gamesInfoIndex)
+    {
+        if (IsFetching || _runner is not { Owner.IsActive: true } runner)
+            return;
+
+        IsFetching = true;
+        runner.StartSteps(Fetch(gamesInfoIndex));
     }
 
     /// <summary>Whether the icon is in the cache. Its name comes from outside, so only a plain one counts.</summary>
@@ -109,7 +132,7 @@ public sealed partial class GamesInfoDataCache(
         var json = list.ToJson();
         if (Encoding.UTF8.GetByteCount(json) <= LargestList)
         {
-            SaveJson(json, ListFileName);
+            WriteBeside(() => SaveJson(json, ListFileName));
             return;
         }
 
@@ -163,26 +186,35 @@ public sealed partial class GamesInfoDataCache(
         }
     }
 
-    // Only an entry with a web address for its icon is worth a request, a frame and a line when it fails.
-    private IEnumerator<Wait> DownloadMissingData()
+    // A write waits for the disk, so it is done beside the frames. Writes keep their order; letting go of the one
+    // before keeps them from forming a chain in memory.
+    private IWork WriteBeside(Action write)
     {
-        for (var i = 0; i < gamesInfo.gamesCount; i++)
+        var previous = _writing;
+        return _writing = Runtime.Current.Workers.Start(() =>
         {
-            var entry = gamesInfo.games[i];
-            if (IsAvailable(i))
-            {
-                iconReady?.Invoke(i);
-            }
-            else if (IsWebAddress(entry.icon_url))
-            {
-                foreach (var wait in DownloadToFile(entry.icon_url, BuildImageFileName(entry.bundle_id), i))
-                    yield return wait;
-            }
-        }
+            previous?.Finish();
+            previous = null;
+            write();
+        });
     }
 
-    private static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    // The runner that goes inactive stops the download, and the next fetch may begin when it is active again.
+    private IEnumerator<Wait> Fetch(int gamesInfoIndex)
+    {
+        var entry = gamesInfo.games[gamesInfoIndex];
+        try
+        {
+            foreach (var wait in DownloadToFile(entry.icon_url, BuildImageFileName(entry.bundle_id), gamesInfoIndex))
+                yield return wait;
+        }
+        finally
+        {
+            IsFetching = false;
+        }
+
+        iconFetched?.Invoke(gamesInfoIndex);
+    }
 
     private IEnumerable<Wait> DownloadToFile(string url, string fileName, int gamesInfoIndex)
     {
@@ -190,9 +222,14 @@ public sealed partial class GamesInfoDataCache(
         yield return Wait.Until(() => download.IsDone);
         if (download.Error is { } error)
             Log.Error($"The icon from '{url}' is not downloaded: {error}");
-        var isStored = download.Error is null && TryWrite(() => files.WriteBytes(FullPath(fileName), download.Body));
+        var isStored = false;
+        if (download.Error is null)
+        {
+            var body = download.Body;
+            var writing = WriteBeside(() => isStored = TryWrite(() => files.WriteBytes(FullPath(fileName), body)));
+            yield return Wait.Until(() => writing.IsDone);
+        }
+
         SetIcon(gamesInfoIndex, isStored ? fileName : null);
-        if (isStored)
-            iconReady?.Invoke(gamesInfoIndex);
     }
 }

@@ -2,9 +2,9 @@ namespace Quillmere;
 
 /// <summary>
 /// The icon of the promoted game, hidden until there is one. Icons are decoded off the main thread, and only two are
-/// kept: the one on show and the one to be shown next, so that a long list costs no more memory than two games. An icon
-/// file that is no picture is handed to <paramref name="refused"/>, on the main thread, with the reason, as a clause
-/// such as "it is cut off".
+/// kept: the one on show and the one to be shown next, so that a long list holds no more pictures than a list of two.
+/// An icon file that is no picture is handed to <paramref name="refused"/>, on the main thread, with the reason, as a
+/// clause such as "it is cut off".
 /// </summary>
 public sealed class View(IFiles files, Action<string, string>? refused = null)
 {
@@ -18,6 +18,7 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     private Image? _background;
     private IconFile? _wanted;
     private IconFile? _next;
+    private bool _isLetGo;
 
     public void Init(SceneObject? parentObj, SceneObject? viewObj, SceneObject? background)
     {
@@ -35,8 +36,8 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     }
 
     /// <summary>
-    /// Begins to decode the icon file to be shown next, unless it is on show or begun already. It takes the place of the
-    /// one that was to be shown next before.
+    /// Begins to decode the icon file to be shown next, unless it is on show or begun already. It takes the place of
+    /// the one that was to be shown next before.
     /// </summary>
     public void Prepare(string image_path) => _next = IconOf(image_path) ?? new(files, image_path, Decoded);
 
@@ -54,8 +55,10 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
         if (icon is { IsDecoded: true, Texture: null })
             return false;
 
+        // The icon that was on show stays at hand as the next one until another is prepared, so that two games take
+        // turns without being decoded again.
         if (icon == _next)
-            _next = null;
+            _next = _wanted;
         _wanted = icon;
         if (icon.IsDecoded)
             Show(icon);
@@ -68,8 +71,19 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     private IconFile? IconOf(string path) =>
         _next?.FilePath == path ? _next : _wanted?.FilePath == path ? _wanted : null;
 
+    // Decoding an icon leaves some 11 MB of buffers behind, of which the collector would let several icons' worth pile
+    // up, and the host keeps a copy of each picture that it drew until it is told to let go of those that it did not
+    // draw in the last frame. So once an icon that was on show has been off the screen for a frame, and the next one
+    // has been decoded, both are asked to let go of what nothing uses, the collector only if it sees fit.
     private void Decoded(IconFile icon, string? refusal)
     {
+        if (_isLetGo)
+        {
+            Graphics.ReleaseUnusedAssets();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        }
+
+        _isLetGo = false;
         if (refusal is not null)
             refused?.Invoke(icon.FilePath, refusal);
         Show(icon);
@@ -80,7 +94,9 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
         if (icon != _wanted || icon.Texture is not { } texture)
             return;
 
-        _background?.Sprite = icon.Sprite ??= new(texture);
+        var sprite = icon.Sprite ??= new(texture);
+        _isLetGo |= _background?.Sprite is { } shown && shown != sprite;
+        _background?.Sprite = sprite;
         SetActive(true);
     }
 
