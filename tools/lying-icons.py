@@ -117,22 +117,22 @@ def files():
     }
 
 
-def game(number, icon):
+def promoted_game(number, icon):
     return {"id": str(number), "bundle_id": f"com.example.game{number}", "name": f"Game {number}",
             "url": f"https://example.com/game{number}", "icon_url": icon}
 
 
-def games_list(games, count=None):
-    return json.dumps({"version": 1, "formatVersion": 100, "gamesCount": len(games) if count is None else count,
-                       "games": games}, separators=(",", ":")).encode()
+def games_list(games):
+    return json.dumps({"version": 1, "formatVersion": 100, "gamesCount": len(games), "games": games},
+                      separators=(",", ":")).encode()
 
 
 def lists(icon_address):
     """Each list's body and the headers that it is sent with; the icons are the honest PNG under an address each."""
     deep = 100_000
     return {
-        "one honest game": (games_list([game(1, icon_address(1))]), {}),
-        "120 games": (games_list([game(number, icon_address(number)) for number in range(1, 121)]), {}),
+        "one honest game": (games_list([promoted_game(1, icon_address(1))]), {}),
+        "120 games": (games_list([promoted_game(number, icon_address(number)) for number in range(1, 121)]), {}),
         "100,000 empty entries": (games_list([{}] * 100_000), {}),
         "nested 100,000 deep": (b'{"version":1,"formatVersion":100,"deep":' + b"[" * deep + b"]" * deep + b"}", {}),
         "gzip that does not inflate": (b"\x1f\x8b\x08\x00\x00\x00\x00\x00\x00\x03" + bytes(range(256)) * 4,
@@ -283,7 +283,8 @@ def main():
             over = [figure for figure in costs if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
             # An honest list shows its games and says nothing of itself; any other is told in one line.
             is_honest = options.lists and name in HONEST_LISTS
-            if over or figures.get("iconShown", not is_honest) != is_honest or figures["lines"] != (not is_honest):
+            lines = 0 if is_honest else 1
+            if over or figures.get("iconShown", not is_honest) != is_honest or figures["lines"] != lines:
                 print(f"  over 1.5 times the {baseline}: {', '.join(over) or 'none'};"
                       f" shown: {figures.get('iconShown')}; lines said: {figures['lines']}")
                 failed = True

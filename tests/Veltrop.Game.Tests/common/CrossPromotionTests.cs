@@ -306,26 +306,34 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("deep", "the maximum configured depth of 64 has been exceeded")]
-    [InlineData("gzip", "compressed with gzip")]
-    [InlineData("""{"formatVersion":"100"}""", "could not be converted")]
+    [InlineData("deep", "the maximum configured depth of 64 has been exceeded", false)]
+    [InlineData("gzip", "compressed with gzip", false)]
+    [InlineData("""{"formatVersion":"100"}""", "could not be converted", false)]
+    [InlineData("deep", "the maximum configured depth of 64 has been exceeded", true)]
+    [InlineData("gzip", "compressed with gzip", true)]
     public void A_list_that_cannot_be_read_is_told_in_one_line_with_its_address_and_the_reason(
-        string list, string reason)
+        string list, string reason, bool isCached)
     {
         const int depth = 100_000;
         var deep = $$"""{"formatVersion":100,"deep":{{new string('[', depth)}}{{new string(']', depth)}}}""";
-        _server.Pages["/list"] = list switch
+        byte[] body = list switch
         {
             "deep" => Encoding.UTF8.GetBytes(deep),
             "gzip" => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, .. Enumerable.Range(0, 256).Select(i => (byte)i)],
             _ => Encoding.UTF8.GetBytes(list),
         };
+        var cached = Path.Combine(Directory.CreateDirectory(Cache).FullName, "gamesInfo.json");
+        if (isCached)
+            File.WriteAllBytes(cached, body);
+        else
+            _server.Pages["/list"] = body;
 
         List<string> errors = [];
         Assert.Equal("", VisitMenu(1, errors));
 
-        var line = Assert.Single(errors);
-        Assert.StartsWith($"The promoted games' list from '{_server.AddressOf("/list")}", line);
+        var line = Assert.Single(errors, error => !error.Contains("is not downloaded"));
+        var source = isCached ? $"'{cached}' is ignored" : $"from '{_server.AddressOf("/list")}";
+        Assert.StartsWith($"The promoted games' list {source}", line);
         Assert.Contains(reason, line, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain('\n', line);
     }

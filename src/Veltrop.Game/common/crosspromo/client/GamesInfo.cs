@@ -59,7 +59,7 @@ public sealed class GamesInfo
     private static string Unreadable(string json, JsonException exception)
     {
         if (json.StartsWith('\u001f'))
-            return "it is compressed with gzip, which was not asked for";
+            return "it is compressed with gzip";
 
         var message = exception.Message;
         var end = message.IndexOf(". ", StringComparison.Ordinal);
