@@ -11,7 +11,14 @@ that take the icon, or in the share of a processor that the run keeps busy; when
 or when a valid one is not shown, or the game says anything about it.
 The later menus' frames are shown only for comparison: they do nothing with the icon, and vary as much as the machine.
 
-Usage: lying-icons.py PLAYTEST [--menus N] [--runs N] [--window] [--only NAME,...]
+With --lists it serves lists of promoted games instead, each beside a list of one honest game: 120 games with an honest
+icon each, 100,000 empty entries, a list nested 100,000 brackets deep and a gzip body that does not inflate. It prints
+the same table, with the line that the game said about the list, and ends with 1 when a list costs more than 1.5 times
+the one game in memory, in the longest frame of the first menus, in the share of a processor or in the run's time; when
+a list of games with icons shows none, or one that must be refused is shown; or when the game says more or less of a
+list than the one line that a cut or refused list is worth.
+
+Usage: lying-icons.py PLAYTEST [--menus N] [--runs N] [--window] [--only NAME,...] [--lists]
 """
 import argparse
 import http.server
@@ -29,6 +36,7 @@ import zlib
 
 SIDE = 1024
 BUNDLE = "com.example.lying"
+HONEST_LISTS = ("one honest game", "120 games")
 
 
 def chunk(kind, body):
@@ -140,6 +148,29 @@ def files():
     }
 
 
+def promoted_game(number, icon):
+    return {"id": str(number), "bundle_id": f"com.example.game{number}", "name": f"Game {number}",
+            "url": f"https://example.com/game{number}", "icon_url": icon}
+
+
+def games_list(games):
+    return json.dumps({"version": 1, "formatVersion": 100, "gamesCount": len(games), "games": games},
+                      separators=(",", ":")).encode()
+
+
+def lists(icon_address):
+    """Each list's body and the headers that it is sent with; the icons are the honest PNG under an address each."""
+    deep = 100_000
+    return {
+        "one honest game": (games_list([promoted_game(1, icon_address(1))]), {}),
+        "120 games": (games_list([promoted_game(number, icon_address(number)) for number in range(1, 121)]), {}),
+        "100,000 empty entries": (games_list([{}] * 100_000), {}),
+        "nested 100,000 deep": (b'{"version":1,"formatVersion":100,"deep":' + b"[" * deep + b"]" * deep + b"}", {}),
+        "gzip that does not inflate": (b"\x1f\x8b\x08\x00\x00\x00\x00\x00\x00\x03" + bytes(range(256)) * 4,
+                                       {"Content-Encoding": "gzip", "Content-Type": "application/json"}),
+    }
+
+
 def slug(name):
     return re.sub("[^a-z0-9]+", "-", name.lower()).strip("-")
 
@@ -149,15 +180,18 @@ class Server(socketserver.ThreadingMixIn, http.server.HTTPServer):
     allow_reuse_address = True
 
 
-def serve(icons):
+def serve(icons, served_lists=None):
     class Handler(http.server.BaseHTTPRequestHandler):
         def log_message(self, *_):
             pass
 
         def do_GET(self):
             try:
-                if self.path.startswith("/list"):
-                    name = self.path.split("?")[0][len("/list/"):]
+                path = self.path.split("?")[0]
+                if path.startswith("/list/") and served_lists and path[len("/list/"):] in served_lists:
+                    self.answer(*served_lists[path[len("/list/"):]])
+                elif self.path.startswith("/list"):
+                    name = path[len("/list/"):]
                     address = f"http://127.0.0.1:{self.server.server_address[1]}/icon/{name}"
                     game = {"id": "1", "bundle_id": BUNDLE, "name": "Lying", "url": "https://example.com/lying",
                             "icon_url": address}
@@ -178,15 +212,17 @@ def serve(icons):
                         self.wfile.write(b"\xFF")
                         self.wfile.flush()
                         time.sleep(1)
-                elif self.path.startswith("/icon/") and self.path[len("/icon/"):] in icons:
-                    self.answer(icons[self.path[len("/icon/"):]])
+                elif path.startswith("/icon/") and path[len("/icon/"):] in icons:
+                    self.answer(icons[path[len("/icon/"):]])
                 else:
                     self.send_error(404)
             except (BrokenPipeError, ConnectionResetError):
                 pass
 
-        def answer(self, body):
+        def answer(self, body, headers=None):
             self.send_response(200)
+            for header, value in (headers or {}).items():
+                self.send_header(header, value)
             self.send_header("Content-Length", str(len(body)))
             self.end_headers()
             self.wfile.write(body)
@@ -196,25 +232,30 @@ def serve(icons):
     return server
 
 
-def measure(playtest, port, name, menus, window):
+def measure(playtest, port, name, menus, window, timeout, marker="The icon from"):
     command = [playtest, "frames", "--menus", str(menus), "--json",
                "--crosspromo-url", f"http://127.0.0.1:{port}/list/{slug(name)}"] + (["--window"] if window else [])
     before = resource.getrusage(resource.RUSAGE_CHILDREN)
     started = time.monotonic()
-    run = subprocess.run(command, capture_output=True, text=True)
+    try:
+        run = subprocess.run(command, capture_output=True, text=True, timeout=timeout)
+        output = run.stdout + run.stderr
+    except subprocess.TimeoutExpired as given_up:
+        output = (given_up.stdout or b"").decode(errors="replace") + (given_up.stderr or b"").decode(errors="replace")
+        run = None
     after = resource.getrusage(resource.RUSAGE_CHILDREN)
     figures = {}
-    for line in reversed(run.stdout.splitlines()):
+    for line in reversed(run.stdout.splitlines() if run else []):
         if line.startswith("{"):
             figures = json.loads(line)
             break
-    said = [line for line in (run.stdout + run.stderr).splitlines() if "The icon from" in line]
+    said = [line for line in output.splitlines() if marker in line]
     figures["wallS"] = time.monotonic() - started
     figures["cpuS"] = after.ru_utime + after.ru_stime - before.ru_utime - before.ru_stime
     # A body that never ends keeps the run going until the download gives up, and the menus use the processor all the
     # while: what an icon costs is the share of a processor that the run takes, not its total.
     figures["cpuShare"] = figures["cpuS"] / figures["wallS"]
-    figures["said"] = said[0][said[0].index("The icon from"):] if said else "-"
+    figures["said"] = said[0][said[0].index(marker):] if said else ("-" if run else f"given up after {timeout} s")
     figures["lines"] = len(said)
     return figures
 
@@ -235,35 +276,47 @@ def main():
     parser.add_argument("--window", action="store_true", help="measure in a real window too")
     parser.add_argument("--runs", type=int, default=3, help="runs of each file, of which the medians are shown")
     parser.add_argument("--only", help="the files to measure besides the honest one, by name, comma-separated")
+    parser.add_argument("--lists", action="store_true", help="measure lists of promoted games instead of icons")
+    parser.add_argument("--timeout", type=float, help="seconds after which a run is given up")
     options = parser.parse_args()
 
     made = files()
     icons = {slug(name): data for name, data in made.items() if data is not None}
-    server = serve(icons)
-    names = [name for name in made if options.only is None or name == "honest PNG"
+    served_lists = {}
+    server = serve(icons, served_lists)
+    port = server.server_address[1]
+    if options.lists:
+        made = lists(lambda number: f"http://127.0.0.1:{port}/icon/honest-png?game={number}")
+        served_lists.update({slug(name): list_and_headers for name, list_and_headers in made.items()})
+        made = {name: body for name, (body, _) in made.items()}
+    baseline = "one honest game" if options.lists else "honest PNG"
+    names = [name for name in made if options.only is None or name == baseline
              or any(wanted.strip().lower() in name.lower() for wanted in options.only.split(","))]
     ways = [False, True] if options.window else [False]
-    print(f"{'file':22} {'way':8} {'bytes':>9} {'firstMs':>8} {'longMs':>7} {'1stWorkMs':>9} {'workMs':>7}"
-          f" {'peakMb':>6} {'cpuS':>6} {'wallS':>6} shown said")
+    print(f"{'list' if options.lists else 'file':26} {'way':8} {'bytes':>9} {'firstMs':>8} {'longMs':>7}"
+          f" {'1stWorkMs':>9} {'workMs':>7} {'peakMb':>6} {'cpuS':>6} {'wallS':>6} shown said")
     failed = False
     for window in ways:
         honest = None
         for name in names:
-            figures = median_of([measure(options.playtest, server.server_address[1], name, options.menus, window)
+            marker = "The promoted games' list" if options.lists else "The icon from"
+            figures = median_of([measure(options.playtest, port, name, options.menus, window, options.timeout, marker)
                                  for _ in range(options.runs)])
             size = len(made[name]) if made[name] is not None else 0
-            print(f"{name:22} {'window' if window else 'headless':8} {size:>9} {figures.get('firstLongestMs', '-'):>8}"
+            print(f"{name:26} {'window' if window else 'headless':8} {size:>9} {figures.get('firstLongestMs', '-'):>8}"
                   f" {figures.get('longestMs', '-'):>7} {figures.get('firstWorkMs', '-'):>9}"
                   f" {figures.get('workMs', '-'):>7} {figures.get('peakMemoryMb', '-'):>6} {figures['cpuS']:>6.1f}"
                   f" {figures['wallS']:>6.1f} {str(figures.get('iconShown', '-')):5} {figures['said']}", flush=True)
             if honest is None:
                 honest = figures
                 continue
-            over = [figure for figure in ("peakMemoryMb", "firstLongestMs", "cpuShare")
-                    if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
-            valid = name in VALID
-            if over or figures.get("iconShown", not valid) != valid or figures["lines"] != (0 if valid else 1):
-                print(f"  over 1.5 times the honest icon: {', '.join(over) or 'none'};"
+            costs = ("peakMemoryMb", "firstLongestMs", "cpuShare") + (("wallS",) if options.lists else ())
+            over = [figure for figure in costs if figures.get(figure, 0) > 1.5 * honest.get(figure, 0)]
+            # An honest list, or a valid icon, is shown and says nothing of itself; any other is told in one line.
+            is_honest = name in HONEST_LISTS if options.lists else name in VALID
+            lines = 0 if is_honest else 1
+            if over or figures.get("iconShown", not is_honest) != is_honest or figures["lines"] != lines:
+                print(f"  over 1.5 times the {baseline}: {', '.join(over) or 'none'};"
                       f" shown: {figures.get('iconShown')}; lines said: {figures['lines']}")
                 failed = True
     server.shutdown()

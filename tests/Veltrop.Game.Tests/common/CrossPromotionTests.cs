@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -47,8 +48,11 @@ public sealed class CrossPromotionTests : IDisposable
         _server.Pages.Clear();
         _server.Requests.Clear();
         List<string> errors = [];
-        Assert.Equal(["Ab.Cd-Ef_2", "b"], VisitMenu(2, errors).Split(' ').Order(StringComparer.Ordinal));
+        var listWrites = new ListWrites();
+        var opened = VisitMenu(2, errors, listWrites.Watch).Split(' ');
+        Assert.Equal(["Ab.Cd-Ef_2", "b"], opened.Order(StringComparer.Ordinal));
         Assert.Equal(["/list?platform=droid", "/404", "/text"], _server.Requests);
+        Assert.Equal(0, listWrites.Count);
         Assert.Equal(3, errors.Count(error => error.Contains("is not downloaded: ") && error.Contains("404")));
         var list = $"The promoted games' list from '{_server.AddressOf("/list")}";
         Assert.Contains(errors, error => error.StartsWith(list, StringComparison.Ordinal));
@@ -193,24 +197,56 @@ public sealed class CrossPromotionTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_icon_is_decoded_once_and_then_shown_at_every_return_to_the_menu_without_waiting_for_work()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_icon_is_decoded_once_and_then_shown_in_turn_at_every_return_to_the_menu_without_waiting_for_work(
+        int games)
     {
-        Serve(List(1, 100, Game("only")));
+        Serve(List(1, 100, [.. Enumerable.Range(0, games).Select(i => Game($"g{i}"))]));
         using var game = HeadlessGame.Boot(
             new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
         var background = Assert.Single(Scenes.FindAll<Crosspromo>()).Background.Require<Image>();
         game.Enter(GameState.PreGameplay);
-        var icon = background.Sprite;
-        Assert.Equal(8, icon?.Texture.Width);
-
-        game.Host.HoldsWork = true;
-        for (var i = 0; i < 3; i++)
+        List<Sprite?> icons = [background.Sprite];
+        while (icons.Count < games)
         {
-            game.Enter(GameState.Gameplay, GameState.GameOver, GameState.PreGameplay);
-            Assert.Same(icon, background.Sprite);
+            game.GiveUpRound();
+            icons.Add(background.Sprite);
         }
 
+        Assert.Equal(8, icons[0]?.Texture.Width);
+        Assert.Equal(games, icons.Distinct().Count());
+        game.Host.HoldsWork = true;
+        for (var i = 0; i < 4; i++)
+        {
+            game.GiveUpRound();
+            Assert.Same(icons[i % games], background.Sprite);
+        }
+
+        game.Host.HoldsWork = false;
+    }
+
+    [Fact]
+    public void The_next_icon_and_the_list_are_written_beside_the_frames()
+    {
+        Serve(List(1, 100, Game("g0"), Game("g1")));
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        var (icon, list) = (Path.Combine(Cache, "g1.jpg"), Path.Combine(Cache, "gamesInfo.json"));
+        game.Host.HoldsWork = true;
+        game.Enter(GameState.PreGameplay);
+
+        game.Host.FinishWork();
+        game.RunFrames(3);
+        Assert.False(File.Exists(icon));
+        game.Host.FinishWork();
+        Assert.True(File.Exists(icon));
+
+        game.RunFrames(3);
+        Assert.DoesNotContain("g1.jpg", File.ReadAllText(list));
+        game.Host.FinishWork();
+        Assert.Contains("g1.jpg", File.ReadAllText(list));
         game.Host.HoldsWork = false;
     }
 
@@ -224,8 +260,8 @@ public sealed class CrossPromotionTests : IDisposable
         List<string> refused = [];
         var view = new Quillmere.View(new LocalFiles(), (path, _) => refused.Add(path));
 
+        Assert.True(view.UpdateImage(text));
         view.Prepare(icon);
-        view.Prepare(text);
         host.RunFrames(3);
         Assert.True(view.IsDecoding(icon) && view.IsDecoding(text));
 
@@ -234,8 +270,115 @@ public sealed class CrossPromotionTests : IDisposable
         host.Step();
         Assert.False(view.IsDecoding(icon) || view.IsDecoding(text));
         Assert.Equal([text], refused);
-        Assert.True(view.UpdateImage(icon));
         Assert.False(view.UpdateImage(text));
+        Assert.True(view.UpdateImage(icon));
+    }
+
+    [Fact]
+    public void Only_the_icon_on_show_and_the_next_one_are_fetched_and_kept_decoded_however_many_games_take_turns()
+    {
+        const int games = 6;
+        foreach (var side in Enumerable.Range(1, games))
+            _server.Pages[$"/side{side}"] = GreyPng.OfSide(side);
+        Serve(List(1, 100, [.. Enumerable.Range(1, games).Select(side => Game($"g{side}", $"/side{side}"))]));
+        using var game = HeadlessGame.Boot(
+            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        var background = Assert.Single(Scenes.FindAll<Crosspromo>()).Background.Require<Image>();
+
+        List<(int Side, WeakReference<Texture> Icon)> shown = [];
+        var releases = Graphics.UnusedAssetReleases;
+        for (var i = 0; i < 2 * games; i++)
+        {
+            game.GiveUpRound();
+            shown.Add(ShownIcon(background));
+            if (i == 0)
+                Assert.Equal(2, _server.Requests.Count(request => request.StartsWith("/side")));
+        }
+
+        var sides = shown.Select(icon => icon.Side).ToArray();
+        Assert.Equal(sides[1..], sides[..^1].Select(side => side % games + 1));
+        Assert.Equal(games, _server.Requests.Count(request => request.StartsWith("/side")));
+        Assert.InRange(Graphics.UnusedAssetReleases - releases, 2 * games - 1, 2 * games);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Single(shown, icon => icon.Icon.TryGetTarget(out _));
+    }
+
+    [Theory]
+    [InlineData("deep", "the maximum configured depth of 64 has been exceeded", false)]
+    [InlineData("gzip", "compressed with gzip", false)]
+    [InlineData("""{"formatVersion":"100"}""", "could not be converted", false)]
+    [InlineData("deep", "the maximum configured depth of 64 has been exceeded", true)]
+    [InlineData("gzip", "compressed with gzip", true)]
+    public void A_list_that_cannot_be_read_is_told_in_one_line_with_its_address_and_the_reason(
+        string list, string reason, bool isCached)
+    {
+        const int depth = 100_000;
+        var deep = $$"""{"formatVersion":100,"deep":{{new string('[', depth)}}{{new string(']', depth)}}}""";
+        byte[] body = list switch
+        {
+            "deep" => Encoding.UTF8.GetBytes(deep),
+            "gzip" => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, .. Enumerable.Range(0, 256).Select(i => (byte)i)],
+            _ => Encoding.UTF8.GetBytes(list),
+        };
+        var cached = Path.Combine(Directory.CreateDirectory(Cache).FullName, "gamesInfo.json");
+        if (isCached)
+            File.WriteAllBytes(cached, body);
+        else
+            _server.Pages["/list"] = body;
+
+        List<string> errors = [];
+        Assert.Equal("", VisitMenu(1, errors));
+
+        var line = Assert.Single(errors, error => !error.Contains("is not downloaded"));
+        var source = isCached ? $"'{cached}' is ignored" : $"from '{_server.AddressOf("/list")}";
+        Assert.StartsWith($"The promoted games' list {source}", line);
+        Assert.Contains(reason, line, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain('\n', line);
+    }
+
+    [Fact]
+    public void A_list_of_a_hundred_thousand_entries_costs_what_its_first_games_cost_and_says_so_once()
+    {
+        const int entries = 100_000;
+        var beyond = Quillmere.GamesInfo.MostGames;
+        var games = Enumerable.Range(0, entries)
+            .Select(i => i switch { 0 => Game("first"), _ when i == beyond => Game("beyond"), _ => new { } });
+        var list = JsonSerializer.Serialize(new { version = 1, formatVersion = 100, gamesCount = entries, games });
+        Serve(list);
+        var listWrites = new ListWrites();
+
+        List<string> errors = [];
+        Assert.Equal("first first", VisitMenu(2, errors, listWrites.Watch));
+
+        Assert.Equal(["/list?platform=droid", "/icon"], _server.Requests);
+        Assert.Contains($"more than {beyond} games", Assert.Single(errors));
+        Assert.Equal(2, listWrites.Count);
+
+        _server.Pages.Clear();
+        Assert.Equal("first", VisitMenu(1, [], (_, _) => { }));
+    }
+
+    [Fact]
+    public void A_list_that_would_grow_past_what_the_next_start_reads_is_not_kept_and_says_so_once()
+    {
+        var growing = new
+        {
+            bundle_id = "a",
+            name = new string('<', 400_000),
+            url = "https://example.com/a",
+            icon_url = _server.AddressOf("/icon"),
+        };
+        // Sent as it stands, each character grows to six when the list is written back.
+        Serve(List(1, 100, growing, Game("b")).Replace(@"\u003C", "<"));
+        List<string> errors = [];
+
+        Assert.Equal(2, VisitMenu(2, errors).Split(' ').Length);
+
+        Assert.Contains("is not kept", Assert.Single(errors));
+        var cached = new FileInfo(Path.Combine(Cache, "gamesInfo.json"));
+        Assert.True(!cached.Exists || cached.Length <= Quillmere.GamesInfoDataCache.LargestList);
     }
 
     [Fact]
@@ -268,6 +411,11 @@ public sealed class CrossPromotionTests : IDisposable
             [tooLarge, unanswered], download => Assert.True(download is { IsDone: true, Error: not null, Body: [] }));
     }
 
+    // Kept apart, so that the test holds no reference to the texture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (int Side, WeakReference<Texture> Icon) ShownIcon(Image background) =>
+        background.Sprite is { Texture: var texture } ? (texture.Width, new(texture)) : (0, new(null!));
+
     private static string List(int version, int formatVersion, params object[] games) =>
         JsonSerializer.Serialize(new { version, formatVersion, gamesCount = games.Length, games });
 
@@ -286,10 +434,14 @@ public sealed class CrossPromotionTests : IDisposable
     /// Runs the game, clicks the icon at each return to the menu, and names the games that opened. The errors that the
     /// game logged go to <paramref name="errors"/>, if given; otherwise any may only be one of the promotion's lines.
     /// </summary>
-    private string VisitMenu(int times = 1, List<string>? errors = null)
+    private string VisitMenu(int times = 1, List<string>? errors = null, Action<FileOperation, string>? watch = null)
     {
-        using var game = HeadlessGame.Boot(
-            new() { DataFolder = _folder.FullName, CrossPromoAddress = _server.AddressOf("/list") });
+        using var game = HeadlessGame.Boot(new()
+        {
+            DataFolder = _folder.FullName,
+            CrossPromoAddress = _server.AddressOf("/list"),
+            Files = files => files.Before = watch,
+        });
         List<string> opened = [];
         game.Platform.Opener.Browser = page => opened.Add(page.Segments[^1]);
         var icon = Assert.Single(Scenes.FindAll<Crosspromo>()).ViewObj;
@@ -302,8 +454,17 @@ public sealed class CrossPromotionTests : IDisposable
 
         var logged = game.Host.TakeErrors();
         if (errors is null)
-            Assert.All(logged, error => Assert.Matches("^The (icon|promoted games' list) from '", error));
+            Assert.All(logged, error => Assert.Matches("^The (icon from|promoted games' list( from)?) '", error));
         errors?.AddRange(logged);
         return string.Join(' ', opened);
+    }
+
+    /// <summary>Counts the writes of the cached list, watching the game's files.</summary>
+    private sealed class ListWrites
+    {
+        public int Count { get; private set; }
+
+        public void Watch(FileOperation operation, string path) =>
+            Count += operation == FileOperation.Write && path.EndsWith("gamesInfo.json.tmp") ? 1 : 0;
     }
 }

@@ -14,12 +14,14 @@ public sealed class CrossPromo
     private readonly View _view;
     private string _hostBundleId = "";
     private int _activeGame = NoGame;
+    private int _nextGame = NoGame;
+    private bool[] _givenUp = [];
     private bool _initSuccess;
 
     public CrossPromo(IFiles files, IDataFolder dataFolder, IHttpClient http, IAddressOpener opener)
     {
         (_http, _opener, _view) = (http, opener, new(files, Refused));
-        _dataCache = new(files, dataFolder, http, _view.Prepare);
+        _dataCache = new(files, dataFolder, http, Fetched);
     }
 
     private GameEntry ActiveEntry => _dataCache.gamesInfo.games[_activeGame];
@@ -45,12 +47,29 @@ public sealed class CrossPromo
     }
 
     /// <summary>
-    /// Shows the next game whose icon is there and is a picture. An icon that is still being decoded waits its turn.
+    /// Shows the next game whose icon is there and is a picture, which was fetched and decoded ahead, and begins to
+    /// fetch and decode the one after it. An icon that is still on its way waits its turn, and the game on show stays.
     /// </summary>
     public void Refresh()
     {
-        while (_initSuccess && NextGame() && !_view.UpdateImage(_dataCache.FullPath(ActiveEntry.local_file)))
-            _dataCache.SetIcon(_activeGame, null);
+        if (!_initSuccess)
+            return;
+
+        if (_nextGame == NoGame || !IsPromotable(_nextGame))
+            PrepareNext();
+        else if (!_dataCache.IsAvailable(_nextGame))
+            _dataCache.FetchIcon(_nextGame);
+
+        if (_nextGame == NoGame)
+        {
+            _activeGame = NoGame;
+        }
+        else if (_dataCache.IsAvailable(_nextGame) && !_view.IsDecoding(IconPath(_nextGame))
+            && _view.UpdateImage(IconPath(_nextGame)))
+        {
+            _activeGame = _nextGame;
+            PrepareNext();
+        }
     }
 
     public void OnClick()
@@ -76,14 +95,20 @@ public sealed class CrossPromo
         // Without a host, the address fails by design: nothing leaves the machine.
         if (download.Error is { } error && Uri.IsWellFormedUriString(address, UriKind.Absolute))
             Log.Error($"The promoted games' list from '{address}' is not downloaded: {error}");
-        PostInit(Encoding.UTF8.GetString(download.Body), runner);
+        PostInit(Encoding.UTF8.GetString(download.Body), address, runner);
     }
 
-    private void PostInit(string gamesJson, Behaviour runner)
+    private void PostInit(string gamesJson, string address, Behaviour runner)
     {
         try
         {
-            _initSuccess = _dataCache.Init(gamesJson, runner);
+            _initSuccess = _dataCache.Init(gamesJson, runner, address);
+            _givenUp = new bool[_dataCache.gamesInfo.gamesCount];
+            PrepareNext();
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The promoted games' list from '{address}' is not read: {exception.Message}.");
         }
         catch (Exception exception)
         {
@@ -92,26 +117,63 @@ public sealed class CrossPromo
     }
 
     private static void LeaveOut(Exception exception) =>
-        Log.Info($"No games are promoted in this run: {exception.Message}");
+        Log.Error($"No games are promoted in this run: {exception.Message}");
 
-    private void Refused(string iconPath, string reason)
+    private string IconPath(int game) => _dataCache.FullPath(_dataCache.gamesInfo.games[game].local_file);
+
+    /// <summary>
+    /// Whether the game can be shown: it is not this one, and its icon is there, or may be fetched since it neither
+    /// failed to come nor was refused in this run.
+    /// </summary>
+    private bool IsPromotable(int game) =>
+        _dataCache.gamesInfo.games[game].bundle_id != _hostBundleId
+        && (_dataCache.IsAvailable(game) || (!_givenUp[game] && _dataCache.HasIconAddress(game)));
+
+    /// <summary>Chooses the game after the one on show, and fetches or decodes its icon, whichever it lacks.</summary>
+    private void PrepareNext()
     {
-        var entry = _dataCache.gamesInfo.games.FirstOrDefault(game => _dataCache.FullPath(game.local_file) == iconPath);
-        Log.Error($"The icon from '{entry?.icon_url ?? iconPath}' is not shown: {reason}.");
+        _nextGame = NextGame(_activeGame);
+        if (_nextGame == NoGame)
+            return;
+
+        if (_dataCache.IsAvailable(_nextGame))
+            _view.Prepare(IconPath(_nextGame));
+        else
+            _dataCache.FetchIcon(_nextGame);
     }
 
-    private bool NextGame()
+    private void Fetched(int game)
+    {
+        if (!_dataCache.IsAvailable(game))
+            _givenUp[game] = true;
+        PrepareNext();
+    }
+
+    /// <summary>The first game after the given one, round the list, that can be shown.</summary>
+    private int NextGame(int after)
     {
         var count = _dataCache.gamesInfo.gamesCount;
-        for (var tries = 0; tries < count; tries++)
+        for (var steps = 1; steps <= count; steps++)
         {
-            _activeGame = (_activeGame + 1) % count;
-            if (_dataCache.IsAvailable(_activeGame) && ActiveEntry.bundle_id != _hostBundleId
-                && !_view.IsDecoding(_dataCache.FullPath(ActiveEntry.local_file)))
-                return true;
+            if (IsPromotable((after + steps) % count))
+                return (after + steps) % count;
         }
 
-        _activeGame = NoGame;
-        return false;
+        return NoGame;
+    }
+
+    // A refused icon is downloaded again at the next start, and the game after it is fetched in its place.
+    private void Refused(string iconPath, string reason)
+    {
+        var games = _dataCache.gamesInfo.games;
+        var game = Array.FindIndex(games, entry => entry.cached && _dataCache.FullPath(entry.local_file) == iconPath);
+        Log.Error($"The icon from '{(game == NoGame ? iconPath : games[game].icon_url)}' is not shown: {reason}.");
+        if (game == NoGame)
+            return;
+
+        _dataCache.SetIcon(game, null);
+        _givenUp[game] = true;
+        if (game == _nextGame)
+            PrepareNext();
     }
 }
