@@ -41,6 +41,14 @@ public sealed class LocalHttpClient : IHttpClient
                 Body = client.GetByteArrayAsync(address, token).GetAwaiter().GetResult();
                 Error = null;
             }
+            catch (HttpRequestException failure) when (failure.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+            {
+                Error = $"it is larger than {byteLimit} bytes";
+            }
+            catch (TaskCanceledException) when (!token.IsCancellationRequested)
+            {
+                Error = $"it did not come within {timeLimit.TotalSeconds:0.###} s";
+            }
             catch (Exception failure) when (
                 failure is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
             {

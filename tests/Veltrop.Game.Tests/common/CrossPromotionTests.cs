@@ -396,7 +396,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_download_that_is_too_large_or_never_answered_ends_as_an_error()
+    public void A_download_that_is_too_large_or_never_answered_ends_as_an_error_in_words_of_ours()
     {
         using var host = new HeadlessHost();
         using var mute = new TcpListener(IPAddress.Loopback, 0);
@@ -409,6 +409,7 @@ public sealed class CrossPromotionTests : IDisposable
 
         Assert.All(
             [tooLarge, unanswered], download => Assert.True(download is { IsDone: true, Error: not null, Body: [] }));
+        Assert.Equal(("it is larger than 20 bytes", "it did not come within 0.001 s"), (tooLarge.Error, unanswered.Error));
     }
 
     // Kept apart, so that the test holds no reference to the texture.
