@@ -74,13 +74,14 @@ public sealed class View(IFiles files, Action<string, string>? refused = null)
     // Decoding an icon leaves some 11 MB of buffers behind, of which the collector would let several icons' worth pile
     // up, and the host keeps a copy of each picture that it drew until it is told to let go of those that it did not
     // draw in the last frame. So once an icon that was on show has been off the screen for a frame, and the next one
-    // has been decoded, both are asked to let go of what nothing uses, the collector only if it sees fit.
+    // has been decoded, both are asked to let go of what nothing uses: the collector beside the frames, since one left
+    // to judge for itself on a busy machine let several icons' buffers stand.
     private void Decoded(IconFile icon, string? refusal)
     {
         if (_isLetGo)
         {
             Graphics.ReleaseUnusedAssets();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         _isLetGo = false;
