@@ -36,7 +36,7 @@ mount -t tmpfs -o size=8m tmpfs "$disk" || { echo "FAILED: no disk could be moun
 
 within() { awk -v took="$(seconds_since "$1")" -v most="$2" 'BEGIN { exit !(took < most) }'; }
 
-# SECONDS, as many more as the first start took to show its menu beyond the 2 s of a quiet machine.
+# SECONDS, as many more as the last start took to show its menu beyond the 2 s of a quiet machine.
 slowness=1
 patience() { awk -v base="$1" -v slow="$slowness" 'BEGIN { printf "%.1f", base * slow }'; }
 
@@ -88,9 +88,16 @@ wait_for_notice() {
     rm -rf "$frames"
 }
 
+# Ends a game that did not start, so that the next start is the only game on the disk.
+abandon() {
+    kill -KILL "$pid" 2>/dev/null
+    wait "$pid" 2>/dev/null
+    pid=
+}
+
 # Starts the game, its standard error the case's errors, and waits for its menu; sets menu to how long that took.
 start() {
-    launches=$((launches + 1))
+    launches=$((launches + 1)) menu=-
     errors=$out/launches/$launches-$1.err
     local started
     started=$(now)
@@ -98,12 +105,13 @@ start() {
         >"$out/launches/$launches-$1.out" 2>>"$errors" &
     pid=$!
     window=$(timeout "$(patience 20)" xdotool search --sync --onlyvisible --name '^Veltrop$' | head -1)
-    [ -n "$window" ] || return 1
+    [ -n "$window" ] || { abandon; return 1; }
     until menu_shown "$window" "$disk.menu.ppm"; do
-        within "$started" "$(patience 40)" && kill -0 "$pid" 2>/dev/null || return 1
+        within "$started" "$(patience 40)" && kill -0 "$pid" 2>/dev/null || { abandon; return 1; }
         sleep 0.05
     done
     menu=$(seconds_since "$started")
+    slowness=$(awk -v took="$menu" 'BEGIN { printf "%.2f", (took > 2 ? took / 2 : 1) }')
     xdotool mousemove --window "$window" 270 400 windowfocus "$window"
 }
 
@@ -152,9 +160,8 @@ renamed_unflushed() { cat "$disk.trace".* 2>/dev/null | grep -E '^rename.*\.tmp.
 mkdir "$data"
 start first && before=$(rounds_logged) && play_until '(($(rounds_logged) > before))' && quit ||
     { echo "FAILED: the first round was not played" >&2; exit 1; }
-slowness=$(awk -v took="$menu" 'BEGIN { printf "%.2f", (took > 2 ? took / 2 : 1) }')
 read -r rounds best starts < <(progress)
-echo "Progress: $rounds round(s), best score $best, $starts start(s); the first menu in $menu s, so waits are ${slowness}x"
+echo "Progress: $rounds round(s), best score $best, $starts start(s)"
 
 failed=0 ran=0
 for case in "${cases[@]}"; do
@@ -193,6 +200,8 @@ for case in "${cases[@]}"; do
         play_until '(($(failures_said) > said_before))' || faults+=("no round, or no failed save said")
         [ "$case" = read-only ] || wait_for_notice "$case"
         ((seen > 1000)) || faults+=("no notice in the window")
+        # strace writes its trace out in full only once it has let go of the game.
+        [ -z "$tracer" ] || stop_tracing
         read -r rounds_now best_now _ < <(progress)
         [ "$rounds_now $best_now" = "$rounds_before $best_before" ] || faults+=("the progress on the disk changed")
         unflushed=$(renamed_unflushed)
@@ -204,7 +213,6 @@ for case in "${cases[@]}"; do
         case $case in
             full) rm -f "$disk/filler" ;;
             *read-only) mount -o remount,rw "$disk" ;;
-            *) stop_tracing ;;
         esac
         logged=$(rounds_logged)
         play_until '(($(rounds_logged) > logged))' || faults+=("no round once the disk worked")
@@ -220,8 +228,8 @@ for case in "${cases[@]}"; do
     ((best >= best_before)) || faults+=("the best score fell")
     said=$({ grep -m1 "could not be saved" "$errors" || grep -m1 "cannot be written" "$errors"; } |
         sed "s|$data/||g")
-    printf '%-16s %5s s  notice %5s red px  rounds %2s -> %-2s  best %4s -> %-4s  %s\n' "$case" \
-        "$(seconds_since "$case_started")" "$seen" "$rounds_before" "$rounds" "$best_before" "$best" \
+    printf '%-16s %5s s  menu %5s s  notice %5s red px  rounds %2s -> %-2s  best %4s -> %-4s  %s\n' "$case" \
+        "$(seconds_since "$case_started")" "$menu" "$seen" "$rounds_before" "$rounds" "$best_before" "$best" \
         "${said:-(nothing said)}"
     if ((${#faults[@]})); then
         printf '  FAILED: %s\n' "${faults[@]}"
