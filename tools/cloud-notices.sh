@@ -32,15 +32,6 @@ measure_slowness() { slowness=$(awk -v took="$1" 'BEGIN { printf "%.2f", (took >
 
 fail() { echo "  FAILED: $*"; failures=$((failures + 1)); }
 
-start_screen() {
-    local fifo=$work/display-$1 display
-    mkfifo "$fifo"
-    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
-    servers+=($!)
-    read -r display <"$fifo"
-    screen[$1]=:$display
-}
-
 on() { DISPLAY=${screen[$1]} "${@:2}"; }
 
 rounds_logged() { cat "$work/$1/analytics/engine.jsonl" 2>/dev/null | grep -cE '"(run_end|level_complete)"' || true; }
@@ -51,7 +42,8 @@ launch() {
     local device=$1
     mkdir -p "$work/$device"
     launches[$device]=$((${launches[$device]:-0} + 1))
-    out[$device]=$shots/launches/$device-${launches[$device]}.out err[$device]=$shots/launches/$device-${launches[$device]}.err
+    local name=$shots/launches/$device-${launches[$device]}
+    out[$device]=$name.out err[$device]=$name.err
     DISPLAY=${screen[$device]} "$game" --data-dir "$work/$device" --cloud-dir "$cloud" --size 540x960 --console \
         >"${out[$device]}" 2>"${err[$device]}" &
     pid[$device]=$! launched[$device]=$(now)
@@ -192,9 +184,9 @@ expect_said() {
     else
         ((lines > 0)) || fail "$device: stderr does not say '$said'"
     fi
-    if grep -vE "$said" "${err[$device]}" | grep -vqE "${errors:-^$}"; then
-        fail "$device: stderr says more: $(grep -vE "$said" "${err[$device]}" | grep -vE "${errors:-^$}" | paste -sd '|')"
-    fi
+    local more
+    more=$(grep -vE "$said" "${err[$device]}" | grep -vE "${errors:-^$}" | paste -sd '|')
+    [ -z "$more" ] || fail "$device: stderr says more: $more"
 }
 
 case_title() { printf '%s\n' "$*"; }
@@ -202,7 +194,10 @@ case_title() { printf '%s\n' "$*"; }
 # The line of the notice that another device has the copy, whether found at a start or at an upload.
 taken="Another device (took|now owns) the cloud copy"
 
-for device in first second third; do start_screen "$device"; done
+for device in first second third; do
+    start_screen || { echo "FAILED: no virtual screen started"; exit 1; }
+    screen[$device]=$display
+done
 mkdir "$cloud"
 
 case_title "The first device claims the empty copy"

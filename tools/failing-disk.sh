@@ -5,11 +5,12 @@
 # before on the disk, and save the next round at its save point once the disk works again. Where the flushes are
 # refused, no draft may replace a save. Prints one row for each case, and keeps a screenshot of each notice in OUT, and
 # the standard output and error of each launch of the game, numbered, in OUT/launches. The disk fails while the game
-# shows its menu, after the save that the start makes. How long it waits for the game is measured against the first
-# start, on the disk that still works, so that a machine busy with other work is given the time that it needs.
-# Usage: failing-disk.sh GAME PLAYTEST OUT [CASE...] (absolute paths), as root, with a display of 720x1080, strace and
-# ImageMagick. Besides the four cases above, a CASE may be "SYSCALL=ERROR", such as rename=EROFS or write=ENOSPC, which
-# fails only that call on the saves' drafts. FAILING_DISK_LANG, a tag such as "de", is the player's language.
+# shows its menu, after the save that the start makes. How long it waits for the game is measured against its last
+# start, so that a machine busy with other work is given the time that it needs.
+# Usage: failing-disk.sh GAME PLAYTEST OUT [CASE...] (absolute paths), as root, with Xvfb, xdotool, strace and
+# ImageMagick; it starts a virtual screen of its own. Besides the four cases above, a CASE may be "SYSCALL=ERROR", such
+# as rename=EROFS or write=ENOSPC, which fails only that call on the saves' drafts. FAILING_DISK_LANG, a tag such as
+# "de", is the player's language.
 set -uo pipefail
 source "$(dirname "$0")/window.sh"
 game=$1 playtest=$2 out=$3
@@ -18,7 +19,7 @@ cases=("$@")
 ((${#cases[@]})) || cases=(full flush-refused turns-read-only read-only)
 disk=$(mktemp -d)
 data=$disk/data
-pid= tracer= watcher= launches=0 errors=$disk.errors
+pid= tracer= watcher= launches=0 errors=$disk.errors servers=()
 cleanup() {
     [ -z "$watcher" ] || stop_watch "$watcher"
     [ -z "$tracer" ] || kill -TERM "$tracer" 2>/dev/null
@@ -26,6 +27,7 @@ cleanup() {
     wait 2>/dev/null
     umount -l "$disk" 2>/dev/null
     rm -rf "$disk" "$disk".*
+    for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done
 }
 trap cleanup EXIT
 trap 'exit 1' INT TERM
@@ -33,6 +35,8 @@ rm -rf "$out/launches"
 mkdir -p "$out/launches"
 cd /
 mount -t tmpfs -o size=8m tmpfs "$disk" || { echo "FAILED: no disk could be mounted" >&2; exit 1; }
+start_screen || { echo "FAILED: no virtual screen started" >&2; exit 1; }
+export DISPLAY=$display
 
 within() { awk -v took="$(seconds_since "$1")" -v most="$2" 'BEGIN { exit !(took < most) }'; }
 

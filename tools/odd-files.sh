@@ -4,16 +4,16 @@
 # a screen of its own with a copy of the same progress, and is judged against it, so that a machine busy with other work
 # slows both alike. Each case must show a playable menu within twice the plain game's time and 2 s more, play a round,
 # quit after SIGTERM with code 0 within twice the plain game's time and 2 s more, keep the progress that stayed
-# readable, bring the round into the save, keep an odd
-# file aside as it was with a regular one in its place, leave no draft behind, and say one line about it. Then the cases
-# that must cost nothing but a message, each over two runs with a round each: an empty save, a link to a folder or to a
-# file at a save, a folder where the game writes a draft, and a system that refuses its newer status call.
-# Prints one row for each run, with the plain game's times in brackets.
-# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace.
-# ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on two virtual screens of its own, one for the
-# case and one for the plain game; ODD_FILES_LOGS, a folder, keeps there the standard error of each run; ODD_FILES_ONLY, a
-# pattern for grep -E, runs only the cases whose line in the list below it matches, such as 'link to'; ODD_FILES_SHOTS, a
-# folder, keeps there a picture of the menu of each run, to look at what it tells the player.
+# readable, bring the round into the save, keep an odd file aside as it was with a regular one in its place, leave no
+# draft behind, and say one line about it. Then the cases that must cost nothing but a message, each over two runs with
+# a round each: an empty save, a link to a folder or to a file at a save, a folder where the game writes a draft, and a
+# system that refuses its newer status call. Prints one row for each run, with the plain game's times in brackets.
+# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace; it
+# starts virtual screens of its own. ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on two
+# screens, one for the case and one for the plain game; ODD_FILES_LOGS, a folder, keeps there the standard error of
+# each run; ODD_FILES_ONLY, a pattern for grep -E, runs only the cases whose line in the list below it matches, such as
+# 'link to'; ODD_FILES_SHOTS, a folder, keeps there a picture of the menu of each run, to look at what it tells the
+# player.
 set -uo pipefail
 source "$(dirname "$0")/window.sh"
 game=$1 playtest=$2
@@ -248,18 +248,11 @@ work_through() {
     done <"$work/cases"
 }
 
-start_screen() {
-    local fifo=$work/display-$1
-    mkfifo "$fifo"
-    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
-    servers+=($!)
-    read -r display <"$fifo"
-}
-
 [ -z "${ODD_FILES_LOGS:-}" ] || mkdir -p "$ODD_FILES_LOGS"
 mkdir "$work/base"
 faults=() shot=base worker=base
-play "$work/base" alone
+start_screen || { echo "FAILED: no virtual screen started" >&2; exit 1; }
+DISPLAY=$display play "$work/base" alone
 base_rounds=$(stored "$work/base" rounds) base_best=$(stored "$work/base" bestScore)
 [ "$round" = yes ] && ((base_rounds > 0)) || { echo "FAILED: the first round left no progress" >&2; exit 1; }
 echo "Progress: $base_rounds round(s), best score $base_best"
@@ -281,10 +274,8 @@ echo "Progress: $base_rounds round(s), best score $base_best"
 
 working=()
 for ((worker = 0; worker < workers; worker++)); do
-    start_screen "plain-$worker"
-    plain_display=:$display
-    start_screen "$worker"
-    DISPLAY=:$display work_through "$worker" &
+    start_screen && plain_display=$display && start_screen || { echo "FAILED: no virtual screen started" >&2; exit 1; }
+    DISPLAY=$display work_through "$worker" &
     working+=($!)
 done
 wait "${working[@]}"

@@ -4,6 +4,19 @@
 # or a per-pixel formula took seconds under load.
 # Each function uses the display in DISPLAY.
 
+# Starts a virtual screen of 720x1080 that picks a free display itself, so that screens started at the same moment by
+# other scripts never take the same one, as a search for a free number before the start can; sets display to it, such
+# as ":3", and adds the server to servers, for the caller to end.
+start_screen() {
+    local fifo
+    fifo=$(mktemp -u) && mkfifo "$fifo" || return 1
+    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
+    servers+=($!)
+    read -r display <"$fifo"
+    rm -f "$fifo"
+    [ -n "$display" ] && display=:$display
+}
+
 # Grabs WINDOW into FILE as a binary PPM of 8 bits a sample.
 grab() { import -window "$1" -depth 8 "ppm:$2" 2>/dev/null; }
 
