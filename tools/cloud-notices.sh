@@ -5,7 +5,7 @@
 # gone or read-only, and two devices adopt the copy at once. Each must show its notice in the window at its next start
 # (the race's loser at once), say it in one line on stderr, print nothing else there but the failures that cause it,
 # and leave the settings to say what the copy is. A screenshot of each notice is kept. How long it waits for a game is
-# measured against the first start, a plain game, so that a machine busy with other work is given the time it needs.
+# measured against its last start, so that a machine busy with other work is given the time that it needs.
 # Usage: cloud-notices.sh GAME SHOTS (both absolute paths), as root for a read-only mount, with Xvfb, xdotool and
 # ImageMagick. SHOTS is made, and gets one picture for each notice and for the settings after it, and in SHOTS/launches
 # the standard output and error of each launch of each device, numbered.
@@ -64,12 +64,12 @@ await_menu() {
 }
 
 quit() {
-    local device=$1 watchdog code=0
+    local device=$1 code=0
     kill -TERM "${pid[$device]}" 2>/dev/null
-    (sleep 10 && kill -KILL "${pid[$device]}" 2>/dev/null) &
-    watchdog=$!
+    # Waited for by tail rather than by a subshell that sleeps: a subshell killed as it starts runs this script's exit
+    # trap, which takes away what the script still needs.
+    timeout 10 tail --pid="${pid[$device]}" -s 0.05 -f /dev/null || kill -KILL "${pid[$device]}" 2>/dev/null
     wait "${pid[$device]}" || code=$?
-    kill "$watchdog" 2>/dev/null
     unset "pid[$device]"
     ((code == 0)) || fail "$device: exited with $code"
 }
@@ -79,8 +79,8 @@ shoot() { on "$1" import -window "${window[$1]}" "$2" 2>/dev/null; }
 # Where the notices show, under the title.
 notice_area=540x400+0+150
 
-# Watches the devices' windows for 10 s, and prints those that showed a notice, keeping the grab of it with most red as
-# SHOTS/NAME-DEVICE.png.
+# Watches the devices' windows for 10 s, or longer on a busy machine, and prints those that showed a notice, keeping
+# the grab of it with most red as SHOTS/NAME-DEVICE.png.
 notices_shown() {
     local name=$1 until=$((SECONDS + $(patience 10))) device red frame
     local -A watcher=() shown=()

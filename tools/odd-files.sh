@@ -69,7 +69,7 @@ time_quit() {
 # its newer status call refused, and the signal goes to the game itself. With "alone", as for the first run that makes
 # the progress, no plain game runs beside it.
 play() {
-    local data=$1 before started window waited pid game_pid watchdog quitting plain_pid= plain=$work/plain-$worker
+    local data=$1 before started window waited pid game_pid quitting plain_pid= plain=$work/plain-$worker
     local launch=("$game")
     [ "${2:-}" = strace ] && launch=(strace -f -qq -o /dev/null --seccomp-bpf -e trace=statx -e inject=statx:error=EPERM
         "$game")
@@ -109,11 +109,11 @@ play() {
     [ -z "$plain_pid" ] || { time_quit "$plain_pid" 60 >"$plain.quit" & }
     quitting=$!
     quit=$(time_quit "${game_pid:-$pid}" 60)
-    (sleep 10 && kill -KILL "$pid" 2>/dev/null) &
-    watchdog=$!
+    # Waited for by tail rather than by a subshell that sleeps: a subshell killed as it starts runs this script's exit
+    # trap, which takes away what the script still needs.
+    timeout 10 tail --pid="$pid" -s 0.05 -f /dev/null || kill -KILL "$pid" 2>/dev/null
     wait "$pid"
     code=$?
-    kill "$watchdog" 2>/dev/null
     plain_said=
     if [ -n "$plain_pid" ]; then
         wait "$quitting" "$plain_pid"

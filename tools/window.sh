@@ -74,7 +74,8 @@ start_watch() {
     echo $!
 }
 
-stop_watch() { kill -TERM "$1" 2>/dev/null && wait "$1" 2>/dev/null; }
+# Ends a watch once the grabs that it is counting are counted. The watch need not be a child of this shell.
+stop_watch() { kill -TERM "$1" 2>/dev/null && timeout 30 tail --pid="$1" -s 0.05 -f /dev/null; }
 
 # The most red pixels that a watch has counted so far, and the number of its grab: "COUNT FRAME", or "0 0".
 most_red() {
