@@ -24,10 +24,10 @@ cleanup() {
     [ -z "$watcher" ] || stop_watch "$watcher"
     [ -z "$tracer" ] || kill -TERM "$tracer" 2>/dev/null
     [ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null
+    for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done
     wait 2>/dev/null
     umount -l "$disk" 2>/dev/null
     rm -rf "$disk" "$disk".*
-    for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done
 }
 trap cleanup EXIT
 trap 'exit 1' INT TERM
