@@ -19,7 +19,7 @@ cases=("$@")
 ((${#cases[@]})) || cases=(full flush-refused turns-read-only read-only)
 disk=$(mktemp -d)
 data=$disk/data
-pid= tracer= watcher= launches=0 errors=$disk.errors servers=()
+pid= tracer= watcher= launches=0 errors=$disk.errors trace=$disk.trace servers=()
 cleanup() {
     [ -z "$watcher" ] || stop_watch "$watcher"
     [ -z "$tracer" ] || kill -TERM "$tracer" 2>/dev/null
@@ -102,7 +102,7 @@ abandon() {
 # Starts the game, its standard error the case's errors, and waits for its menu; sets menu to how long that took.
 start() {
     launches=$((launches + 1)) menu=-
-    errors=$out/launches/$launches-$1.err
+    errors=$out/launches/$launches-$1.err trace=$out/launches/$launches-$1.trace
     local started
     started=$(now)
     LANG=${FAILING_DISK_LANG:-en} LC_ALL= LC_MESSAGES= "$game" --data-dir "$data" --size 540x960 \
@@ -142,11 +142,12 @@ quit() {
 }
 
 # Follows the game with strace, which makes CALLS fail with ERROR (only on the saves' drafts with PATHS) and writes
-# what each thread did to $disk.trace.THREAD; returns once strace holds the game.
+# what each thread did to OUT/launches/N-CASE.trace.THREAD, beside the launch's output; returns once strace holds the
+# game.
 trace_failing() {
     local calls=$1 error=$2
     shift 2
-    strace -ff -qq -y -o "$disk.trace" "$@" -e trace="$calls,rename,renameat,renameat2" \
+    strace -ff -qq -y -o "$trace" "$@" -e trace="$calls,rename,renameat,renameat2" \
         -e inject="$calls:error=$error" -p "$pid" 2>>"$errors" &
     tracer=$!
     wait_until "$(patience 10)" 'grep -qE "TracerPid:\s+[1-9]" "/proc/$pid/status"'
@@ -159,7 +160,7 @@ stop_tracing() {
 }
 
 # A draft renamed over a save while its flushes failed.
-renamed_unflushed() { cat "$disk.trace".* 2>/dev/null | grep -E '^rename.*\.tmp.* = 0$' | head -1; }
+renamed_unflushed() { grep -hE '^rename.*\.tmp.* = 0$' "$trace".* 2>/dev/null | head -1; }
 
 mkdir "$data"
 start first && before=$(rounds_logged) && play_until '(($(rounds_logged) > before))' && quit ||
@@ -170,7 +171,6 @@ echo "Progress: $rounds round(s), best score $best, $starts start(s)"
 failed=0 ran=0
 for case in "${cases[@]}"; do
     ran=$((ran + 1)) faults=() case_started=$(now) seen=0
-    rm -f "$disk.trace".*
     rounds_before=$rounds best_before=$best starts_before=$starts
     [ "$case" != read-only ] || mount -o remount,ro "$disk"
 
@@ -210,7 +210,8 @@ for case in "${cases[@]}"; do
         [ "$rounds_now $best_now" = "$rounds_before $best_before" ] || faults+=("the progress on the disk changed")
         unflushed=$(renamed_unflushed)
         [ -z "$unflushed" ] || faults+=("a draft replaced a save: $unflushed")
-        [ "$case" != flush-refused ] || cat "$disk.trace".* | grep -qE '^fsync.*\.tmp>\) += -1 EIO.*INJECTED' ||
+        # Read by grep itself: with cat before it, grep's early end cut cat off, and pipefail failed the check.
+        [ "$case" != flush-refused ] || grep -qE '^fsync.*\.tmp>\) += -1 EIO.*INJECTED' "$trace".* ||
             faults+=("no flush of a draft was refused")
 
         # The disk works again: the next round's save point writes both rounds, before the quit's save could.
