@@ -4,9 +4,9 @@
 # read-only from the start. In each case the game must say so on stderr and in the window, leave the progress from
 # before on the disk, and save the next round at its save point once the disk works again. Where the flushes are
 # refused, no draft may replace a save. Prints one row for each case, and keeps a screenshot of each notice in OUT, and
-# the standard output and error of each launch of the game, numbered, in OUT/launches. The disk fails while the game
-# shows its menu, after the save that the start makes. How long it waits for the game is measured against its last
-# start, so that a machine busy with other work is given the time that it needs.
+# the standard output and error of each launch of the game, and strace's traces of it, numbered, in OUT/launches.
+# The disk fails while the game shows its menu, after the save that the start makes. How long it waits for the game is
+# measured against its last start, so that a machine busy with other work is given the time that it needs.
 # Usage: failing-disk.sh GAME PLAYTEST OUT [CASE...] (absolute paths), as root, with Xvfb, xdotool, strace and
 # ImageMagick; it starts a virtual screen of its own. Besides the four cases above, a CASE may be "SYSCALL=ERROR", such
 # as rename=EROFS or write=ENOSPC, which fails only that call on the saves' drafts. FAILING_DISK_LANG, a tag such as
