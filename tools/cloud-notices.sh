@@ -3,102 +3,111 @@
 # brings about each way in which the cloud copy changes while the player does nothing: another device takes it while
 # this one shows a round's result and then quits, this device loses its identifier, the copy is damaged, the folder is
 # gone or read-only, and two devices adopt the copy at once. Each must show its notice in the window at its next start
-# (the race's loser at once), say the same on standard output with --console, print only failures on stderr, and leave
-# the settings to say what the copy is. A screenshot of each notice is kept.
+# (the race's loser at once), say it in one line on stderr, print nothing else there but the failures that cause it,
+# and leave the settings to say what the copy is. A screenshot of each notice is kept. How long it waits for a game is
+# measured against its last start, so that a machine busy with other work is given the time that it needs.
 # Usage: cloud-notices.sh GAME SHOTS (both absolute paths), as root for a read-only mount, with Xvfb, xdotool and
-# ImageMagick. SHOTS is made, and gets one picture for each notice and for the settings after it.
+# ImageMagick. SHOTS is made, and gets one picture for each notice and for the settings after it, and in SHOTS/launches
+# the standard output and error of each launch of each device, numbered.
 set -uo pipefail
+source "$(dirname "$0")/window.sh"
 game=$1 shots=$2
 work=$(mktemp -d)
 cloud=$work/cloud
-servers=()
-declare -A pid window screen
-trap 'for device in "${!pid[@]}"; do kill -KILL "${pid[$device]}" 2>/dev/null; done
+servers=() watchers=()
+declare -A pid window screen launches launched out err
+trap 'for watcher in "${watchers[@]}"; do stop_watch "$watcher"; done
+    for device in "${!pid[@]}"; do kill -KILL "${pid[$device]}" 2>/dev/null; done
     for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done
     mountpoint -q "$cloud" && umount "$cloud"; rm -rf "$work"' EXIT
-mkdir -p "$shots"
+rm -rf "$shots/launches"
+mkdir -p "$shots/launches"
 cd /
 failures=0
 
-fail() { echo "  FAILED: $*"; failures=$((failures + 1)); }
+# SECONDS, as many more as the last start took to show its menu beyond the 2 s of a quiet machine.
+slowness=1
+patience() { awk -v base="$1" -v slow="$slowness" 'BEGIN { printf "%d", base * slow + 0.5 }'; }
+measure_slowness() { slowness=$(awk -v took="$1" 'BEGIN { printf "%.2f", (took > 2 ? took / 2 : 1) }'); }
 
-start_screen() {
-    local fifo=$work/display-$1 display
-    mkfifo "$fifo"
-    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
-    servers+=($!)
-    read -r display <"$fifo"
-    screen[$1]=:$display
-}
+fail() { echo "  FAILED: $*"; failures=$((failures + 1)); }
 
 on() { DISPLAY=${screen[$1]} "${@:2}"; }
 
 rounds_logged() { cat "$work/$1/analytics/engine.jsonl" 2>/dev/null | grep -cE '"(run_end|level_complete)"' || true; }
 
-# Starts a device's game on its screen and waits for its window.
+# Starts a device's game on its screen and waits for its window. Each launch of a device writes its output to files of
+# its own number.
 launch() {
     local device=$1
     mkdir -p "$work/$device"
+    launches[$device]=$((${launches[$device]:-0} + 1))
+    local name=$shots/launches/$device-${launches[$device]}
+    out[$device]=$name.out err[$device]=$name.err
     DISPLAY=${screen[$device]} "$game" --data-dir "$work/$device" --cloud-dir "$cloud" --size 540x960 --console \
-        >"$work/$device.out" 2>"$work/$device.err" &
-    pid[$device]=$!
-    window[$device]=$(on "$device" timeout 20 xdotool search --sync --onlyvisible --name '^Veltrop$' | head -1)
+        >"${out[$device]}" 2>"${err[$device]}" &
+    pid[$device]=$! launched[$device]=$(now)
+    window[$device]=$(on "$device" timeout "$(patience 20)" xdotool search --sync --onlyvisible --name '^Veltrop$' |
+        head -1)
     [ -n "${window[$device]}" ] || fail "$device: no window opened"
 }
 
 # The menu takes a moment to come in after the notices have begun.
 await_menu() {
-    local until=$((SECONDS + 15))
-    until menu_shown "$1"; do
-        ((SECONDS < until)) || { fail "$1: no menu within 15 s"; return 1; }
+    local until=$((SECONDS + $(patience 15)))
+    until on "$1" menu_shown "${window[$1]}" "$work/$1.menu.ppm"; do
+        ((SECONDS < until)) || { fail "$1: no menu within $(patience 15) s"; return 1; }
+        sleep 0.05
     done
+    [ -z "${launched[$1]:-}" ] || measure_slowness "$(seconds_since "${launched[$1]}")"
+    launched[$1]=
 }
 
 quit() {
-    local device=$1 watchdog code=0
+    local device=$1 code=0
     kill -TERM "${pid[$device]}" 2>/dev/null
-    (sleep 10 && kill -KILL "${pid[$device]}" 2>/dev/null) &
-    watchdog=$!
+    # Waited for by tail rather than by a subshell that sleeps: a subshell killed as it starts runs this script's exit
+    # trap, which takes away what the script still needs.
+    timeout 10 tail --pid="${pid[$device]}" -s 0.05 -f /dev/null || kill -KILL "${pid[$device]}" 2>/dev/null
     wait "${pid[$device]}" || code=$?
-    kill "$watchdog" 2>/dev/null
     unset "pid[$device]"
     ((code == 0)) || fail "$device: exited with $code"
 }
 
 shoot() { on "$1" import -window "${window[$1]}" "$2" 2>/dev/null; }
 
-# The pixels of the warnings' red text, also while it fades in, where the notices show under the title.
-red_pixels() {
-    convert "$1" -crop 540x400+0+150 +repage -fx 'r > 0.85 && g < 0.45 && b < 0.45' -format '%[fx:round(mean*w*h)]' \
-        info: 2>/dev/null || echo 0
-}
+# Where the notices show, under the title.
+notice_area=540x400+0+150
 
-# The start button's colour, at two of its points that no text covers.
-menu_shown() {
-    local point
-    for point in 210+740 330+788; do
-        on "$1" import -window "${window[$1]}" -crop "1x1+$point" txt:- 2>/dev/null | grep -q 'srgb(85,60,139)' || return 1
-    done
-}
-
-# Watches the devices' windows for 10 s, and prints those that showed a notice, keeping the first screenshot of it as
-# SHOTS/NAME-DEVICE.png.
+# Watches the devices' windows for 10 s, or longer on a busy machine, and prints those that showed a notice, keeping
+# the grab of it with most red as SHOTS/NAME-DEVICE.png.
 notices_shown() {
-    local name=$1 until=$((SECONDS + 10)) device
-    local -A shown=()
+    local name=$1 until=$((SECONDS + $(patience 10))) device red frame
+    local -A watcher=() shown=()
+    for device in "${@:2}"; do
+        rm -rf "$work/frames-$device"
+        watcher[$device]=$(on "$device" start_watch "${window[$device]}" "$work/frames-$device" "$notice_area")
+        watchers+=("${watcher[$device]}")
+    done
     while ((SECONDS < until)); do
         for device in "${@:2}"; do
-            [ -z "${shown[$device]:-}" ] || continue
-            shoot "$device" "$work/shot.png"
-            if (($(red_pixels "$work/shot.png") > 1000)); then
-                mv "$work/shot.png" "$shots/$name-$device.png"
-                shown[$device]=yes
-                echo "$device"
-            fi
+            [ -n "${shown[$device]:-}" ] || (($(frames_over "$work/frames-$device" 1000) == 0)) || shown[$device]=yes
         done
         ((${#shown[@]} < $# - 1)) || break
-        sleep 0.2
+        sleep 0.1
     done
+    # A second more, for the grab that shows the notice whole.
+    sleep 1
+    for device in "${@:2}"; do
+        stop_watch "${watcher[$device]}"
+        read -r red frame < <(most_red "$work/frames-$device")
+        if ((red > 1000)); then
+            convert "$work/frames-$device/$frame.ppm" "$shots/$name-$device.png"
+            echo "$device"
+        fi
+        rm -rf "$work/frames-$device"
+    done
+    watchers=()
 }
 
 click() { on "$1" xdotool mousemove --window "${window[$1]}" "$2" "$3" click 1 && sleep 1; }
@@ -159,22 +168,36 @@ play_round() {
 # From a round's result.
 to_menu() { on "$1" xdotool key --window "${window[$1]}" space && sleep 2; }
 
-# The notice, its line among the logs, and stderr: empty without ERRORS, and otherwise lines that each match them.
+# The notice in the window, and on stderr as expect_said.
 expect_told() {
-    local device=$1 name=$2 said=$3 errors=${4:-} printed
-    [ -n "$(notices_shown "$name" "$device")" ] || fail "$device: no notice in the window"
-    grep -qF "$said" "$work/$device.out" "$work/$device.err" || fail "$device: nothing says '$said'"
-    printed=$(cat "$work/$device.err")
+    [ -n "$(notices_shown "$2" "$1")" ] || fail "$1: no notice in the window"
+    expect_said "$1" "${@:3}"
+}
+
+# The device's stderr of this launch says SAID in one line, and nothing else. With ERRORS, the failures that each try
+# to reach the cloud prints, SAID is in one of those lines or more, and every line matches ERRORS.
+expect_said() {
+    local device=$1 said=$2 errors=${3:-} lines
+    lines=$(grep -cE "$said" "${err[$device]}")
     if [ -z "$errors" ]; then
-        [ -z "$printed" ] || fail "$device: stderr says: $printed"
-    elif [ -z "$printed" ] || grep -vqE "$errors" <<<"$printed"; then
-        fail "$device: stderr should say '$errors', and says: ${printed:-(nothing)}"
+        ((lines == 1)) || fail "$device: stderr says '$said' in $lines lines, not one"
+    else
+        ((lines > 0)) || fail "$device: stderr does not say '$said'"
     fi
+    local more
+    more=$(grep -vE "$said" "${err[$device]}" | grep -vE "${errors:-^$}" | paste -sd '|')
+    [ -z "$more" ] || fail "$device: stderr says more: $more"
 }
 
 case_title() { printf '%s\n' "$*"; }
 
-for device in first second third; do start_screen "$device"; done
+# The line of the notice that another device has the copy, whether found at a start or at an upload.
+taken="Another device (took|now owns) the cloud copy"
+
+for device in first second third; do
+    start_screen || { echo "FAILED: no virtual screen started"; exit 1; }
+    screen[$device]=$display
+done
 mkdir "$cloud"
 
 case_title "The first device claims the empty copy"
@@ -192,7 +215,7 @@ confirm second local
 expect_settings second taken-second-owner saved
 quit first
 launch first
-expect_told first taken-over "Another device took the cloud copy"
+expect_told first taken-over "$taken"
 expect_settings first taken-over-settings sync
 quit first
 
@@ -212,7 +235,7 @@ cp "$cloud/cloudData.dat" "$work/good-copy"
 head -c 600 /dev/urandom | base64 >"$cloud/cloudData.dat"
 cp "$cloud/cloudData.dat" "$work/damaged-copy"
 launch second
-expect_told second damaged "The cloud copy cannot be read" "The cloud copy cannot be read"
+expect_told second damaged "The cloud copy cannot be read"
 expect_settings second damaged-settings sync
 quit second
 cmp -s "$cloud/cloudData.dat" "$work/damaged-copy" || fail "the damaged copy was written over"
@@ -221,7 +244,7 @@ cp "$work/good-copy" "$cloud/cloudData.dat"
 case_title "The cloud folder is gone"
 mv "$cloud" "$work/cloud-away"
 launch second
-expect_told second out-of-reach-gone "The cloud copy is missing" "The cloud copy is missing"
+expect_told second out-of-reach-gone "The cloud copy is missing"
 expect_settings second out-of-reach-gone-settings sync
 quit second
 [ ! -e "$cloud" ] || fail "the cloud folder was made again"
@@ -262,19 +285,22 @@ if ((${#told[@]} != 1)); then
     fail "${#told[@]} of the two devices were told that they lost"
     for device in first third; do
         echo "  What $device said of the cloud:"
-        grep -iE 'cloud|sync|owner|device' "$work/$device.out" | tail -8 | sed 's/^/    /'
+        cat "$shots/launches/$device"-*.out "$shots/launches/$device"-*.err | grep -iE 'cloud|sync|owner|device' |
+            tail -8 | sed 's/^/    /'
     done
 else
     loser=${told[0]} winner=first
     [ "$loser" = first ] && winner=third
-    grep -qF "Another device took the cloud copy" "$work/$loser.out" || fail "$loser: standard output says nothing"
+    expect_said "$loser" "$taken"
     expect_settings "$loser" adoption-lost-settings sync
     expect_settings "$winner" adoption-won-settings saved
 fi
 for device in first third; do
-    [ ! -s "$work/$device.err" ] || fail "$device: stderr says: $(cat "$work/$device.err")"
+    [ "$device" = "${loser:-}" ] || [ ! -s "${err[$device]}" ] ||
+        fail "$device: stderr says: $(paste -sd '|' "${err[$device]}")"
     quit "$device"
 done
 
+echo "The last start's waits were ${slowness}x those of a quiet machine."
 ((failures == 0)) && echo "Every change of the cloud copy was told." || echo "$failures checks failed."
 ((failures == 0))

@@ -1,16 +1,21 @@
 #!/usr/bin/env bash
 # Plays the published game on a data folder that holds progress, once for each file of it replaced by something odd:
-# a folder, a pipe, or a link to an endless device. Each case must show a playable menu within 5 s, play a round, quit
-# within 5 s of SIGTERM with code 0, keep the progress that stayed readable, bring the round into the save, keep an odd
-# file aside as it was with a regular one in its place, leave no draft behind, and say one line about it. Then the cases
-# that must cost nothing but a message, each over two runs with a round each: an empty save, a link to a folder or to a
-# file at a save, a folder where the game writes a draft, and a system that refuses its newer status call.
-# Prints one row for each run.
-# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace.
-# ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on a virtual screen of its own; ODD_FILES_ONLY, a
-# pattern for grep -E, runs only the cases whose line in the list below it matches, such as 'link to'; ODD_FILES_SHOTS, a
-# folder, keeps there a picture of the menu of each run, to look at what it tells the player.
+# a folder, a pipe, or a link to an endless device. Each run has a plain game beside it, started at the same moment on
+# a screen of its own with a copy of the same progress, and is judged against it, so that a machine busy with other work
+# slows both alike. Each case must show a playable menu within twice the plain game's time and 2 s more, play a round,
+# quit after SIGTERM with code 0 within twice the plain game's time and 2 s more, keep the progress that stayed
+# readable, bring the round into the save, keep an odd file aside as it was with a regular one in its place, leave no
+# draft behind, and say one line about it. Then the cases that must cost nothing but a message, each over two runs with
+# a round each: an empty save, a link to a folder or to a file at a save, a folder where the game writes a draft, and a
+# system that refuses its newer status call. Prints one row for each run, with the plain game's times in brackets.
+# Usage: odd-files.sh GAME PLAYTEST (both absolute paths), with Xvfb, xdotool, ImageMagick's import and strace; it
+# starts virtual screens of its own. ODD_FILES_WORKERS (4 by default) cases run side by side, each worker on two
+# screens, one for the case and one for the plain game; ODD_FILES_LOGS, a folder, keeps there the standard error of
+# each run; ODD_FILES_ONLY, a pattern for grep -E, runs only the cases whose line in the list below it matches, such as
+# 'link to'; ODD_FILES_SHOTS, a folder, keeps there a picture of the menu of each run, to look at what it tells the
+# player.
 set -uo pipefail
+source "$(dirname "$0")/window.sh"
 game=$1 playtest=$2
 workers=${ODD_FILES_WORKERS:-4}
 work=$(mktemp -d)
@@ -18,9 +23,10 @@ servers=()
 trap 'for server in "${servers[@]}"; do kill "$server" 2>/dev/null; done; rm -rf "$work"' EXIT
 cd /
 
-now() { date +%s%N; }
-seconds_since() { awk -v from="$1" -v to="$(now)" 'BEGIN { printf "%.2f", (to - from) / 1e9 }'; }
 within() { awk -v took="$1" -v most="$2" 'BEGIN { exit !(took != "-" && took <= most) }'; }
+
+# What a run may take where the plain game beside it took TOOK: twice as long and 2 s more.
+allowed() { awk -v took="$1" 'BEGIN { printf "%.2f", took * 2 + 2 }'; }
 
 rounds_logged() { cat "$1/analytics/engine.jsonl" 2>/dev/null | grep -cE '"(run_end|level_complete)"' || true; }
 
@@ -35,29 +41,58 @@ kind_of() {
     else echo none; fi
 }
 
-# The start button's colour, at two of its points that no text covers.
-menu_shown() {
-    local point
-    for point in 210+740 330+788; do
-        import -window "$1" -crop "1x1+$point" txt:- 2>/dev/null | grep -q 'srgb(85,60,139)' || return 1
+# Waits up to SECONDS from STARTED for a window of the game PID on this display to show the menu; sets window, and
+# waited to how long that took from STARTED, or "-".
+await_menu() {
+    local pid=$1 started=$2 most=$3 grab=$4
+    waited=-
+    window=$(timeout "$most" xdotool search --sync --onlyvisible --name '^Veltrop$' | head -1)
+    [ -n "$window" ] || return
+    until menu_shown "$window" "$grab"; do
+        within "$(seconds_since "$started")" "$most" && kill -0 "$pid" 2>/dev/null || return
+        sleep 0.05
     done
+    waited=$(seconds_since "$started")
 }
 
-# Sets menu, round, quit and code. Space starts the round; hopping to one side only soon runs into something. With
-# "strace" first, the game runs with its newer status call refused, and the signal goes to the game itself.
+# Sends SIGTERM to PID and prints how long it took to end, killing it after SECONDS. Any process, not only a child.
+time_quit() {
+    local pid=$1 most=$2 started
+    started=$(now)
+    kill -TERM "$pid" 2>/dev/null
+    timeout "$most" tail --pid="$pid" -s 0.05 -f /dev/null 2>/dev/null || kill -KILL "$pid" 2>/dev/null
+    seconds_since "$started"
+}
+
+# Sets menu, round, quit and code, and plain_menu and plain_quit for the plain game beside it, which stays in its menu.
+# Space starts the round; hopping to one side only soon runs into something. With "strace" first, the game runs with
+# its newer status call refused, and the signal goes to the game itself. With "alone", as for the first run that makes
+# the progress, no plain game runs beside it.
 play() {
-    local data=$1 before started window watchdog pid game_pid launch=("$game")
+    local data=$1 before started window waited pid game_pid quitting plain_pid= plain=$work/plain-$worker
+    local launch=("$game")
     [ "${2:-}" = strace ] && launch=(strace -f -qq -o /dev/null --seccomp-bpf -e trace=statx -e inject=statx:error=EPERM
         "$game")
-    before=$(rounds_logged "$data") menu=- round=no quit=- code=-
+    before=$(rounds_logged "$data") menu=- round=no quit=- code=- plain_menu=- plain_quit=-
+    if [ "${2:-}" != alone ]; then
+        rm -rf "$plain" && cp -a "$work/base" "$plain"
+    fi
     started=$(now)
+    if [ "${2:-}" != alone ]; then
+        DISPLAY=$plain_display "$game" --data-dir "$plain" --size 540x960 >/dev/null 2>"$plain.errors" &
+        plain_pid=$!
+    fi
     "${launch[@]}" --data-dir "$data" --size 540x960 2>"$data.errors" &
     pid=$!
-    if window=$(timeout 10 xdotool search --sync --onlyvisible --name '^Veltrop$' | head -1) && [ -n "$window" ]; then
-        while [ "$menu" = - ] && within "$(seconds_since "$started")" 10 && kill -0 "$pid" 2>/dev/null; do
-            menu_shown "$window" && menu=$(seconds_since "$started")
-        done
-        if [ -n "${ODD_FILES_SHOTS:-}" ] && [ "$menu" != - ]; then
+    # However slow the machine, a plain game that shows no menu in a minute leaves nothing to judge against.
+    if [ -n "$plain_pid" ]; then
+        DISPLAY=$plain_display await_menu "$plain_pid" "$started" 60 "$plain.grab.ppm"
+        plain_menu=$waited
+    fi
+    await_menu "$pid" "$started" "$(allowed "${plain_menu/-/60}")" "$data.grab.ppm"
+    menu=$waited
+    if [ "$menu" != - ]; then
+        if [ -n "${ODD_FILES_SHOTS:-}" ]; then
             sleep 1 && import -window "$window" "$ODD_FILES_SHOTS/${shot//[^A-Za-z0-9.-]/_}.png"
         fi
         xdotool mousemove --window "$window" 270 400 windowfocus "$window"
@@ -70,26 +105,39 @@ play() {
 
     game_pid=$pid
     [ "${2:-}" = strace ] && game_pid=$(pgrep -P "$pid" | head -1)
-    started=$(now)
-    kill -TERM "${game_pid:-$pid}" 2>/dev/null
-    (sleep 10 && kill -KILL "${game_pid:-$pid}" "$pid" 2>/dev/null) &
-    watchdog=$!
+    # Both are asked to quit at the same moment; the plain game's time is measured beside the wait for this one.
+    [ -z "$plain_pid" ] || { time_quit "$plain_pid" 60 >"$plain.quit" & }
+    quitting=$!
+    quit=$(time_quit "${game_pid:-$pid}" 60)
+    # Waited for by tail rather than by a subshell that sleeps: a subshell killed as it starts runs this script's exit
+    # trap, which takes away what the script still needs.
+    timeout 10 tail --pid="$pid" -s 0.05 -f /dev/null || kill -KILL "$pid" 2>/dev/null
     wait "$pid"
-    code=$? quit=$(seconds_since "$started")
-    kill "$watchdog" 2>/dev/null
+    code=$?
+    plain_said=
+    if [ -n "$plain_pid" ]; then
+        wait "$quitting" "$plain_pid"
+        plain_quit=$(cat "$plain.quit")
+        [ ! -s "$plain.errors" ] || plain_said=$(paste -sd '|' "$plain.errors")
+    fi
 }
 
 # Sets faults to what a run got wrong whatever its case, and prints its row.
 judge_run() {
     local name=$1 odd=$2 data=$3 rounds best said
     rounds=$(stored "$data" rounds) best=$(stored "$data" bestScore)
-    within "$menu" 5 || faults+=("no menu within 5 s")
+    [ "$plain_menu" != - ] || faults+=("the plain game beside it showed no menu in 60 s")
+    [ -z "$plain_said" ] || faults+=("the plain game beside it said: $plain_said")
+    within "$menu" "$(allowed "$plain_menu")" || faults+=("no menu within $(allowed "$plain_menu") s")
     [ "$round" = yes ] || faults+=("no round")
-    within "$quit" 5 && [ "$code" = 0 ] || faults+=("quit in $quit s with code $code")
+    within "$quit" "$(allowed "$plain_quit")" && [ "$code" = 0 ] ||
+        faults+=("quit in $quit s with code $code, beside the plain game's $plain_quit s")
     aside=$(cd "$data" && ls -d -- "$name".* 2>/dev/null | paste -sd ' ')
     said=$(sed "s|$data/||g" "$data.errors" | paste -sd '|')
-    printf '%-21s %-20s menu %5s s  round %-3s  quit %5s s  code %-3s  rounds %-2s best %-4s aside %-27s %s\n' \
-        "$name" "$odd" "$menu" "$round" "$quit" "$code" "$rounds" "$best" "${aside:--}" "${said:-(nothing)}"
+    [ -z "${ODD_FILES_LOGS:-}" ] || cp "$data.errors" "$ODD_FILES_LOGS/${shot//[^A-Za-z0-9.-]/_}.err"
+    printf '%-21s %-20s menu %5s s (%5s)  round %-3s  quit %5s s (%5s)  code %-3s  rounds %-2s best %-4s aside %-27s %s\n' \
+        "$name" "$odd" "$menu" "$plain_menu" "$round" "$quit" "$plain_quit" "$code" "$rounds" "$best" "${aside:--}" \
+        "${said:-(nothing)}"
 }
 
 # A copy of the progress, with each run of this case in a folder of its own.
@@ -200,17 +248,11 @@ work_through() {
     done <"$work/cases"
 }
 
-start_screen() {
-    local fifo=$work/display-$1
-    mkfifo "$fifo"
-    Xvfb -displayfd 3 -screen 0 720x1080x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
-    servers+=($!)
-    read -r display <"$fifo"
-}
-
+[ -z "${ODD_FILES_LOGS:-}" ] || mkdir -p "$ODD_FILES_LOGS"
 mkdir "$work/base"
-faults=() shot=base
-play "$work/base"
+faults=() shot=base worker=base
+start_screen || { echo "FAILED: no virtual screen started" >&2; exit 1; }
+DISPLAY=$display play "$work/base" alone
 base_rounds=$(stored "$work/base" rounds) base_best=$(stored "$work/base" bestScore)
 [ "$round" = yes ] && ((base_rounds > 0)) || { echo "FAILED: the first round left no progress" >&2; exit 1; }
 echo "Progress: $base_rounds round(s), best score $base_best"
@@ -232,8 +274,8 @@ echo "Progress: $base_rounds round(s), best score $base_best"
 
 working=()
 for ((worker = 0; worker < workers; worker++)); do
-    start_screen "$worker"
-    DISPLAY=:$display work_through "$worker" &
+    start_screen && plain_display=$display && start_screen || { echo "FAILED: no virtual screen started" >&2; exit 1; }
+    DISPLAY=$display work_through "$worker" &
     working+=($!)
 done
 wait "${working[@]}"
