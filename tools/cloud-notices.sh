@@ -245,7 +245,7 @@ case_title "The cloud folder is gone"
 mv "$cloud" "$work/cloud-away"
 launch second
 expect_told second out-of-reach-gone "The cloud copy is missing"
-expect_settings second out-of-reach-gone-settings sync
+expect_settings second out-of-reach-gone-settings "not saved"
 quit second
 [ ! -e "$cloud" ] || fail "the cloud folder was made again"
 
