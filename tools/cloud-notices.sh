@@ -124,9 +124,10 @@ settings_say() {
     colour=$(convert "$shots/$name.png" -crop 1x1+100+640 -format '%[pixel:p]' info:)
     width=$(convert "$shots/$name.png" -crop 280x30+155+603 +repage -fuzz 8% -fill black +opaque white \
         -format '%@' info: | cut -dx -f1)
+    # Grey while this device owns the copy, which it cannot choose again; the wider text says that it is not saved.
     case $colour in
         *125,125,125* | grey49) ((width > 240)) && echo "not saved" || echo saved ;;
-        *) echo sync ;;
+        *) ((width > 240)) && echo "not saved" || echo sync ;;
     esac
 }
 
