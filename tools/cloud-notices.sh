@@ -28,6 +28,8 @@ failures=0
 # SECONDS, as many more as the last start took to show its menu beyond the 2 s of a quiet machine.
 slowness=1
 patience() { awk -v base="$1" -v slow="$slowness" 'BEGIN { printf "%d", base * slow + 0.5 }'; }
+# A pause of so many seconds, longer on a busy machine, for a window to open or close after a click.
+pause() { sleep "$(awk -v base="$1" -v slow="$slowness" 'BEGIN { printf "%.2f", base * slow }')"; }
 measure_slowness() { slowness=$(awk -v took="$1" 'BEGIN { printf "%.2f", (took > 2 ? took / 2 : 1) }'); }
 
 fail() { echo "  FAILED: $*"; failures=$((failures + 1)); }
@@ -110,7 +112,7 @@ notices_shown() {
     watchers=()
 }
 
-click() { on "$1" xdotool mousemove --window "${window[$1]}" "$2" "$3" click 1 && sleep 1; }
+click() { on "$1" xdotool mousemove --window "${window[$1]}" "$2" "$3" click 1 && pause 1; }
 
 # What the settings say of the cloud copy, told by the button's colour and the width of its text; their screenshot is
 # kept as SHOTS/NAME.png.
@@ -120,7 +122,7 @@ settings_say() {
     click "$device" 114 880
     shoot "$device" "$shots/$name.png"
     on "$device" xdotool key --window "${window[$device]}" Escape
-    sleep 1
+    pause 1
     colour=$(convert "$shots/$name.png" -crop 1x1+100+640 -format '%[pixel:p]' info:)
     width=$(convert "$shots/$name.png" -crop 280x30+155+603 +repage -fuzz 8% -fill black +opaque white \
         -format '%@' info: | cut -dx -f1)
@@ -149,7 +151,7 @@ ask_sync() {
 confirm() {
     click "$1" 270 560
     [ "${2:-}" != local ] || on "$1" xdotool key --window "${window[$1]}" Escape
-    sleep 1
+    pause 1
 }
 
 # Hops until a round ends, and leaves its result on the screen.
@@ -163,11 +165,11 @@ play_round() {
         on "$device" xdotool key --delay 150 space Left Right Left
     done
     [ "$(rounds_logged "$device")" -gt "$before" ] || fail "$device: no round came to an end"
-    sleep 1.5
+    pause 1.5
 }
 
 # From a round's result.
-to_menu() { on "$1" xdotool key --window "${window[$1]}" space && sleep 2; }
+to_menu() { on "$1" xdotool key --window "${window[$1]}" space && pause 2; }
 
 # The notice in the window, and on stderr as expect_said.
 expect_told() {

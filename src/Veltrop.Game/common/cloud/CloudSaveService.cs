@@ -31,6 +31,10 @@ public abstract class CloudSaveService
     private IStorageService _storageService = null!;
     private bool _isDeviceSynced;
     private bool _isCopyTold;
+
+    // Whether this run has told that another device owns the copy, which holds until this one owns it again: the
+    // stored mark is set only once the player has seen the notice, and the copy may be read again before that.
+    private bool _isOwnedElsewhereTold;
     private bool _isCopyMissing;
     private string? _seenOwner;
 
@@ -118,7 +122,7 @@ public abstract class CloudSaveService
     public void SyncThisDevice(bool syncedFromCloud)
     {
         _storageService.SetString(SyncDeviceKey, GetCurrentUUID());
-        _isCopyMissing = false;
+        (_isCopyMissing, _isOwnedElsewhereTold) = (false, false);
         _storageService.DeleteKey(TakenOverKey);
         _isDeviceSynced = true;
         Synced.Invoke();
@@ -145,6 +149,7 @@ public abstract class CloudSaveService
             // What this device uploads names it, whatever its own save had made of the key.
             _storageService.SetString(SyncDeviceKey, deviceId);
             _storageService.DeleteKey(TakenOverKey);
+            _isOwnedElsewhereTold = false;
             _storageService.DeleteKey(ReplacingKey);
         }
         else if (IsChoicePending && _storageService.GetString(ReplacingKey, "") is { } replaced
@@ -208,7 +213,7 @@ public abstract class CloudSaveService
         if (!_isDeviceSynced)
             return;
 
-        _isDeviceSynced = false;
+        (_isDeviceSynced, _isOwnedElsewhereTold) = (false, true);
         _takenOver.Raise();
         Log.Error("Another device took the cloud copy during this run, so this device's progress is no longer uploaded.");
     }
@@ -235,15 +240,16 @@ public abstract class CloudSaveService
 
     // This device owned the copy when it last saved, unless the player has seen since that it does not: so another
     // device has taken it in the meantime, or this one has lost its identifier and the copy names it by the old one.
-    // A notice that is due already is not printed again by a later arrival of the same run.
+    // A notice told already is not printed again by a later arrival of the same run, even before it has been seen.
     private void TellOwnedElsewhere(string? owner)
     {
         if (_storageService.GetString(SyncDeviceKey, null) is not { } ownedAs || _storageService.GetBool(TakenOverKey)
-            || _takenOver.IsDue || _newIdentity.IsDue)
+            || _isOwnedElsewhereTold)
         {
             return;
         }
 
+        _isOwnedElsewhereTold = true;
         var isNewIdentity = ownedAs == owner;
         (isNewIdentity ? _newIdentity : (PlayerNotice)_takenOver).Raise();
         Log.Error(isNewIdentity

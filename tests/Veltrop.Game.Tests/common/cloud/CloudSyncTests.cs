@@ -157,7 +157,11 @@ public sealed class CloudSyncTests : IDisposable
             using var first = Boot("first");
             Assert.True(IsTold(first, TakenOverMessage.TakenOver));
             Assert.Equal([TakenOverAtStart], first.Host.TakeErrors());
-            first.Run(time);
+
+            // The copy read again while the warning shows is not told again.
+            first.Resolve<ICloudFileProvider>().Load();
+            first.Run(0.5f + time);
+            Assert.Empty(first.Host.TakeErrors());
         }
 
         using (var first = Boot("first"))
