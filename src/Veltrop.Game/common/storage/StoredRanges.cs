@@ -42,6 +42,9 @@ public sealed class StoredRanges
             (LocalizationService.LanguageKey, value => IsWhole(value, 0, (long)Language.None)),
             (SaveCurrentSkinSystem.StorageKey, value => value is string name && _skinNames.Contains(name)),
             (EncryptedFileStorage.KeptAsideKey, IsFlag),
+
+            // The owner that the player's choice replaces: any other value would have the copy replaced unasked.
+            (CloudSaveService.ReplacingKey, value => value is string),
             ("vlt.skins.*_unlocked", IsFlag),
             ("vlt.skins.*_seen", IsFlag),
             (GameCenterManager.ACHIEVEMENT_STORE_KEY + "*", IsFlag),

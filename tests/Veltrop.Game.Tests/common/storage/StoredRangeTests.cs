@@ -14,7 +14,7 @@ public sealed class StoredRangeTests : IDisposable
             """ "vlt.meta.level":-5 """, """ "vlt.meta.level":0 """, """ "vlt.meta.level":2147483647 """,
             """ "vlt.meta.level":7.5 """, """ "vlt.meta.level":8.5 """,
             """ "vlt.meta.topScore":1e308 """, """ "vlt.meta.topScore":-1 """,
-            """ "vlt.meta.currentSkin":"skin00_nobody" """,
+            """ "vlt.meta.currentSkin":"skin00_nobody" """, """ "vlt.cloud.replacing":5 """,
         ],
         [false, true]);
 
